@@ -1,0 +1,110 @@
+namespace Tarvo.Engine;
+
+/// <summary>One launch of the game: its start, its pauses and its end. A process may launch many times in a row.</summary>
+public static class App
+{
+    private static readonly List<Action> Resets = [];
+    private static SynchronizationContext? _hostContext;
+
+    /// <summary>True when the window loses the focus or is minimised, false when it is back.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    /// <summary>Raised at the end of the launch, while every object is still alive.</summary>
+    public static event Action? Quitting;
+
+    public static event Action? LowMemory;
+
+    public static LaunchOptions Options { get; private set; } = new();
+
+    public static bool IsRunning { get; private set; }
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool IsQuitRequested { get; private set; }
+
+    public static string Version => Options.Version;
+
+    public static string ProductName => Options.ProductName;
+
+    public static string DataFolder => Options.DataFolder;
+
+    public static string AssetsFolder => Options.AssetsFolder;
+
+    public static IPlatform Platform => Options.Platform;
+
+    /// <summary>Frames a second that the game asks for; 0 or less leaves it to the host.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    public static bool IsDebugBuild =>
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
+    /// <summary>
+    /// Registers what puts a class's static state back at each later launch. Call it once, from the static constructor:
+    /// a class that has not been touched yet has nothing to put back.
+    /// </summary>
+    public static void OnLaunch(Action reset)
+    {
+        lock (Resets)
+            Resets.Add(reset);
+    }
+
+    /// <summary>Starts afresh with no scene, and makes the calling thread the main thread.</summary>
+    public static void Launch(LaunchOptions options)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("The previous launch has not been shut down.");
+
+        Options = options;
+        (IsRunning, IsPaused, IsQuitRequested, TargetFrameRate) = (true, false, false, 0);
+        (PauseChanged, Quitting, LowMemory) = (null, null, null);
+
+        Action[] resets;
+        lock (Resets)
+            resets = [.. Resets];
+        foreach (var reset in resets)
+            reset();
+
+        _hostContext = SynchronizationContext.Current;
+        MainThreadContext.Install();
+    }
+
+    /// <summary>Asks the host to end the launch after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        HookSteps.AppPauses.Run();
+        PauseChanged.Raise(paused);
+        if (paused)
+            Preferences.Save();
+    }
+
+    public static void ReportLowMemory() => LowMemory.Raise();
+
+    /// <summary>Ends the launch in good order. Tasks that are still waiting never resume.</summary>
+    public static void Shutdown()
+    {
+        if (!IsRunning)
+            return;
+
+        Quitting.Raise();
+        Scenes.DestroyAll();
+        Preferences.Save();
+        Abandon();
+    }
+
+    /// <summary>Ends the launch as a killed process would: no hook runs and nothing more is written.</summary>
+    public static void Abandon()
+    {
+        IsRunning = false;
+        SynchronizationContext.SetSynchronizationContext(_hostContext);
+    }
+}

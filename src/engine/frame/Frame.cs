@@ -1,0 +1,32 @@
+namespace Tarvo.Engine;
+
+/// <summary>The frame loop, and the waits that asynchronous code makes on it.</summary>
+public static partial class Frame
+{
+    /// <summary>Runs one frame. The host calls it on the thread that launched the engine.</summary>
+    public static void Step(double secondsSinceLaunch)
+    {
+        MainThreadContext.Install();
+        Clock.Advance(secondsSinceLaunch);
+        InputQueue.Deliver(secondsSinceLaunch);
+        HookSteps.RunStarts();
+
+        while (Clock.TakeFixedStep())
+            HookSteps.FixedSteps.Run();
+
+        MainThreadContext.RunPosted();
+        Waiters.BeforeUpdates.Resume();
+        HookSteps.RunStarts();
+        HookSteps.Updates.Run();
+
+        Routines.Advance();
+
+        HookSteps.RunStarts();
+        HookSteps.LateUpdates.Run();
+
+        Routines.AdvanceAtEndOfFrame();
+        Waiters.AtEndOfFrame.Resume();
+        Destruction.Run();
+        Preferences.SaveIfDue();
+    }
+}

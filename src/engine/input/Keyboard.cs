@@ -1,0 +1,37 @@
+namespace Tarvo.Engine;
+
+/// <summary>The keys in this frame. Reading consumes nothing, so every reader sees the same.</summary>
+public static class Keyboard
+{
+    private static readonly HashSet<Key> Held = [];
+    private static readonly HashSet<Key> Pressed = [];
+    private static readonly HashSet<Key> Released = [];
+
+    static Keyboard() => App.OnLaunch(() =>
+    {
+        Held.Clear();
+        BeginFrame();
+    });
+
+    public static bool WasAnyPressed => Pressed.Count > 0;
+
+    public static bool IsHeld(Key key) => Held.Contains(key);
+
+    public static bool WasPressed(Key key) => Pressed.Contains(key);
+
+    public static bool WasReleased(Key key) => Released.Contains(key);
+
+    internal static void BeginFrame()
+    {
+        Pressed.Clear();
+        Released.Clear();
+    }
+
+    internal static void Hear(in InputEvent inputEvent)
+    {
+        if (inputEvent.Kind == InputEventKind.KeyDown && Held.Add(inputEvent.Key))
+            Pressed.Add(inputEvent.Key);
+        else if (inputEvent.Kind == InputEventKind.KeyUp && Held.Remove(inputEvent.Key))
+            Released.Add(inputEvent.Key);
+    }
+}

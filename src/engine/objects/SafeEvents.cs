@@ -1,0 +1,35 @@
+namespace Tarvo.Engine;
+
+/// <summary>Raises an event so that a failing handler is logged and the others still run.</summary>
+public static class SafeEvents
+{
+    public static void Raise(this Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Guard(static call => call(), handler);
+    }
+
+    public static void Raise<T>(this Action<T>? handlers, T value)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Guard(handler, value);
+    }
+
+    public static void Raise<T1, T2>(this Action<T1, T2>? handlers, T1 first, T2 second)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Guard(static call => call.handler(call.first, call.second), (handler, first, second));
+    }
+
+    private static void Guard<T>(Action<T> handler, T value)
+    {
+        try
+        {
+            handler(value);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
+}

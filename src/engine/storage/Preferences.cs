@@ -1,0 +1,147 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tarvo.Engine;
+
+/// <summary>
+/// Small values by key, usable from the first moment of a launch. Changes reach the disk within a second, at a pause
+/// and at the end. A value of another type than the one asked for reads as missing.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private const double SaveInterval = 1.0;
+
+    private static readonly Lock Gate = new();
+    private static JsonObject? _values;
+    private static bool _isChanged;
+    private static bool _mayOverwrite;
+    private static double _nextSave;
+
+    static Preferences() => App.OnLaunch(() => (_values, _isChanged, _nextSave) = (null, false, 0));
+
+    private static string FilePath => Path.Combine(App.DataFolder, FileName);
+
+    private static JsonObject Values => _values ?? Load();
+
+    public static bool Has(string key)
+    {
+        lock (Gate)
+            return Values.ContainsKey(key);
+    }
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f)
+    {
+        lock (Gate)
+            return Values[key] is JsonValue value && value.TryGetValue(out float number) ? number : Get<int?>(key, null) ?? fallback;
+    }
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>A value that is not a finite number cannot be stored and removes the key.</summary>
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : null);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => Set(key, null);
+
+    public static void DeleteAll()
+    {
+        lock (Gate)
+        {
+            Values.Clear();
+            _isChanged = true;
+        }
+    }
+
+    /// <summary>Writes any changes now. A failure is logged and the next save tries again.</summary>
+    public static void Save()
+    {
+        lock (Gate)
+        {
+            if (!_isChanged || !_mayOverwrite)
+                return;
+
+            try
+            {
+                SafeFile.Write(FilePath, Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+                _isChanged = false;
+            }
+            catch (Exception exception) when (SafeFile.IsFileError(exception))
+            {
+                EngineLog.Warning($"The preferences could not be saved: {exception.Message}");
+            }
+        }
+    }
+
+    internal static void SaveIfDue()
+    {
+        if (!_isChanged || Clock.RealTime < _nextSave)
+            return;
+
+        _nextSave = Clock.RealTime + SaveInterval;
+        Save();
+    }
+
+    private static T Get<T>(string key, T fallback)
+    {
+        lock (Gate)
+            return Values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
+    }
+
+    private static void Set(string key, JsonNode? value)
+    {
+        lock (Gate)
+        {
+            if (JsonNode.DeepEquals(Values[key], value))
+                return;
+
+            if (value is null)
+                Values.Remove(key);
+            else
+                Values[key] = value;
+            _isChanged = true;
+        }
+    }
+
+    private static JsonObject Load()
+    {
+        // Set first: the warnings below may reach a logger that reads its own preference.
+        _values = [];
+        _mayOverwrite = true;
+        if (!File.Exists(FilePath))
+            return _values;
+
+        try
+        {
+            // Decoding first turns broken UTF-8 into replacement marks, which would otherwise fail only when that value is read.
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            _values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("The file holds no JSON object.");
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+        {
+            EngineLog.Warning($"The preferences could not be read and start from their defaults: {exception.Message}");
+            KeepUnreadableFile();
+        }
+
+        return _values;
+    }
+
+    private static void KeepUnreadableFile()
+    {
+        try
+        {
+            SafeFile.KeepAside(FilePath);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            _mayOverwrite = false;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using System.Text;
+
+namespace Tarvo.Engine;
+
+/// <summary>The one way the game stores a file: whenever the process dies, the file holds either its old or its new content.</summary>
+public static class SafeFile
+{
+    /// <summary>What is added to a file's name while it is being written.</summary>
+    public const string TemporarySuffix = ".tmp";
+
+    /// <summary>Writes UTF-8 text. A failure throws and leaves the old file as it was.</summary>
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes under a temporary name, flushes to the disk and moves the file into place.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + TemporarySuffix;
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            file.Write(content);
+            file.Flush(App.Options.FlushesToDisk);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Moves a file that cannot be read to a name of its own, so that it is never overwritten, and returns that name.</summary>
+    public static string KeepAside(string path)
+    {
+        var aside = $"{path}.damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged-{number}";
+
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>True for the exceptions by which the file system refuses.</summary>
+    public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

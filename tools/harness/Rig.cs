@@ -1,0 +1,134 @@
+using System.Runtime.CompilerServices;
+
+namespace Zumbleroo.Testing;
+
+/// <summary>
+/// The engine without devices, on a temporary folder, stepped at a fixed rate as fast as the machine goes.
+/// Disposing it fails on any logged error that was not expected.
+/// </summary>
+public partial class Rig : IDisposable
+{
+    private static Rig? _current;
+
+    private readonly Func<LaunchOptions, LaunchOptions>? _adjust;
+
+    public Rig(int seed = 1, WallClock? wallClock = null, Func<LaunchOptions, LaunchOptions>? adjust = null)
+    {
+        // A test that failed in its constructor never disposed its rig; that must not fail the next one too.
+        _current?.Release();
+        _current = this;
+
+        (Seed, WallClock, _adjust) = (seed, wallClock ?? new WallClock(), adjust);
+        LaunchEngine();
+    }
+
+    public int Seed { get; }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zumbleroo-").FullName;
+
+    /// <summary>It also moves on with every frame.</summary>
+    public WallClock WallClock { get; }
+
+    public LogWatch Log { get; } = new();
+
+    public DetachedPlatform Platform { get; } = new();
+
+    /// <summary>The length of a frame in seconds.</summary>
+    public double FrameTime { get; set; } = 1.0 / 30;
+
+    /// <summary>Seconds since the launch.</summary>
+    public double Now { get; private set; }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Now += FrameTime;
+            WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
+            Frame.Step(Now);
+        }
+    }
+
+    /// <summary>Steps through so many seconds of real time.</summary>
+    public void Wait(double seconds) => Step((int)Math.Ceiling((seconds / FrameTime) - 1e-6));
+
+    /// <summary>Steps until the condition holds; fails when that takes more than <paramref name="seconds"/>.</summary>
+    public void StepUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Now + seconds; !condition(); Step())
+        {
+            if (Now < deadline)
+                continue;
+
+            Log.AssertClean();
+            throw new HarnessException($"Still not so after {seconds} s: {what}");
+        }
+    }
+
+    /// <summary>Steps until the task has ended, and rethrows its failure.</summary>
+    public void Await(Task task, double seconds = 30)
+    {
+        StepUntil(() => task.IsCompleted, seconds);
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Await(Task, double)"/>
+    public T Await<T>(Task<T> task, double seconds = 30)
+    {
+        Await((Task)task, seconds);
+        return task.Result;
+    }
+
+    /// <summary>Ends the launch in good order, or as a killed process would. The data folder stays.</summary>
+    public void Quit(bool killed = false)
+    {
+        if (killed)
+            App.Abandon();
+        else
+            App.Shutdown();
+    }
+
+    /// <summary>Quits, unless that has been done, and launches again on the same folder.</summary>
+    public virtual void Restart(bool killed = false)
+    {
+        Quit(killed);
+        LaunchEngine();
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        if (_current != this)
+            return;
+
+        Quit();
+        Release();
+        Log.AssertClean();
+    }
+
+    private void LaunchEngine()
+    {
+        var options = new LaunchOptions
+        {
+            DataFolder = DataFolder,
+            FlushesToDisk = false,
+            ProductName = "Zumbleroo",
+            WallClock = WallClock,
+            Seed = Seed,
+            Device = new DeviceFacts { LanguageCode = "en", MemoryMegabytes = 8192 },
+            Platform = Platform,
+            LogSink = Log.Hear,
+        };
+        Now = _lastEventTime = 0;
+        App.Launch(_adjust?.Invoke(options) ?? options);
+    }
+
+    private void Release()
+    {
+        if (App.IsRunning)
+            App.Abandon();
+        _current = null;
+        Directory.Delete(DataFolder, recursive: true);
+    }
+}

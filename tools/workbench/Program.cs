@@ -1,0 +1,11 @@
+using System.CommandLine;
+using System.Globalization;
+using Zumbleroo.Workbench;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var root = new RootCommand("The developers' tools for Zumbleroo.")
+{
+    BenchCommand.Create(),
+};
+return root.Parse(args).Invoke();

@@ -1,0 +1,26 @@
+using System.CommandLine;
+
+namespace Zumbleroo.Workbench;
+
+/// <summary>Runs the benchmarks and prints one <c>name=value</c> a line.</summary>
+internal static class BenchCommand
+{
+    private static readonly Dictionary<string, Action> Benchmarks = new()
+    {
+        ["engine"] = EngineBench.Run,
+    };
+
+    public static Command Create()
+    {
+        var names = new Argument<string[]>("names") { Description = "The benchmarks to run; all of them by default." };
+        names.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
+
+        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names };
+        command.SetAction(result =>
+        {
+            foreach (var name in result.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Benchmarks.Keys])
+                Benchmarks[name]();
+        });
+        return command;
+    }
+}
