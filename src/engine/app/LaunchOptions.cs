@@ -1,3 +1,5 @@
+using Tarvo.Engine.Toolkit;
+
 namespace Tarvo.Engine;
 
 /// <summary>What the host gives the engine for one launch.</summary>
@@ -24,6 +26,8 @@ public sealed record LaunchOptions
     public DeviceFacts Device { get; init; } = new();
 
     public IPlatform Platform { get; init; } = new DetachedPlatform();
+
+    public ITextMeasurer TextMeasurer { get; init; } = new EstimatedTextMeasurer();
 
     /// <summary>The drawing area at launch, in pixels.</summary>
     public (int Width, int Height) DisplaySize { get; init; } = (540, 960);
