@@ -1,0 +1,70 @@
+namespace Tarvo.Gdi;
+
+/// <summary>Holds the objects of one design-data text and finds them by class, id, category or guid.</summary>
+public partial class GDInfoBase
+{
+    private const int CategoryCount = 16;
+
+    private readonly OrderedDictionary<EntityType, TypeInfo>[] _types =
+        [.. Enumerable.Range(0, CategoryCount).Select(_ => new OrderedDictionary<EntityType, TypeInfo>())];
+
+    private readonly Dictionary<Type, List<GdiObject>> _objects = [];
+    private readonly OrderedDictionary<string, GdiObject> _guids = [];
+
+    static GDInfoBase() => App.OnLaunch(Reset);
+
+    /// <summary>The store loaded last; null until one is.</summary>
+    public static GDInfoBase Instance { get; private set; } = null!;
+
+    public ushort Version => Meta.Version;
+
+    public MetaGDInfo Meta => Get<MetaGDInfo>();
+
+    public static void Reset() => Instance = null!;
+
+    /// <summary>The entities of a category, in load order.</summary>
+    public IEnumerable<TypeInfo> Get(EEntity category) => _types[(int)category].Values;
+
+    /// <summary>Logs an error and gives null when no object has the guid.</summary>
+    public GdiObject? Get(string guid)
+    {
+        if (!_guids.TryGetValue(guid, out var found))
+            EngineLog.Error($"[GDInfo2] - [Get]: guid {guid} not found! return null");
+        return found;
+    }
+
+    /// <summary>The first object of exactly this class. A missing section is a fault of the data, and throws.</summary>
+    public T Get<T>() where T : GdiObject => (T)OfClass<T>()[0];
+
+    /// <summary>Logs an error and gives null when no entity has the id.</summary>
+    public T? Get<T>(EntityType id) where T : TypeInfo
+    {
+        if (!_types[(int)id.Category].TryGetValue(id, out var found))
+            EngineLog.Error($"[GDInfo2] - [Get]: type id {id} not found! return null");
+        return (T?)found;
+    }
+
+    public IEnumerable<GdiObject> GetAll() => _guids.Values;
+
+    /// <summary>The objects of exactly this class, in load order; throws when there is none.</summary>
+    public IEnumerable<T> GetAll<T>() where T : GdiObject => OfClass<T>().Cast<T>();
+
+    /// <summary>The entity's first component of this class, if it has one.</summary>
+    public T? GetComponent<T>(EntityType id) where T : GdiComponent
+    {
+        if (Get<TypeInfo>(id) is not { } entity)
+            return null;
+
+        foreach (var component in entity.Components)
+        {
+            if (component is T wanted)
+                return wanted;
+        }
+
+        return null;
+    }
+
+    private List<GdiObject> OfClass<T>() => _objects.TryGetValue(typeof(T), out var objects)
+        ? objects
+        : throw new ArgumentException($"[GDInfo2] - [Get]: type {typeof(T).FullName} not found! return null");
+}
