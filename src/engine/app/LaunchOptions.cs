@@ -29,6 +29,9 @@ public sealed record LaunchOptions
 
     public ITextMeasurer TextMeasurer { get; init; } = new EstimatedTextMeasurer();
 
+    /// <summary>Null runs silent.</summary>
+    public ISoundOutput? SoundOutput { get; init; }
+
     /// <summary>The drawing area at launch, in pixels.</summary>
     public (int Width, int Height) DisplaySize { get; init; } = (540, 960);
 

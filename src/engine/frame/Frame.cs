@@ -20,6 +20,7 @@ public static partial class Frame
         HookSteps.Updates.Run();
 
         Routines.Advance();
+        Tween.AdvanceAll();
 
         HookSteps.RunStarts();
         HookSteps.LateUpdates.Run();
@@ -27,6 +28,7 @@ public static partial class Frame
         Routines.AdvanceAtEndOfFrame();
         Waiters.AtEndOfFrame.Resume();
         Destruction.Run();
+        Voices.Advance();
         Preferences.SaveIfDue();
     }
 }

@@ -1,0 +1,99 @@
+namespace Tarvo.Engine;
+
+/// <summary>
+/// One playing of a clip. The game sees it end by the clock, with or without a device; the device's thread reads the samples
+/// at its own pace.
+/// </summary>
+internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bool isOneShot)
+{
+    // Changes of level are spread over a few milliseconds, because a jump is heard as a click.
+    private const float GainStep = 200f / SoundFeed.SampleRate;
+    private const double LongestDeviceLag = 1.0;
+
+    private double _playedSeconds;
+    private double _endedAt;
+
+    // Written by the main thread for the device's thread.
+    private volatile float _wantedGain;
+    private volatile float _pitch;
+    private volatile bool _isLooping;
+    private volatile bool _isHeld;
+    private volatile bool _isStopped;
+
+    // The device's thread alone.
+    private double _cursor;
+    private float? _gain;
+
+    public SoundSource Source => source;
+
+    public bool HasBegun { get; set; }
+
+    public bool IsPaused { get; set; }
+
+    public bool IsOver { get; private set; }
+
+    public bool IsLongOver => IsOver && Clock.RealTime > _endedAt + LongestDeviceLag;
+
+    public void Stop()
+    {
+        _isStopped = true;
+        End();
+    }
+
+    /// <summary>Takes over the source's settings and moves on by so much real time.</summary>
+    public void Advance(double seconds)
+    {
+        _wantedGain = volume * source.Volume * (source.Mixer?.Gain ?? 1f);
+        _pitch = source.Pitch;
+        _isLooping = source.IsLooping && !isOneShot;
+        _isHeld = IsPaused || App.IsPaused;
+        if (_isHeld)
+            return;
+
+        _playedSeconds += seconds * _pitch;
+        if (_isLooping && clip.Length > 0f)
+            _playedSeconds %= clip.Length;
+        else if (_playedSeconds >= clip.Length)
+            End();
+    }
+
+    /// <summary>Adds the next samples to the buffer; false when there will be no more.</summary>
+    public bool MixInto(Span<float> output)
+    {
+        // Samples that are still being made pass as silence, which keeps the sound in step with the game.
+        var samples = clip.ReadySamples;
+        var frames = samples is null ? (int)(clip.Length * clip.SampleRate) : samples.Length / clip.Channels;
+        var step = (double)_pitch * clip.SampleRate / SoundFeed.SampleRate;
+        var (isLooping, isFalling) = (_isLooping, _isStopped || _isHeld);
+        var wanted = isFalling ? 0f : _wantedGain;
+        var gain = _gain ?? wanted;
+
+        for (var i = 0; i + 1 < output.Length && !(isFalling && gain == 0f); i += SoundFeed.Channels)
+        {
+            if (_cursor >= frames)
+            {
+                if (!isLooping || frames == 0)
+                    return false;
+                _cursor %= frames;
+            }
+
+            gain = Maths.MoveTowards(gain, wanted, GainStep);
+            if (samples is not null)
+            {
+                var frame = (int)_cursor;
+                var next = frame + 1 < frames ? frame + 1 : isLooping ? 0 : frame;
+                var (from, to, share) = (frame * clip.Channels, next * clip.Channels, (float)(_cursor - frame));
+                var right = clip.Channels - 1;
+                output[i] += gain * float.Lerp(samples[from], samples[to], share);
+                output[i + 1] += gain * float.Lerp(samples[from + right], samples[to + right], share);
+            }
+
+            _cursor += step;
+        }
+
+        _gain = gain;
+        return !(_isStopped && gain == 0f);
+    }
+
+    private void End() => (IsOver, _endedAt) = (true, Clock.RealTime);
+}
