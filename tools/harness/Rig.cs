@@ -4,7 +4,8 @@ namespace Zumbleroo.Testing;
 
 /// <summary>
 /// The engine without devices, on a temporary folder, stepped at a fixed rate as fast as the machine goes.
-/// Disposing it fails on any logged error that was not expected.
+/// Disposing it fails on any logged error that was not expected. Make it in the test method, or step it before starting
+/// a task: the test runner replaces the synchronisation context between a test's constructor and its method.
 /// </summary>
 public partial class Rig : IDisposable
 {

@@ -4,17 +4,7 @@ namespace Tarvo.Engine;
 public static class FrameTasks
 {
     /// <summary>Lets a task run on. Cancellation is silent; any other failure goes to the handler, by default the log.</summary>
-    public static async void Forget(this Task task, Action<Exception>? handler = null)
-    {
-        try
-        {
-            await task;
-        }
-        catch (Exception exception)
-        {
-            Report(exception, handler);
-        }
-    }
+    public static void Forget(this Task task, Action<Exception>? handler = null) => _ = Watch(task, handler);
 
     /// <summary>Whether the task ends within so many seconds of unscaled time. It is not cancelled when it does not.</summary>
     public static async Task<bool> EndsWithin(this Task task, double seconds)
@@ -33,5 +23,17 @@ public static class FrameTasks
             EngineLog.Exception(exception);
         else
             handler.Raise(exception);
+    }
+
+    private static async Task Watch(Task task, Action<Exception>? handler)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Report(exception, handler);
+        }
     }
 }

@@ -40,7 +40,10 @@ public readonly struct FrameWait : ICriticalNotifyCompletion
 
     private bool ConditionHolds => _condition!() == (Kind == WaitKind.Until);
 
-    public FrameWait GetAwaiter() => this;
+    public FrameWait GetAwaiter() => SynchronizationContext.Current is MainThreadContext
+        ? this
+        : throw new InvalidOperationException(
+            "Only the main thread can wait on the frame loop. (A test makes its Rig in the test method, or steps it once first.)");
 
     public void GetResult()
     {

@@ -1,0 +1,60 @@
+namespace Zumbleroo.Tests.EngineCore;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly Rig _rig = new();
+
+    private string FilePath => Path.Combine(_rig.DataFolder, Preferences.FileName);
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void Values_outlive_even_a_killed_process()
+    {
+        Preferences.SetInt("count", -2);
+        Preferences.SetFloat("volume", 1f);
+        Preferences.SetString("name", "Заяц");
+        _rig.Wait(1.1);
+
+        _rig.Restart(killed: true);
+
+        Assert.Equal((-2, 1f, "Заяц"), (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
+        Assert.Equal(7, Preferences.GetInt("name", 7));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 3, \"na")]
+    [InlineData("[1]")]
+    [InlineData("{\"count\": 3, \"count\": 4}")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_file_gives_defaults_and_a_warning_and_is_kept(string content)
+    {
+        File.WriteAllText(FilePath, content);
+        _rig.Restart(killed: true);
+
+        Assert.Equal(9, Preferences.GetInt("count", 9));
+        Preferences.SetInt("count", 1);
+        _rig.Restart();
+
+        Assert.Contains(_rig.Log.Entries, entry => entry.Level == LogLevel.Warning);
+        Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(1, Preferences.GetInt("count"));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_and_is_tried_again()
+    {
+        Preferences.SetInt("count", 1);
+        Preferences.Save();
+        var blocker = Directory.CreateDirectory(FilePath + SafeFile.TemporarySuffix);
+
+        Preferences.SetInt("count", 2);
+        Preferences.Save();
+        Assert.Contains("1", File.ReadAllText(FilePath));
+
+        blocker.Delete();
+        _rig.Restart();
+        Assert.Equal(2, Preferences.GetInt("count"));
+    }
+}
