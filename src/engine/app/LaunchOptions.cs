@@ -32,6 +32,12 @@ public sealed record LaunchOptions
     /// <summary>Null runs silent.</summary>
     public ISoundOutput? SoundOutput { get; init; }
 
+    /// <summary>Null draws nothing.</summary>
+    public IRenderer? Renderer { get; init; }
+
+    /// <summary>Null where no picture file can be read or written.</summary>
+    public IPictureCodec? Pictures { get; init; }
+
     /// <summary>The drawing area at launch, in pixels.</summary>
     public (int Width, int Height) DisplaySize { get; init; } = (540, 960);
 

@@ -25,6 +25,8 @@ public static partial class Frame
         HookSteps.RunStarts();
         HookSteps.LateUpdates.Run();
 
+        App.Options.Renderer?.DrawFrame();
+
         Routines.AdvanceAtEndOfFrame();
         Waiters.AtEndOfFrame.Resume();
         Destruction.Run();

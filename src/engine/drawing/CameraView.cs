@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvo.Engine;
+
+/// <summary>
+/// What one camera sees in a frame, in drawing order. Positions are relative to the camera's, so that they stay exact
+/// far down the road.
+/// </summary>
+public sealed class CameraView
+{
+    private readonly Frustum _frustum = new();
+    private readonly Dictionary<BatchKey, MeshBatch> _byKey = [];
+    private readonly List<MeshBatch> _batches = [];
+    private Vector3 _forward;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public Vector2 PixelSize { get; private set; }
+
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    public Lighting Lighting { get; private set; } = null!;
+
+    public Bend Bend { get; private set; }
+
+    /// <summary>Where the level horizon lies, from 0 at the bottom of the view to 1 at its top.</summary>
+    public float Horizon { get; private set; }
+
+    public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._byKey.Count];
+
+    internal Vector3 Eye { get; private set; }
+
+    internal Matrix4x4 Orientation { get; private set; }
+
+    public void Gather(Camera camera, Vector2 pixelSize)
+    {
+        (Camera, PixelSize, Lighting, Bend) = (camera, pixelSize, camera.Lighting ?? Lighting.Current, camera.Bend);
+        (Eye, _forward) = (camera.Transform.Position, camera.Transform.Forward);
+        Orientation = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+
+        var aspect = pixelSize.X / pixelSize.Y;
+        var toCamera = Matrix4x4.Transpose(Orientation);
+        ViewProjection = toCamera * camera.Projection(camera.FieldOfView, aspect);
+        _frustum.Set(toCamera * camera.Projection(camera.CullingFieldOfView ?? camera.FieldOfView, aspect));
+
+        var slope = _forward.Y / MathF.Max(_forward.XZ.Length(), 0.01f);
+        Horizon = 0.5f - (0.5f * slope / camera.HalfView(camera.FieldOfView, aspect).Y);
+
+        _byKey.Clear();
+        foreach (var drawable in Drawable.Shown)
+        {
+            if ((camera.LayerMask & (1 << drawable.SceneObject.Layer)) != 0)
+                drawable.AddTo(this);
+        }
+
+        CollectionsMarshal.AsSpan(_batches)[.._byKey.Count].Sort(MeshBatch.CompareDrawOrder);
+    }
+
+    /// <summary>Takes in a mesh unless it is out of sight. The pose is relative to <see cref="Eye"/>.</summary>
+    internal void Add(Mesh mesh, Material material, in Matrix4x4 pose, Vector4 tint, int layer)
+    {
+        var distances = Camera.LayerDistances;
+        var reach = layer < distances.Length && distances[layer] > 0f ? distances[layer] : Camera.FarClip;
+        tint *= material.Values.Tint;
+        if (tint.W <= 0f || !IsInSight(mesh.Bounds.Transformed(pose), material, reach))
+            return;
+
+        var handedness = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), pose.Z.AsVector3());
+        if (handedness == 0f)
+            return;
+
+        var solid = mesh.Slices.Count > 2 ? SlicesInSight(mesh, material, pose, reach) : mesh.Solid;
+        var blending = material.Blending == Blending.Opaque && tint.W < 1f ? Blending.Translucent : material.Blending;
+        var depth = Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, pose), _forward);
+        BatchFor(new BatchKey(mesh, material, solid, blending, IsMirrored: handedness < 0f)).Add(pose, tint, depth);
+    }
+
+    private MeshBatch BatchFor(in BatchKey key)
+    {
+        if (_byKey.TryGetValue(key, out var batch))
+            return batch;
+
+        if (_batches.Count == _byKey.Count)
+            _batches.Add(new MeshBatch());
+        batch = _batches[_byKey.Count];
+        batch.Restart(key);
+        return _byKey[key] = batch;
+    }
+
+    private IndexRange SlicesInSight(Mesh mesh, Material material, in Matrix4x4 pose, float reach)
+    {
+        var (start, end) = (-1, -1);
+        foreach (var (range, bounds) in mesh.Slices)
+        {
+            if (IsInSight(bounds.Transformed(pose), material, reach))
+                (start, end) = (start < 0 ? range.Start : start, range.End);
+        }
+
+        return start < 0 ? default : new IndexRange(start, end - start);
+    }
+
+    private bool IsInSight(Bounds box, Material material, float reach)
+    {
+        if (Vector3.Dot(box.Center, _forward) - Vector3.Dot(box.Extents, Vector3.Abs(_forward)) > reach)
+            return false;
+
+        if (material.IsBent)
+        {
+            var (near, far) = (Bend.ShiftAt(box.Min.Z), Bend.ShiftAt(box.Max.Z));
+            box = new Bounds(box.Min + Vector3.Min(near, far), box.Max + Vector3.Max(near, far));
+        }
+
+        return _frustum.Touches(box);
+    }
+}

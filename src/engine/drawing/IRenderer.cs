@@ -1,0 +1,13 @@
+using Tarvo.Engine.Toolkit;
+
+namespace Tarvo.Engine;
+
+/// <summary>The host's side of drawing. A launch without one spends nothing on it.</summary>
+public interface IRenderer
+{
+    /// <summary>Called in every frame after the layout. The host refills its draw lists and draws them, or skips the frame.</summary>
+    void DrawFrame();
+
+    /// <summary>Draws one view aside and reads it back.</summary>
+    PixelTexture Capture(CameraView view);
+}
