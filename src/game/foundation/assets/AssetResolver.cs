@@ -1,0 +1,24 @@
+namespace Tarvo.AssetRefs;
+
+/// <summary>Turns an address into an asset.</summary>
+public abstract class AssetRefResolver
+{
+    public abstract Task<T?> LoadAssetAsync<T>(string? address, IProgress<float>? progress) where T : EngineObject;
+
+    public abstract T? LoadAssetSync<T>(string? address) where T : EngineObject;
+}
+
+/// <summary>Finds assets among the built-in resources. Nothing there gives null; an asset of another type throws.</summary>
+public sealed class AssetResolver : AssetRefResolver
+{
+    public override async Task<T?> LoadAssetAsync<T>(string? address, IProgress<float>? progress) where T : class =>
+        Cast<T>(await Assets.LoadAsync<ResourceRef>(ResourceRef.PathOf(address)));
+
+    /// <summary>Only this load drops a prefix of three characters and a colon.</summary>
+    public override T? LoadAssetSync<T>(string? address) where T : class =>
+        Cast<T>(Assets.Load<ResourceRef>(ResourceRef.PathOf(address is [_, _, _, ':', .. var path] ? path : address)));
+
+    // A template's address also serves for a component on its root.
+    private static T? Cast<T>(ResourceRef? resource) where T : EngineObject =>
+        resource?.Ref is SceneObject template and not T && template.Get<T>() is { } component ? component : (T?)resource?.Ref;
+}
