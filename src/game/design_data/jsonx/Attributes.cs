@@ -27,10 +27,3 @@ public sealed class JsonXObjectAttribute(bool propertiesInline = false, bool con
 /// <summary>Marks a field, public or not, that may hold any subclass of its type.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class PolymorphicAttribute : Attribute;
-
-/// <summary>An earlier name of a field or design class, which data may still use.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class, Inherited = false)]
-public sealed class FormerNameAttribute(string name) : Attribute
-{
-    public string Name { get; } = name;
-}

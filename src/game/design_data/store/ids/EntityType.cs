@@ -17,7 +17,7 @@ public struct EntityType(ushort uid) : IEquatable<EntityType>, ISerializeAsStrin
     }
 
     /// <summary>Gives a subcategory as a member of its category's own enumeration. The game's entity tree sets it.</summary>
-    public static Func<EEntity, byte, Enum>? GetSubcategoryEnum { get; set; }
+    public static Func<EEntity, byte, Enum?>? GetSubcategoryEnum { get; set; }
 
     public readonly EEntity Category => (EEntity)(_uid >> 12);
 

@@ -1,0 +1,40 @@
+using Tarvo.Gdi;
+using TarvoGame.Gdi.Skins;
+
+namespace TarvoGame.Gdi;
+
+/// <summary>The game's design data, section by section. Asking for a section that the file lacks throws.</summary>
+public class GDInfo : GDInfoBase
+{
+    public MobsGdInfoSection Mobs => Get<MobsGdInfoSection>();
+
+    public ProfileFreshData ProfileFreshData => Get<ProfileFreshData>();
+
+    public BaseMetaInfo BaseMetaInfo => Get<BaseMetaInfo>();
+
+    public AdvertisementSettings AdvertisementSettings => Get<AdvertisementSettings>();
+
+    public BonusesInfo BonusesInfo => Get<BonusesInfo>();
+
+    public QuestsInfo QuestsInfo => Get<QuestsInfo>();
+
+    public MissionsInfo MissionsInfo => Get<MissionsInfo>();
+
+    public ShopInfo ShopInfo => Get<ShopInfo>();
+
+    public DailyTopScoresInfo DailyTopScores => Get<DailyTopScoresInfo>();
+
+    public DailyBonusInfo DailyBonus => Get<DailyBonusInfo>();
+
+    public CharactersFacade Characters => new(this);
+
+    /// <summary>Finds heroes by kind.</summary>
+    public readonly struct CharactersFacade(GDInfo info)
+    {
+        private readonly GDInfo _info = info;
+
+        /// <summary>Null when the data lacks the hero, which shipped data never does.</summary>
+        public HeroCharacterInfo this[EHeroType type] =>
+            _info.Get(EEntity.Skin).OfType<HeroCharacterInfo>().FirstOrDefault(hero => hero.Type == type)!;
+    }
+}
