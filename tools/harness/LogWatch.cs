@@ -6,6 +6,9 @@ public sealed class LogWatch
     // Bounded, so that an hour's run does not look like a leak.
     private const int KeptEntries = 2000;
 
+    // Only a warning in the game, but a button that calls nothing is a broken screen.
+    private const string DeadButtonWarning = "[CallBinder] - Bind Init Fail";
+
     private readonly Queue<LogEntry> _recent = [];
     private readonly List<LogEntry> _unexpected = [];
 
@@ -55,7 +58,7 @@ public sealed class LogWatch
             if (_recent.Count == KeptEntries)
                 _recent.Dequeue();
             _recent.Enqueue(entry);
-            if (entry.IsError)
+            if (entry.IsError || entry.Message.StartsWith(DeadButtonWarning, StringComparison.Ordinal))
                 _unexpected.Add(entry);
         }
     }

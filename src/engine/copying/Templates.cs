@@ -38,6 +38,15 @@ public static class Templates
         return copy;
     }
 
+    /// <summary>A copy that starts switched off, so that it can be set up before its hooks run.</summary>
+    public static T CopyInactive<T>(this T original, Transform? parent) where T : SceneMember
+    {
+        var copy = CopyTree(original.SceneObject, original);
+        copy.SceneObject.SetActive(false);
+        copy.SceneObject.Enter(parent);
+        return copy;
+    }
+
     /// <summary>A copy that belongs to no scene, for building one template out of another.</summary>
     public static SceneObject CopyAsTemplate(this SceneObject original) => CopyTree(original, original);
 

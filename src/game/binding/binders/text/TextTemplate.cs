@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Tarvo.UI.Bindings;
+
+/// <summary>Fills the numbered placeholders of a text.</summary>
+internal static class TextTemplate
+{
+    /// <summary>A placeholder beyond the arguments stays empty, since a translation may name more than the code supplies.</summary>
+    public static string Format(string template, object?[] arguments) =>
+        string.Format(CultureInfo.CurrentCulture, template, SafeArraySize(arguments, template));
+
+    private static object?[] SafeArraySize(object?[] arguments, string template)
+    {
+        Array.Resize(ref arguments, Math.Max(arguments.Length, template.AsSpan().Count('{')));
+        return arguments;
+    }
+}
