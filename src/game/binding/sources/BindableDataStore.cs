@@ -1,3 +1,5 @@
+using Tarvo.Engine.Toolkit;
+
 namespace Tarvo.UI.Bindings;
 
 /// <summary>A bind source of loose values under text keys. Setting a value rebinds nothing: the code that fills it does.</summary>
@@ -19,7 +21,8 @@ public class BindableDataStore : APropertyBindableBehaviour
 
     public SceneObject? ExposedObject => _exposedObject;
 
-    //SPRITESET
+    public void SetValue(string key, Sprite? value) => SetObject(key, value);
+
     public void SetValue(string key, Enum value) => SetObject(key, value);
 
     public void SetValue(string key, Color value) => SetObject(key, value);
@@ -57,7 +60,9 @@ public class BindableDataStore : APropertyBindableBehaviour
     [Bindable]
     public string? GetString(string key) => (string?)GetObjectVal(key);
 
-    //SPRITEGET
+    [Bindable]
+    public Sprite? GetSprite(string key) => (Sprite?)GetObjectVal(key);
+
     [Bindable]
     public Color GetColor(string key) =>
         (Color)(GetObjectVal(key) ?? throw new KeyNotFoundException($"There is no colour under '{key}'."));

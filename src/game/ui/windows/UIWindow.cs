@@ -6,7 +6,6 @@ namespace Tarvo.UI;
 public abstract class UIWindow : APropertyBindableBehaviour
 {
     [Authored] internal UIManager? _manager;
-    //SFXFIELDS
 
     private short _uid;
 
@@ -58,17 +57,14 @@ public abstract class UIWindow : APropertyBindableBehaviour
         SceneObject.SetActive(true);
         if (ReadyForBind)
             WindowRebindAll();
-        //SFXSHOW
     }
 
     /// <param name="toHistory">True when the window is covered or replaced, false when it is closed.</param>
     protected virtual void Hide(bool toHistory)
     {
         SceneObject.SetActive(false);
-        //SFXHIDE
     }
 
-    //SFXPLAY
     /// <summary>How managers show and hide a window: its failure is logged, and it is switched on or off all the same.</summary>
     internal static class Internal
     {
