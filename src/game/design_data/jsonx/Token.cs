@@ -34,9 +34,10 @@ public struct Token
 
     public readonly bool OpensObject => Type == EToken.XObject && Version <= (uint)ETokenXObject.OpenH;
 
-    public readonly bool OpensContent => Is(ETokenXObject.ContentOpenV) || Is(ETokenXObject.ContentOpenH);
+    public readonly bool IsHeaderWord =>
+        Type == EToken.XObject && (ETokenXObject)Version is >= ETokenXObject.Attribute and <= ETokenXObject.Value;
 
-    public readonly bool OpensProperties => Is(ETokenXObject.PropertiesOpenV) || Is(ETokenXObject.PropertiesOpenH);
+    public readonly bool OpensContent => Is(ETokenXObject.ContentOpenV) || Is(ETokenXObject.ContentOpenH);
 
     public readonly bool Is(ETokenXObject version) => Type == EToken.XObject && Version == (uint)version;
 

@@ -1,7 +1,78 @@
+using Tarvo.Utils.Logger;
+
 namespace Tarvo.Gdi;
 
 public partial class GDInfoBase
 {
+    public const string DefaultPath = "Assets/!GDInfo";
+    public const string DefaultPathPacked = "Assets/Resources/_GDInfo.json";
+
     /// <summary>Where design data comes from. Only <see cref="OneFile"/> can be loaded.</summary>
     public enum ELoadSource { None, Assets, ManyFiles, OneFile }
+
+    /// <summary>Loads the file that ships with the game.</summary>
+    public void Init() =>
+        Init(Path.Combine(App.AssetsFolder, Path.GetRelativePath("Assets", DefaultPathPacked)), ELoadSource.OneFile);
+
+    public void Init(string rootPath, ELoadSource source)
+    {
+        Clear();
+        if (source != ELoadSource.OneFile)
+            throw new InvalidOperationException($"[{nameof(GDInfoBase)}] Cannol load from {source} in builded player");
+        Init(File.ReadAllText(rootPath));
+    }
+
+    /// <summary>Loads a design-data text. When that fails the store is left empty, ready for another text.</summary>
+    public void Init(string? packedFile)
+    {
+        Instance = this;
+        Clear();
+        try
+        {
+            LoadFromOneFile(packedFile);
+            ProcessCollections(ELoadSource.OneFile);
+        }
+        catch
+        {
+            Clear();
+            throw;
+        }
+    }
+
+    private void LoadFromOneFile(string? text)
+    {
+        foreach (var loaded in GdiImporter.DeserializeAll(text))
+        {
+            if (loaded is not { Guid: { Length: > 0 } guid })
+                throw new InvalidOperationException($"Design object {_guids.Count + 1} ({loaded?.GetType().Name}) has no guid");
+            _guids.Add(guid, loaded);
+        }
+
+        Debug.LogBoot($"[GDInfo]-[LoadFromAssets] Loaded from packed json, size {text?.Length ?? 0}");
+    }
+
+    private void ProcessCollections(ELoadSource source)
+    {
+        foreach (var loaded in GetAll())
+        {
+            if (loaded is TypeInfo entity && !_types[(int)entity.Id.Category].TryAdd(entity.Id, entity))
+                Debug.LogError($"[{nameof(GDInfoBase)}] Duplicate type {entity.Id}, skipped");
+
+            _objects.TryAdd(loaded.GetType(), []);
+            _objects[loaded.GetType()].Add(loaded);
+        }
+
+        foreach (var group in GetAll().OfType<IGdiGroup>())
+            group.GrabTypes(this, source);
+        foreach (var loaded in GetAll())
+            loaded.Init(this);
+    }
+
+    private void Clear()
+    {
+        _guids.Clear();
+        _objects.Clear();
+        foreach (var category in _types)
+            category.Clear();
+    }
 }

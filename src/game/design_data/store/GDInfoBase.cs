@@ -1,3 +1,5 @@
+using Tarvo.Utils.Logger;
+
 namespace Tarvo.Gdi;
 
 /// <summary>Holds the objects of one design-data text and finds them by class, id, category or guid.</summary>
@@ -29,7 +31,7 @@ public partial class GDInfoBase
     public GdiObject? Get(string guid)
     {
         if (!_guids.TryGetValue(guid, out var found))
-            EngineLog.Error($"[GDInfo2] - [Get]: guid {guid} not found! return null");
+            Debug.LogError($"[GDInfo2] - [Get]: guid {guid} not found! return null");
         return found;
     }
 
@@ -40,7 +42,7 @@ public partial class GDInfoBase
     public T? Get<T>(EntityType id) where T : TypeInfo
     {
         if (!_types[(int)id.Category].TryGetValue(id, out var found))
-            EngineLog.Error($"[GDInfo2] - [Get]: type id {id} not found! return null");
+            Debug.LogError($"[GDInfo2] - [Get]: type id {id} not found! return null");
         return (T?)found;
     }
 
