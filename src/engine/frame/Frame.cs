@@ -13,6 +13,7 @@ public static partial class Frame
 
         while (Clock.TakeFixedStep())
             HookSteps.FixedSteps.Run();
+        Triggers.Run();
 
         MainThreadContext.RunPosted();
         Waiters.BeforeUpdates.Resume();

@@ -17,6 +17,7 @@ public static class InputQueue
         {
             var inputEvent = Pending.Dequeue();
             Clock.SetRealTime(inputEvent.Time);
+            InputControls.Hear(inputEvent);
             if (!inputEvent.IsForActionsOnly)
             {
                 Keyboard.Hear(inputEvent);

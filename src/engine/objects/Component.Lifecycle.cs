@@ -102,6 +102,24 @@ public abstract partial class Component
         }
     }
 
+    internal void HearTrigger(Collider other, bool isEntry)
+    {
+        if (!IsActiveAndEnabled)
+            return;
+
+        try
+        {
+            if (isEntry)
+                OnTriggerEnter(other);
+            else
+                OnTriggerExit(other);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception, this);
+        }
+    }
+
     private void Start()
     {
         if (_isStarted)

@@ -50,6 +50,16 @@ public abstract partial class Component : SceneMember
     {
     }
 
+    /// <summary>A collider of this object has begun to overlap another, and one of the two is a trigger.</summary>
+    protected virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>The two have moved apart. It is not called when one of them is switched off.</summary>
+    protected virtual void OnTriggerExit(Collider other)
+    {
+    }
+
     protected virtual void OnUpdate()
     {
     }
