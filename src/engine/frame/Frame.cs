@@ -1,3 +1,5 @@
+using Tarvo.Engine.Toolkit;
+
 namespace Tarvo.Engine;
 
 /// <summary>The frame loop, and the waits that asynchronous code makes on it.</summary>
@@ -27,6 +29,8 @@ public static partial class Frame
         HookSteps.LateUpdates.Run();
 
         App.Options.Renderer?.DrawFrame();
+
+        Canvases.LayOut();
 
         Routines.AdvanceAtEndOfFrame();
         Waiters.AtEndOfFrame.Resume();

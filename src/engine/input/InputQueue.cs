@@ -1,3 +1,5 @@
+using Tarvo.Engine.Toolkit;
+
 namespace Tarvo.Engine;
 
 /// <summary>Holds the devices' events until the next frame delivers them in order, so that none is lost between frames.</summary>
@@ -22,6 +24,7 @@ public static class InputQueue
             {
                 Keyboard.Hear(inputEvent);
                 Pointer.Hear(inputEvent);
+                PointerRouter.Hear(inputEvent);
             }
         }
 

@@ -8,6 +8,9 @@ public abstract class Texture : Asset
 {
     /// <summary>The natural size: pixels, or an SVG's own units.</summary>
     public abstract Vector2 Size { get; }
+
+    /// <summary>A texture whose pixels only the host knows counts as opaque.</summary>
+    public virtual float AlphaAt(Vector2 uv) => 1f;
 }
 
 /// <summary>Vector art, which the host rasterises at the size it is shown at. Its root element must carry a <c>viewBox</c>.</summary>
@@ -47,6 +50,12 @@ public sealed class PixelTexture(int width, int height, byte[] rgba) : Texture
     public override Vector2 Size => new(width, height);
 
     public ReadOnlySpan<byte> Rgba => rgba;
+
+    public override float AlphaAt(Vector2 uv)
+    {
+        var (x, y) = (Math.Clamp((int)(uv.X * width), 0, width - 1), Math.Clamp((int)((1f - uv.Y) * height), 0, height - 1));
+        return rgba[(((y * width) + x) * 4) + 3] / 255f;
+    }
 }
 
 /// <summary>The bytes of a PNG, JPEG, GIF or WebP file, which the host decodes when it first draws them.</summary>

@@ -1,0 +1,13 @@
+namespace Tarvo.Engine.Toolkit;
+
+/// <summary>A control that is clicked.</summary>
+public class Button : Control, IClickHandler
+{
+    public readonly Signal Clicked = new();
+
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        if (Accepts(pointer))
+            Clicked.Raise();
+    }
+}

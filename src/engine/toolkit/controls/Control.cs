@@ -1,0 +1,38 @@
+namespace Tarvo.Engine.Toolkit;
+
+/// <summary>Something the player operates. It has no look of its own, and needs a visual on or below it that catches the pointer.</summary>
+public abstract class Control : UiComponent, IPressHandler, IHoverHandler
+{
+    public bool IsInteractable = true;
+
+    public bool IsPressed { get; private set; }
+
+    public bool IsHovered { get; private set; }
+
+    /// <summary>Whether it is interactable and no group above it says otherwise.</summary>
+    public bool IsUsable
+    {
+        get
+        {
+            for (var node = Transform; node is not null; node = node.Parent)
+            {
+                if (node.Get<FadeGroup>() is { IsEnabled: true, IsInteractable: false })
+                    return false;
+            }
+
+            return IsInteractable;
+        }
+    }
+
+    public virtual void OnPointerDown(PointerEvent pointer) => IsPressed |= Accepts(pointer);
+
+    public virtual void OnPointerUp(PointerEvent pointer) => IsPressed &= pointer.Button != PointerButton.Left;
+
+    public void OnPointerEnter(PointerEvent pointer) => IsHovered = true;
+
+    public void OnPointerExit(PointerEvent pointer) => IsHovered = false;
+
+    protected bool Accepts(PointerEvent pointer) => pointer.Button == PointerButton.Left && IsUsable;
+
+    protected override void OnDisable() => IsPressed = IsHovered = false;
+}

@@ -1,0 +1,29 @@
+namespace Tarvo.Engine.Toolkit;
+
+/// <summary>A control that a click switches on and off.</summary>
+public class Toggle : Control, IClickHandler
+{
+    /// <summary>Raised at once on every real change, also one that code makes.</summary>
+    public readonly Signal<bool> ValueChanged = new();
+
+    [Authored] private bool _isOn;
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set
+        {
+            if (_isOn == value)
+                return;
+
+            _isOn = value;
+            ValueChanged.Raise(value);
+        }
+    }
+
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        if (Accepts(pointer))
+            IsOn = !IsOn;
+    }
+}

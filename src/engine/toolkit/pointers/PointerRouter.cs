@@ -1,0 +1,169 @@
+namespace Tarvo.Engine.Toolkit;
+
+/// <summary>Turns the devices' pointer events into presses, clicks, drags and hovering on the overlay canvases.</summary>
+public static class PointerRouter
+{
+    private const float DefaultDragThreshold = 10f;
+
+    private static readonly List<PointerEvent> Pointers = [];
+
+    static PointerRouter() => App.OnLaunch(() =>
+    {
+        Pointers.Clear();
+        DragThreshold = DefaultDragThreshold;
+    });
+
+    /// <summary>How many pixels a press must move to become a drag.</summary>
+    public static float DragThreshold { get; set; } = DefaultDragThreshold;
+
+    internal static void Hear(in InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputEventKind.PointerDown:
+                Press(Track(RecordOf(input.PointerId, input.Button), input.Position));
+                break;
+            case InputEventKind.PointerUp:
+                Lift(RecordOf(input.PointerId, input.Button), input.Position);
+                break;
+            case InputEventKind.PointerMove:
+                Move(input.PointerId, input.Position);
+                break;
+            case InputEventKind.Scroll:
+                Scroll(Track(RecordOf(input.PointerId, PointerButton.Left), input.Position), input.Scroll);
+                break;
+            default:
+                TextField.Focused?.Hear(input);
+                break;
+        }
+    }
+
+    private static PointerEvent RecordOf(int id, PointerButton button)
+    {
+        foreach (var pointer in Pointers)
+        {
+            if (pointer.Id == id && pointer.Button == button)
+                return pointer;
+        }
+
+        Pointers.Add(new PointerEvent(id, button));
+        return Pointers[^1];
+    }
+
+    private static PointerEvent Track(PointerEvent pointer, Vector2 position)
+    {
+        (pointer.Delta, pointer.Position, pointer.Hit) = (position - pointer.Position, position, Canvases.HitAt(position));
+        if (pointer.Button == PointerButton.Left)
+            Hover(pointer, pointer.Hit);
+        return pointer;
+    }
+
+    private static void Press(PointerEvent pointer)
+    {
+        // A release can get lost, to another window for one.
+        pointer.ClickTarget = null;
+        Release(pointer);
+
+        var hit = pointer.Hit;
+        if (TextField.Focused is { } field && hit?.Transform.IsUnder(field.Transform) != true)
+            field.EndEditing();
+
+        (pointer.PressPosition, pointer.PressTime, pointer.Delta) = (pointer.Position, Clock.UnscaledTime, Vector2.Zero);
+        pointer.Pressed = Handlers.Nearest<IPressHandler>(hit);
+        pointer.ClickTarget = Handlers.Nearest<IClickHandler>(hit);
+        pointer.Dragged = Handlers.Nearest<IDragHandler>(hit);
+        Handlers.Send<IPressHandler>(pointer.Pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
+        Handlers.Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnDragPossible(e));
+    }
+
+    private static void Move(int id, Vector2 position)
+    {
+        RecordOf(id, PointerButton.Left);
+        foreach (var pointer in Pointers)
+        {
+            if (pointer.Id == id)
+                Drag(Track(pointer, position));
+        }
+    }
+
+    private static void Drag(PointerEvent pointer)
+    {
+        if (pointer.Dragged is null || pointer.Delta == Vector2.Zero)
+            return;
+
+        if (!pointer.IsDragging)
+        {
+            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold)
+                return;
+
+            pointer.IsDragging = true;
+            Handlers.Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnBeginDrag(e));
+
+            // Scrolling a list by one of its buttons lets go of the button.
+            if (pointer.ClickTarget != pointer.Dragged)
+                pointer.ClickTarget = null;
+            if (pointer.Pressed != pointer.Dragged)
+                EndPress(pointer);
+        }
+
+        Handlers.Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnDrag(e));
+    }
+
+    private static void Lift(PointerEvent pointer, Vector2 position)
+    {
+        Drag(Track(pointer, position));
+        Release(pointer);
+        if (pointer.Id != InputEvent.MouseId)
+            Hover(pointer, null);
+    }
+
+    private static void Release(PointerEvent pointer)
+    {
+        EndPress(pointer);
+        if (pointer.ClickTarget is { } target && target == Handlers.Nearest<IClickHandler>(pointer.Hit))
+            Handlers.Send<IClickHandler>(target, pointer, static (handler, e) => handler.OnClick(e));
+
+        if (pointer.IsDragging)
+        {
+            Handlers.Send<IDropHandler>(Handlers.Nearest<IDropHandler>(pointer.Hit), pointer, static (handler, e) => handler.OnDrop(e));
+            Handlers.Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnEndDrag(e));
+        }
+
+        (pointer.ClickTarget, pointer.Dragged, pointer.IsDragging) = (null, null, false);
+    }
+
+    private static void EndPress(PointerEvent pointer)
+    {
+        Handlers.Send<IPressHandler>(pointer.Pressed, pointer, static (handler, e) => handler.OnPointerUp(e));
+        pointer.Pressed = null;
+    }
+
+    private static void Scroll(PointerEvent pointer, Vector2 notches)
+    {
+        pointer.Scroll = notches;
+        Handlers.Send<IScrollHandler>(Handlers.Nearest<IScrollHandler>(pointer.Hit), pointer, static (handler, e) => handler.OnScroll(e));
+        pointer.Scroll = Vector2.Zero;
+    }
+
+    private static void Hover(PointerEvent pointer, SceneObject? hit)
+    {
+        var hovered = pointer.Hovered;
+        for (var i = hovered.Count - 1; i >= 0; i--)
+        {
+            if (hit is not null && hit.Transform.IsUnder(hovered[i].Transform))
+                continue;
+
+            Handlers.Send<IHoverHandler>(hovered[i], pointer, static (handler, e) => handler.OnPointerExit(e));
+            hovered.RemoveAt(i);
+        }
+
+        for (var current = hit; current is not null; current = current.Parent)
+        {
+            if (hovered.Contains(current))
+                continue;
+
+            hovered.Add(current);
+            Handlers.Send<IHoverHandler>(current, pointer, static (handler, e) => handler.OnPointerEnter(e));
+        }
+    }
+}
