@@ -45,6 +45,8 @@ public static class Device
 
     public static DeviceFacts Facts => App.Options.Device;
 
+    public static SystemLanguage Language => SystemLanguages.FromCode(Facts.LanguageCode);
+
     /// <summary>A random identifier of this installation; it tells nothing about the machine.</summary>
     public static string UniqueId
     {

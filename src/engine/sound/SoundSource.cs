@@ -24,6 +24,11 @@ public sealed class SoundSource : Component
     /// <summary>Whether the clip is playing and not paused; one-shots do not count.</summary>
     public bool IsPlaying => _voice is { IsOver: false, IsPaused: false };
 
+    public bool IsPaused => _voice is { IsOver: false, IsPaused: true };
+
+    /// <summary>Rises with every <see cref="Play"/>, so that whoever started a playback can tell whether it is still theirs.</summary>
+    public int PlayNumber { get; private set; }
+
     protected override void OnEnable()
     {
         if (PlaysOnEnable)
@@ -35,6 +40,7 @@ public sealed class SoundSource : Component
     /// <summary>Plays the clip from its start. A source that is not active stays silent.</summary>
     public void Play()
     {
+        PlayNumber++;
         _voice?.Stop();
         _voice = IsActiveAndEnabled && Clip is not null ? Voices.Start(this, Clip, 1f, isOneShot: false) : null;
     }

@@ -1,3 +1,5 @@
+using Tarvo.Utils;
+
 namespace Tarvo.GameWorld;
 
 public abstract partial class GameWorldBase
@@ -46,7 +48,7 @@ public abstract partial class GameWorldBase
 
     /// <summary>Loads a scene and finds a component on its root objects.</summary>
     public async Task<T?> LoadSceneAsync<T>(string sceneName, IProgress<float>? progress = null) where T : class =>
-        (await LoadSceneAsync(sceneName, progress))?.Roots.Select(root => root.Get<T>()).FirstOrDefault(found => found is not null);
+        (await LoadSceneAsync(sceneName, progress))?.FindOnRoots<T>();
 
     private static void LogMemory(string moment)
     {

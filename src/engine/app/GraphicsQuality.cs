@@ -1,0 +1,28 @@
+namespace Tarvo.Engine;
+
+/// <summary>Whether textures seen at a slant are filtered more finely.</summary>
+public enum AnisotropicFiltering
+{
+    Disable,
+    Enable,
+    ForceEnable,
+}
+
+/// <summary>The texture quality that the game asks for; a host follows it as far as it has such a choice.</summary>
+public static class GraphicsQuality
+{
+    static GraphicsQuality() => App.OnLaunch(() => (TextureLimit, Filtering) = (0, AnisotropicFiltering.Enable));
+
+    /// <summary>How many times textures may be halved.</summary>
+    public static int TextureLimit { get; set; }
+
+    public static AnisotropicFiltering Filtering { get; set; } = AnisotropicFiltering.Enable;
+}
+
+/// <summary>The drawing options that the game asks for in one of its states.</summary>
+public sealed class PipelineOptions : DataAsset
+{
+    public bool UsesHdr;
+    public bool BatchesByShader;
+    public bool BatchesMovingMeshes;
+}

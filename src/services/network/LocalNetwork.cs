@@ -1,0 +1,17 @@
+namespace Tarvo.Services;
+
+/// <summary>A network that sends nothing and answers as it is told to: by default "reachable", as the local store always is.</summary>
+public sealed class LocalNetwork : INetwork
+{
+    public Reachability Reachability { get; set; } = Reachability.LocalArea;
+
+    /// <summary>Null leaves pings unanswered.</summary>
+    public int? PingMilliseconds { get; set; } = 1;
+
+    public WebReply Reply { get; set; } = new(WebResult.Success);
+
+    public Task<int> Ping(string address) =>
+        PingMilliseconds is { } milliseconds ? Task.FromResult(milliseconds) : new TaskCompletionSource<int>().Task;
+
+    public Task<WebReply> Get(string url, double timeoutSeconds) => Task.FromResult(Reply);
+}
