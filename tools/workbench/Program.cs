@@ -7,5 +7,6 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var root = new RootCommand("The developers' tools for Zumbleroo.")
 {
     BenchCommand.Create(),
+    SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

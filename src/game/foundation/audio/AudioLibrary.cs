@@ -5,7 +5,7 @@ namespace Tarvo.Audio;
 /// <summary>Clips by one-byte key, played on a main source and on a pool of further ones that grows as needed.</summary>
 public sealed class AudioLibrary : DataAsset
 {
-    private readonly AudioClipInfo[] _clips;
+    private readonly List<AudioClipInfo> _clips;
     private readonly Dictionary<int, int> _keyToIndex = new(20);
     private readonly List<SoundSource> _poolSources = [];
     private SoundSource? _mainSource;
@@ -30,6 +30,14 @@ public sealed class AudioLibrary : DataAsset
             EngineLog.Error($"[AudioLibrary] - GetClip: there is no key {key} in library {Name}");
             return null;
         }
+    }
+
+    /// <summary>Stores one more clip and returns its key.</summary>
+    public int Add(SoundClip clip)
+    {
+        _clips.Add(new AudioClipInfo(_clips.Count + 1, clip));
+        OnAfterDeserialize();
+        return _clips[^1].Key;
     }
 
     public void Init(AudioManager manager, SoundSource? source)
@@ -67,7 +75,7 @@ public sealed class AudioLibrary : DataAsset
     public void OnAfterDeserialize()
     {
         // Any more, and the search for a free key might never end.
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(_clips.Length, byte.MaxValue);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(_clips.Count, byte.MaxValue);
         _keyToIndex.Clear();
         foreach (var (index, clip) in _clips.Index())
         {
