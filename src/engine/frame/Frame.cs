@@ -24,6 +24,7 @@ public static partial class Frame
 
         Routines.Advance();
         Tween.AdvanceAll();
+        Animations.Advance();
 
         HookSteps.RunStarts();
         HookSteps.LateUpdates.Run();
