@@ -1,0 +1,121 @@
+using Tarvo.GameWorld;
+using Tarvo.Utils.Logger;
+using TarvoGame.Gdi;
+using TarvoGame.Profile.Aspects;
+using TarvoGame.Profile.Aspects.Core;
+using TarvoGame.Profile.Store;
+
+namespace TarvoGame.Profile;
+
+/// <summary>All that a player owns. Read its stores here; change them through <see cref="ProfileService.Api"/>, which saves.</summary>
+[SGenActorProperties]
+public sealed class PlayerProfileActor : IActor
+{
+    public const string Unnamed = "";
+
+    /// <summary>The app's version at the last save.</summary>
+    public string Version = "";
+
+    [Saved] private StatsStore _stats;
+    [Saved] private ResourcesStore _resources;
+    [Saved] private QuestsStore _quests;
+    [Saved] private CharactersStore _characters;
+    [Saved] private ShopStore _shop;
+
+    private readonly GDInfo _gdInfo;
+    private readonly SaveFile _file;
+    private QuestsStore.FruitHuntData? _heldFruitHunt;
+
+    /// <summary>Loads the save file. No trouble with that file keeps the game from starting.</summary>
+    public PlayerProfileActor(GDInfo info)
+    {
+        _gdInfo = info;
+        _file = new SaveFile(SaveFileName);
+        SetupFreshProfile(save: false);
+        Load();
+        SaveOrLog();
+    }
+
+    public GDInfo Info => _gdInfo;
+
+    public string SaveFileName { get; } = GameWorldBase.SaveDir + "/cache.cfg";
+
+    public ref readonly StatsStore Stats => ref _stats;
+    public ref readonly ResourcesStore Resources => ref _resources;
+    public ref readonly QuestsStore Quests => ref _quests;
+    public ref readonly CharactersStore Characters => ref _characters;
+    public ref readonly ShopStore Shop => ref _shop;
+
+    /// <summary>The live quests. Whatever is written here goes into the next save.</summary>
+    public ref QuestsStore QuestsForHack => ref _quests;
+
+    /// <summary>The fruit hunt as screens draw it: the live one, unless a finished quest is being held on show.</summary>
+    public QuestsStore.FruitHuntData FruitHuntOnShow => _heldFruitHunt ?? _quests.FruitHunt;
+
+    internal ref StatsStore StatsMut => ref _stats;
+    internal ref ResourcesStore ResourcesMut => ref _resources;
+    internal ref QuestsStore QuestsMut => ref _quests;
+    internal ref CharactersStore CharactersMut => ref _characters;
+    internal ref ShopStore ShopMut => ref _shop;
+
+    /// <summary>Keeps a claimed quest on show while its reward is presented, or with null lets it go. It is never saved.</summary>
+    public void HoldFruitHuntOnShow(QuestsStore.FruitHuntData? beforeClaim) => _heldFruitHunt = beforeClaim;
+
+    public void SetupFreshProfile(bool save)
+    {
+        Debug.Log("[PlayerProfileActor] - SetupFreshProfile");
+        var freshData = _gdInfo.ProfileFreshData;
+        _stats.SetupFreshProfile();
+        _resources.SetupFreshProfile(freshData);
+        _characters.SetupFreshProfileState();
+        _quests = default;
+        _quests.SetupFreshProfileState();
+        _shop.SetupFreshProfileState();
+        QuestsAspect.PrepareQuests(this);
+
+        if (save)
+            Save();
+    }
+
+    public void Load()
+    {
+        if (!_file.TryRead(TryOverwrite))
+        {
+            SetupFreshProfile(save: false);
+            SaveOrLog();
+        }
+
+        CheckLaunchChanges();
+    }
+
+    public void Save()
+    {
+        Version = App.Version;
+        _file.Write(RecordJson.Write(this));
+    }
+
+    private bool TryOverwrite(string json)
+    {
+        Version = "";
+        RecordJson.Overwrite(json, this);
+        return !string.IsNullOrWhiteSpace(Version);
+    }
+
+    private void SaveOrLog()
+    {
+        try
+        {
+            Save();
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Debug.LogException(exception);
+        }
+    }
+
+    private void CheckLaunchChanges()
+    {
+        QuestsAspect.CheckMissions(this).Forget(Debug.LogException);
+        StatsAspect.ApplyLaunchInGame(this).Forget(Debug.LogException);
+    }
+}

@@ -1,0 +1,60 @@
+using Tarvo.Utils.Logger;
+
+namespace TarvoGame.Profile;
+
+/// <summary>The only copy of a profile. A file that could not be used is never written over: it is moved aside first.</summary>
+internal sealed class SaveFile(string path)
+{
+    // Backup tools and virus scanners hold a file for a moment, which must not cost the player a profile.
+    private const int ReadAttempts = 4;
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
+
+    private bool _holdsUnusedData;
+
+    /// <summary>False when there is no file, when it cannot be read, or when <paramref name="accept"/> fails or declines it.</summary>
+    public bool TryRead(Func<string, bool> accept)
+    {
+        try
+        {
+            _holdsUnusedData = !accept(ReadPatiently());
+            return !_holdsUnusedData;
+        }
+        catch (Exception exception) when (IsMissing(exception))
+        {
+            return false;
+        }
+        catch (Exception exception)
+        {
+            Debug.LogException(exception);
+            _holdsUnusedData = true;
+            return false;
+        }
+    }
+
+    /// <summary>Throws, and leaves the file as it is, when it cannot be written or its unused data cannot be kept.</summary>
+    public void Write(string text)
+    {
+        if (_holdsUnusedData && Path.Exists(path))
+            EngineLog.Warning($"[SaveFile] - Write: The unusable save file is kept as {SafeFile.KeepAside(path)}");
+
+        _holdsUnusedData = false;
+        SafeFile.Write(path, text);
+    }
+
+    private static bool IsMissing(Exception exception) => exception is FileNotFoundException or DirectoryNotFoundException;
+
+    private string ReadPatiently()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return File.ReadAllText(path);
+            }
+            catch (IOException exception) when (attempt < ReadAttempts && !IsMissing(exception))
+            {
+                Thread.Sleep(RetryPause);
+            }
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Tarvo.GameWorld;
+using Tarvo.Gdi;
+using Tarvo.Integrations;
+using TarvoGame.Gdi;
+using TarvoGame.Profile.Aspects;
+using TarvoGame.Profile.Aspects.Core;
+
+namespace TarvoGame.Profile;
+
+/// <summary>Turns store products into profile operations. The profile is local, so there is no receipt to check.</summary>
+public sealed class InAppProfileApi(ProfileService profile, ShopInfo info) : IInappProfileApi
+{
+    public Task<Api<EIAPResult>> StartPurchase(EntityType entityType, EStore getStore) => Answer.Granted(EIAPResult.Ok);
+
+    public Task<Api<EIAPResult>> ValidatePurchase(
+        EStore getStore, string? receiptPackageName, string? receiptPurchaseToken, string? purchasedProductTransactionID,
+        string definitionID, string? metadataIsoCurrencyCode, float metadataLocalizedPrice) => Answer.Granted(EIAPResult.Ok);
+
+    /// <summary>Answers <c>Ok</c> only once the goods are in the save file: the store forgets a confirmed purchase.</summary>
+    public async Task<Api<EIAPResult>> ApplyPurchase(
+        EntityType purchaseEntityType, string definitionID, string? installId, string? sessionKey, string? appKey,
+        string? advertisingId)
+    {
+        var status = (await Grant(purchaseEntityType, definitionID)).Status;
+        return (status, status == EMessageStatus.Ok ? EIAPResult.Ok : EIAPResult.TransactionNoConfirmed);
+    }
+
+    internal static bool IsSameProduct(string? inappId, string productId) =>
+        !string.IsNullOrEmpty(inappId) && inappId.Equals(productId, StringComparison.OrdinalIgnoreCase);
+
+    private Task<Api> Grant(EntityType entity, string productId)
+    {
+        var shop = profile.Api.Shop;
+        if (Array.Find(info.Coins, IsBought) is { } coins)
+            return shop.BuyCoinsInApp(coins.Count);
+        if (Array.Find(info.Revives, IsBought) is { } revives)
+            return shop.BuyRevivesInApp(revives.Count);
+        if (IsBought(info.UnlimitedDoubleCoins))
+            return shop.BuyDoubleCoinsFeat();
+        if (IsBought(info.PermanentScoreBoost))
+            return shop.BuyScoreBoostFeat(info.PermanentScoreBoost.SoftMoneyCount, info.PermanentScoreBoost.HardMoneyCount);
+        if (IsBought(info.StarterPack))
+            return shop.BuyStarterPackInApp(info.StarterPack);
+        if (CharacterAspect.FindHareSkin(profile.Cache.Info, productId) >= 0)
+            return profile.Api.Character.BuySkinInApp(productId);
+        if (entity != EntityType.None && entity.TypedInfo<TypeInfo>(profile.Cache.Info) is OfferInfo)
+            return shop.BuyOfferInApp(entity);
+        return Answer.Of(EMessageStatus.IncorrectOperation);
+
+        bool IsBought(ShopItemInfoBase item) => IsSameProduct(item.InappId, productId);
+    }
+}
