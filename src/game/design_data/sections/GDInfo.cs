@@ -8,11 +8,15 @@ public class GDInfo : GDInfoBase
 {
     public MobsGdInfoSection Mobs => Get<MobsGdInfoSection>();
 
+    public MatchesGdInfoSection Matches => Get<MatchesGdInfoSection>();
+
     public ProfileFreshData ProfileFreshData => Get<ProfileFreshData>();
 
     public BaseMetaInfo BaseMetaInfo => Get<BaseMetaInfo>();
 
     public AdvertisementSettings AdvertisementSettings => Get<AdvertisementSettings>();
+
+    public LocalNotificationInfo LocalNotificationsSettings => Get<LocalNotificationInfo>();
 
     public BonusesInfo BonusesInfo => Get<BonusesInfo>();
 
