@@ -1,1 +1,60 @@
-return 0;
+using System.CommandLine;
+using Tarvo.Desktop;
+
+const string productName = "Zumbleroo";
+const int badUsage = 2;
+const int badSurroundings = 1;
+
+var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where progress and settings are kept." };
+var window = new Option<string>("--window") { HelpName = "WxH", Description = "The window's size, such as 540x960." };
+var command = new RootCommand("Run, jump and roll through forest and city.") { dataDir, window };
+command.SetAction(Play);
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var error, ..] ? Refuse($"{error.Message.TrimEnd('.')}; --help lists the options.", badUsage) : parsed.Invoke();
+
+int Play(ParseResult given)
+{
+    var size = given.GetValue(window) is { } text ? PixelSize.Parse(text) : null;
+    if (size is null && given.GetValue(window) is not null)
+        return Refuse($"--window needs a size such as 540x960, each side from {PixelSize.Smallest} to {PixelSize.Largest}.", badUsage);
+    if (given.GetValue(dataDir) is { } folder && string.IsNullOrWhiteSpace(folder))
+        return Refuse("--data-dir needs the name of a folder.", badUsage);
+
+    var options = new LaunchOptions
+    {
+        ProductName = productName,
+        Version = typeof(Program).Assembly.GetName().Version!.ToString(3),
+        DataFolder = Path.GetFullPath(given.GetValue(dataDir) ?? UsualDataFolder()),
+        LogSink = PrintTrouble,
+    };
+
+    try
+    {
+        DesktopHost.Run(options, size, StartGame);
+        return 0;
+    }
+    catch (StartupException refusal)
+    {
+        return Refuse(refusal.Message, badSurroundings);
+    }
+}
+
+static void StartGame()
+{
+}
+
+static string UsualDataFolder() => Path.Combine(
+    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), productName);
+
+static void PrintTrouble(LogEntry entry)
+{
+    if (entry.Level >= LogLevel.Warning)
+        Console.Error.WriteLine(entry);
+}
+
+static int Refuse(string sentence, int exitCode)
+{
+    Console.Error.WriteLine(sentence);
+    return exitCode;
+}

@@ -26,6 +26,14 @@ public sealed class CameraView
     /// <summary>Where the level horizon lies, from 0 at the bottom of the view to 1 at its top.</summary>
     public float Horizon { get; private set; }
 
+    /// <summary>Gives 0 for a point where the fog starts and 1 where it ends.</summary>
+    public Vector4 FogPlane =>
+        new Vector4((_forward with { Y = 0f }).Normalized, -Lighting.FogStart) / MathF.Max(Lighting.FogEnd - Lighting.FogStart, 0.01f);
+
+    /// <summary>The width of outlines in the world: a constant, and so much more for each unit of distance.</summary>
+    public Vector2 OutlineWidth =>
+        (Camera.IsOrthographic ? Vector2.UnitX : Vector2.UnitY) * Camera.OutlineWidth * 2f * Camera.HalfView(Camera.FieldOfView, 1f).Y;
+
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._byKey.Count];
 
     internal Vector3 Eye { get; private set; }

@@ -3,7 +3,7 @@ using Tarvo.Engine.Toolkit;
 namespace Tarvo.Engine;
 
 /// <summary>
-/// A flat picture behind the world, standing on the horizon. It is mirrored to the sides and its top row goes on upwards;
+/// A flat picture behind the world, standing on the horizon. Its middle shows, so make it wide; its top row goes on upwards;
 /// below it is the fog, so its bottom edge should have the fog's colour.
 /// </summary>
 public sealed class Sky : Asset

@@ -1,0 +1,16 @@
+in vec4 paint;
+#ifdef PER_PIXEL
+in vec3 surfaceNormal, towardsEye, finishAndFog;
+#endif
+
+out vec4 pixel;
+
+void main() {
+#ifdef PER_PIXEL
+    vec3 outward = normalize(surfaceNormal);
+    vec3 eye = normalize(towardsEye);
+    pixel = finished(vec4(lit(paint.rgb, outward, eye, finishAndFog.xy), paint.a), finishAndFog.z, dot(outward, eye));
+#else
+    pixel = paint;
+#endif
+}

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Tarvo.Desktop;
+
+/// <summary>Runs one launch of the engine in a window, from the first frame to a clean end.</summary>
+public static class DesktopHost
+{
+    private const int UsualFrameRate = 60;
+
+    // Enough for tasks and saves to finish while nobody is looking.
+    private const int MinimisedFrameRate = 4;
+
+    // A display's refresh can hold a faster game back; that is no reason to draw it worse.
+    private const double ShortestAllowedFrame = 1.0 / 45;
+
+    /// <summary>Returns when the window is closed, the game quits or the process is told to end.</summary>
+    /// <param name="options">The devices in them are replaced by the real ones.</param>
+    /// <param name="windowSize">Null leaves it to the display.</param>
+    /// <param name="start">Puts the first scene in place.</param>
+    /// <exception cref="StartupException">The surroundings do not let it start.</exception>
+    public static void Run(LaunchOptions options, (int Width, int Height)? windowSize, Action start)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
+
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        Rasteriser.WarmUp();
+        using var window = GameWindow.Open(options.ProductName, windowSize);
+        using var sound = SoundDevice.Open();
+        var typefaces = new Typefaces();
+        var renderer = new Renderer(window, typefaces);
+
+        App.Launch(options with
+        {
+            Device = DesktopPlatform.Describe(window),
+            Platform = new DesktopPlatform(),
+            DisplaySize = (window.GameArea.Width, window.GameArea.Height),
+            TextMeasurer = typefaces,
+            Pictures = new PictureCodec(),
+            Renderer = renderer,
+            SoundOutput = sound,
+        });
+
+        try
+        {
+            var events = new WindowEvents(window);
+            start();
+            RunFrames(events, renderer, sound, stop.Token);
+        }
+        finally
+        {
+            App.Shutdown();
+        }
+    }
+
+    private static void RunFrames(WindowEvents events, Renderer renderer, SoundDevice? sound, CancellationToken stop)
+    {
+        var governor = new SmoothingGovernor(Device.Facts.GraphicsName);
+        var due = events.Now;
+        while (!App.IsQuitRequested && !stop.IsCancellationRequested)
+        {
+            events.HearUntil(due);
+            sound?.IsSuspended = events.IsMinimised;
+            (renderer.IsDrawing, renderer.Smoothing) = (!events.IsMinimised, governor.Smoothing);
+            if (Display.KeepAwake == SDL_ScreenSaverEnabled())
+                _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+            var began = events.Now;
+            Frame.Step(began);
+
+            var interval = 1.0 / (events.IsMinimised ? MinimisedFrameRate : App.TargetFrameRate > 0 ? App.TargetFrameRate : UsualFrameRate);
+            governor.Hear(events.Now - began, Math.Max(interval, ShortestAllowedFrame));
+
+            // Frames keep to a fixed beat, but after a stall they do not hurry to catch up.
+            due = Math.Max(due + interval, events.Now);
+        }
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal is not held back, so a game that hangs can still be ended.
+            context.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        });
+}

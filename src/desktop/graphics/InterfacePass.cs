@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tarvo.Desktop;
+
+/// <summary>Draws the interface. A new call begins only where the texture, the clip or the greyness changes.</summary>
+internal sealed unsafe class InterfacePass
+{
+    // Small upright text is rasterised for each quarter of a pixel that its pen may be at: evenly spaced, yet not blurred.
+    private const float FinelyPlacedBelow = 40f;
+    private const float StepsInPixel = 4f;
+
+    private readonly Gpu _gpu;
+    private readonly TextureStore _textures;
+    private readonly ShaderProgram _plain;
+    private readonly uint _layout;
+    private readonly uint _buffer;
+    private readonly List<Corner> _corners = [];
+    private readonly List<(CallState State, int Start)> _calls = [];
+    private ShaderProgram? _greying;
+
+    public InterfacePass(Gpu gpu, TextureStore textures)
+    {
+        var gl = gpu.Gl;
+        (_gpu, _textures, _layout, _buffer) = (gpu, textures, gl.GenVertexArray(), gl.GenBuffer());
+        _plain = new ShaderProgram(gl, "interface", []);
+
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
+        gpu.Feed(0, 2, VertexAttribPointerType.Float, sizeof(Corner), 0);
+        gpu.Feed(1, 2, VertexAttribPointerType.Float, sizeof(Corner), sizeof(Vector2));
+        gpu.Feed(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 2 * sizeof(Vector2));
+    }
+
+    public void Draw(UiDrawList list, PixelArea area)
+    {
+        _corners.Clear();
+        _calls.Clear();
+        foreach (ref readonly var run in list.Runs)
+        {
+            foreach (ref readonly var glyph in list.GlyphsOf(run))
+                Add(run.Paint, glyph);
+            if (run.IsText)
+                continue;
+
+            var picture = _textures.RegionOf(run.Paint.Texture, run.Paint.TexturePixels);
+            foreach (ref readonly var quad in list.QuadsOf(run))
+                Add(run.Paint, picture, quad);
+        }
+
+        Submit(area);
+    }
+
+    private void Add(in UiPaint paint, in UiGlyph glyph)
+    {
+        var (pen, nudge) = (glyph.Origin, 0f);
+        if (glyph.Right.IsNear(Vector2.UnitX) && glyph.Up.IsNear(Vector2.UnitY))
+        {
+            var x = glyph.PixelSize < FinelyPlacedBelow ? MathF.Round(pen.X * StepsInPixel) / StepsInPixel : MathF.Round(pen.X);
+            pen = new Vector2(MathF.Floor(x), MathF.Round(pen.Y));
+            nudge = x - pen.X;
+        }
+
+        var (region, pixels) = _textures.RasterOf(new GlyphKey(glyph.Font, glyph.Character, glyph.PixelSize, glyph.Spread, nudge));
+        var corner = pen + (glyph.Right * pixels.X) + (glyph.Up * pixels.Y);
+        var (across, up) = (glyph.Right * pixels.Width, glyph.Up * pixels.Height);
+        var capHeight = Font.CapHeight * glyph.PixelSize;
+        var low = Color.Lerp(glyph.Bottom, glyph.Top, pixels.Min.Y / capHeight);
+        var top = Color.Lerp(glyph.Bottom, glyph.Top, pixels.Max.Y / capHeight);
+        Add(paint, region, new UiQuad(
+            new UiVertex(corner, Vector2.Zero, low),
+            new UiVertex(corner + up, Vector2.UnitY, top),
+            new UiVertex(corner + across + up, Vector2.One, top),
+            new UiVertex(corner + across, Vector2.UnitX, low)));
+    }
+
+    private void Add(in UiPaint paint, TextureRegion picture, in UiQuad quad)
+    {
+        if (picture.Texture is null)
+            return;
+
+        var state = new CallState(picture.Texture, paint.Clip, paint.Grey);
+        if (_calls.Count == 0 || _calls[^1].State != state)
+            _calls.Add((state, _corners.Count));
+
+        var (a, c) = (Place(quad.A), Place(quad.C));
+        _corners.AddRange([a, Place(quad.B), c, a, c, Place(quad.D)]);
+
+        Corner Place(in UiVertex vertex) => new(vertex.Position, picture.Locate(vertex.Uv), vertex.Color.Pack());
+    }
+
+    private void Submit(PixelArea area)
+    {
+        var gl = _gpu.Gl;
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
+        gl.BufferData<Corner>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), GLEnum.StreamDraw);
+        _gpu.Switch(EnableCap.Blend, true);
+        _gpu.Switch(EnableCap.CullFace, false);
+
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            var ((texture, clip, grey), start) = _calls[i];
+            var count = (i + 1 < _calls.Count ? _calls[i + 1].Start : _corners.Count) - start;
+            var program = grey > 0f ? _greying ??= new ShaderProgram(gl, "interface", ["GREY"]) : _plain;
+            program.Use();
+            program.Set("displaySize", area.Size);
+            program.Set("grey", grey);
+            texture.Bind();
+            _gpu.Confine(area.Part(clip));
+            gl.DrawArrays(GLEnum.Triangles, start, (uint)count);
+            _gpu.Count(count / 3);
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Corner(Vector2 Position, Vector2 Uv, uint Color);
+
+    private readonly record struct CallState(GpuTexture Texture, Rect Clip, float Grey);
+}

@@ -1,0 +1,156 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvo.Desktop;
+
+/// <summary>How the edges in the world are smoothed, from the cheapest to the best.</summary>
+public enum EdgeSmoothing
+{
+    None,
+    Filtered,
+    Multisampled,
+}
+
+/// <summary>Draws the engine's frames into a window with OpenGL 3.3.</summary>
+public sealed class Renderer : IRenderer
+{
+    private const uint WindowFramebuffer = 0;
+
+    private static readonly Color BarColor = Color.Hex(0x1B1230);
+
+    private readonly GameWindow _window;
+    private readonly Gpu _gpu;
+    private readonly TextureStore _textures;
+    private readonly SheetPass _sheets;
+    private readonly WorldPass _world;
+    private readonly InterfacePass _interface;
+    private readonly GpuCache<(Texture? Owner, PixelArea Area, bool IsMultisampled), RenderTarget> _targets;
+    private readonly DrawList _drawList = new();
+    private readonly UiDrawList _interfaceList = new();
+
+    public Renderer(GameWindow window, Typefaces typefaces)
+    {
+        (_window, _gpu) = (window, new Gpu(window.Gl));
+        _textures = new TextureStore(_gpu, typefaces);
+        _sheets = new SheetPass(_gpu);
+        _world = new WorldPass(_gpu, _textures, _sheets);
+        _interface = new InterfacePass(_gpu, _textures);
+        _targets = new(key => new RenderTarget(_gpu, key.Area.Width, key.Area.Height, key.IsMultisampled));
+
+        _gpu.Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        _gpu.Switch(EnableCap.ScissorTest, true);
+    }
+
+    /// <summary>While false, frames pass without being drawn.</summary>
+    public bool IsDrawing { get; set; } = true;
+
+    public EdgeSmoothing Smoothing { get; set; } = EdgeSmoothing.Multisampled;
+
+    /// <summary>Of the frame drawn last.</summary>
+    public DrawCounts Counts => _gpu.Counts;
+
+    public void DrawFrame()
+    {
+        if (!IsDrawing)
+            return;
+
+        var area = _window.GameArea;
+        if (area != _window.Area)
+        {
+            _gpu.DrawInto(WindowFramebuffer, _window.Area);
+            _gpu.Clear(BarColor);
+        }
+
+        Draw(WindowFramebuffer, area);
+        _window.Present();
+    }
+
+    /// <summary>Draws the game as it is now, at the display's size, and reads the picture back.</summary>
+    public PixelTexture Screenshot()
+    {
+        using var target = new RenderTarget(_gpu, Display.Width, Display.Height, isMultisampled: false);
+        Draw(target.Framebuffer, target.Area);
+        return target.ReadBack();
+    }
+
+    public PixelTexture Capture(CameraView view)
+    {
+        using var target = new RenderTarget(_gpu, (int)view.PixelSize.X, (int)view.PixelSize.Y, isMultisampled: true);
+        return DrawAside(view, target).ReadBack();
+    }
+
+    private void Draw(uint framebuffer, PixelArea area)
+    {
+        _gpu.Counts = default;
+        _drawList.Refill();
+        Canvases.DrawOverlays(_interfaceList);
+
+        CameraView? main = null;
+        foreach (var view in _drawList.Views)
+        {
+            if (view.Camera.Target is { } target)
+                DrawIfShown(view, target);
+            else
+                main = view;
+        }
+
+        DrawBackdrop(main, framebuffer, area);
+        _interface.Draw(_interfaceList, area);
+
+        _world.EndFrame();
+        _textures.EndFrame();
+        _targets.EndFrame();
+    }
+
+    private void DrawBackdrop(CameraView? view, uint framebuffer, PixelArea area)
+    {
+        if (view is null || _drawList.VideoFrame is not null)
+        {
+            _gpu.DrawInto(framebuffer, area);
+            _gpu.Clear(BarColor);
+            if (_drawList.VideoFrame is { } video)
+                DrawFitted(video, area);
+        }
+        else if (Smoothing == EdgeSmoothing.None)
+        {
+            _gpu.DrawInto(framebuffer, area);
+            _world.Draw(view);
+        }
+        else
+        {
+            var aside = _targets.Get((null, new PixelArea(area.Width, area.Height), Smoothing == EdgeSmoothing.Multisampled));
+            DrawAside(view, aside);
+            _gpu.DrawInto(framebuffer, area);
+            _sheets.Draw(aside.Texture.AsDrawn, SheetPass.WholeView, smoothsEdges: Smoothing == EdgeSmoothing.Filtered);
+        }
+    }
+
+    private void DrawFitted(Texture picture, PixelArea area)
+    {
+        var stretch = picture.Size / area.Size;
+        var size = stretch / MathF.Max(stretch.X, stretch.Y);
+        _sheets.Draw(_textures.Alone(picture, picture.Size), new Rect((Vector2.One - size) / 2f, size));
+    }
+
+    // A target is drawn at the size the interface shows it at, so it is as sharp as all around it.
+    private void DrawIfShown(CameraView view, TargetTexture target)
+    {
+        foreach (ref readonly var run in _interfaceList.Runs)
+        {
+            if (run.Paint.Texture != target)
+                continue;
+
+            var size = Vector2.Clamp(run.Paint.TexturePixels == default ? target.Size : run.Paint.TexturePixels, Vector2.One, 2f * Display.Size);
+            var aside = _targets.Get((target, new PixelArea((int)size.X, (int)size.Y), Smoothing != EdgeSmoothing.None));
+            _textures.SetDrawn(target, DrawAside(view, aside).Texture);
+            return;
+        }
+    }
+
+    private RenderTarget DrawAside(CameraView view, RenderTarget target)
+    {
+        _gpu.DrawInto(target.Framebuffer, target.Area);
+        _world.Draw(view);
+        target.Resolve();
+        return target;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tarvo.Desktop;
+
+/// <summary>Draws a camera's view: solids, their outlines, the sky where nothing hides it, shadows, and then blended things.</summary>
+internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets)
+{
+    private const float AmbientShare = 0.25f;
+
+    private readonly GL _gl = gpu.Gl;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gpu, mesh));
+    private readonly Dictionary<(string Shading, bool IsBlended), ShaderProgram> _programs = [];
+    private readonly List<MeshInstance> _instances = [];
+    private readonly uint _instanceBuffer = gpu.Gl.GenBuffer();
+    private (Material? Material, ShaderProgram? Program) _inUse;
+
+    private enum Stage
+    {
+        Solids,
+        Outlines,
+        Shadows,
+        Blended,
+    }
+
+    /// <summary>Fills the part of the framebuffer that is being drawn into.</summary>
+    public void Draw(CameraView view)
+    {
+        _instances.Clear();
+        foreach (var batch in view.Batches)
+            _instances.AddRange(batch.Instances);
+        _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
+        _gl.BufferData<MeshInstance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), GLEnum.StreamDraw);
+
+        gpu.Clear(view.Camera.Background ?? view.Lighting.Fog);
+        gpu.Switch(EnableCap.DepthTest, true);
+        Draw(view, Stage.Solids);
+        Draw(view, Stage.Outlines);
+        if (view.Camera.Background is null && view.Lighting.Sky is { } sky)
+            DrawSky(view, sky);
+        Draw(view, Stage.Shadows);
+        Draw(view, Stage.Blended);
+        gpu.Switch(EnableCap.DepthTest, false);
+    }
+
+    public void EndFrame() => _meshes.EndFrame();
+
+    private static IndexRange TrianglesOf(in BatchKey key, Stage stage) => (stage, IsOpaque: key.Blending == Blending.Opaque) switch
+    {
+        (Stage.Solids, true) => key.Solid,
+        (Stage.Outlines, true) when key.Material.HasOutline => key.Mesh.Outline,
+        (Stage.Shadows, true) => key.Mesh.SeeThrough,
+        (Stage.Blended, false) => new IndexRange(0, key.Mesh.SeeThrough.End),
+        _ => default,
+    };
+
+    private static string ShadingOf(Material material, Stage stage) => (stage, material.Shading) switch
+    {
+        (Stage.Outlines, _) => "OUTLINE",
+        (_, Shading.Unlit) => "UNLIT",
+        (not Stage.Shadows, Shading.PerPixel) => "PER_PIXEL",
+        _ => "PER_VERTEX",
+    };
+
+    private void Draw(CameraView view, Stage stage)
+    {
+        var isBlended = stage >= Stage.Shadows;
+        gpu.Switch(EnableCap.Blend, isBlended);
+        _gl.DepthMask(!isBlended);
+        _gl.CullFace(stage == Stage.Outlines ? GLEnum.Front : GLEnum.Back);
+        _inUse = default;
+
+        var firstInstance = 0;
+        foreach (var batch in view.Batches)
+        {
+            var key = batch.Key;
+            if (TrianglesOf(key, stage) is { Count: > 0 } triangles)
+            {
+                Use(ProgramFor(ShadingOf(key.Material, stage), isBlended), key.Material, view);
+                gpu.Switch(EnableCap.CullFace, stage == Stage.Outlines || !key.Material.IsTwoSided);
+                _gl.FrontFace(key.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+                _meshes.Get(key.Mesh).Draw(triangles, _instanceBuffer, firstInstance, batch.Instances.Length);
+            }
+
+            firstInstance += batch.Instances.Length;
+        }
+    }
+
+    private ShaderProgram ProgramFor(string shading, bool isBlended)
+    {
+        if (_programs.TryGetValue((shading, isBlended), out var program))
+            return program;
+
+        return _programs[(shading, isBlended)] = new ShaderProgram(_gl, "mesh", isBlended ? [shading, "BLENDED"] : [shading], "lighting.glsl");
+    }
+
+    private void Use(ShaderProgram program, Material material, CameraView view)
+    {
+        if (_inUse == (material, program))
+            return;
+
+        _inUse = (material, program);
+        var lighting = view.Lighting;
+        program.Use();
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("outlineWidth", view.OutlineWidth);
+        program.Set("towardsSun", lighting.TowardsSun.Normalized);
+        program.Set("sunlight", lighting.Sunlight);
+        program.Set("shade", (material.IsWarm ? lighting.WarmShade : lighting.Shade) * Color.Lerp(Color.White, lighting.Ambient, AmbientShare));
+        program.Set("fogColor", lighting.Fog);
+        program.Set("fogPlane", material.IsFogged ? view.FogPlane : Vector4.Zero);
+        program.Set("bend", material.IsBent ? view.Bend.Size.WithZ(view.Bend.StraightDistance) : Vector3.Zero);
+        program.Set("hollowness", material.Hollowness);
+        program.Set("coverage", material.Blending == Blending.Additive ? 0f : 1f);
+    }
+
+    private void DrawSky(CameraView view, Sky sky)
+    {
+        var bottom = view.Horizon - sky.Sink;
+        if (bottom >= 1f)
+            return;
+
+        var height = MathF.Round(sky.Height * view.PixelSize.Y);
+        var pixels = new Vector2(MathF.Round(height * sky.Picture.Size.X / sky.Picture.Size.Y), height);
+        var picture = textures.Alone(sky.Picture, pixels);
+
+        // Only a picture narrower than the view is stretched.
+        var shownWidth = MathF.Min(view.PixelSize.X / pixels.X, 1f);
+        var (from, to) = (new Vector2((1f - shownWidth) / 2f, 0f), new Vector2((1f + shownWidth) / 2f, (1f - bottom) / sky.Height));
+        sheets.Draw(picture with { Area = Rect.Between(picture.Locate(from), picture.Locate(to)) }, new Rect(0f, bottom, 1f, 1f - bottom));
+    }
+}

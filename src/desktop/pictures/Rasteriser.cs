@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tarvo.Desktop;
+
+/// <summary>Turns the engine's textures into bitmaps.</summary>
+internal static class Rasteriser
+{
+    private const int LargestSide = 4096;
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+          <g transform="scale(1)"><path d="M0 0h9v9Z" fill="url(#a)" stroke="#000"/><rect width="1" height="1" rx="1"/></g>
+        </svg>
+        """;
+
+    private static readonly ConditionalWeakTable<SvgTexture, SKSvg> Parsed = [];
+    private static Task _warmUp = Task.CompletedTask;
+
+    /// <summary>The first SVG takes a third of a second to read; this gets that over with while the window opens.</summary>
+    public static void WarmUp() => _warmUp = Task.Run(() => Parse(Sample).Dispose());
+
+    /// <summary>The size of the bitmap for a texture that is wanted at so many pixels. Only vector art follows the wish.</summary>
+    public static (int Width, int Height) SizeFor(Texture texture, Vector2 wanted)
+    {
+        if (texture is not SvgTexture)
+            return default;
+
+        var size = Vector2.Clamp(wanted == Vector2.Zero ? texture.Size : wanted, Vector2.One, new Vector2(LargestSide));
+        return (Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y));
+    }
+
+    /// <summary>A picture that cannot be read is logged and comes out clear.</summary>
+    public static SKBitmap Rasterise(Texture texture, (int Width, int Height) size)
+    {
+        try
+        {
+            return texture switch
+            {
+                SvgTexture art => Draw(art, size.Width, size.Height),
+                PixelTexture pixels => Draw(Bitmaps.ImageOf(pixels)),
+                EncodedTexture file => Draw(Decode(file)),
+                _ => throw new NotSupportedException($"A {texture.GetType().Name} has no pixels."),
+            };
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Error($"The picture '{texture.Name}' cannot be drawn: {exception.Message}");
+            return Bitmaps.Paint(1, 1, _ => { });
+        }
+    }
+
+    private static SKBitmap Draw(SvgTexture art, int width, int height)
+    {
+        _warmUp.Wait();
+        var picture = Parsed.GetValue(art, static art => Parse(art.Markup)).Picture ?? throw new InvalidDataException("It is empty.");
+        return Bitmaps.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    private static SKBitmap Draw(SKImage image)
+    {
+        using (image)
+        {
+            var scale = MathF.Min(1f, (float)LargestSide / Math.Max(image.Width, image.Height));
+            var (width, height) = (Maths.CeilToInt(image.Width * scale), Maths.CeilToInt(image.Height * scale));
+            return Bitmaps.Paint(width, height, canvas =>
+                canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear)));
+        }
+    }
+
+    private static SKImage Decode(EncodedTexture file)
+    {
+        var image = SKImage.FromEncodedData(file.Bytes) ?? throw new InvalidDataException("Its format is unknown.");
+        file.DecodedSize = new Vector2(image.Width, image.Height);
+        return image;
+    }
+
+    private static SKSvg Parse(string markup)
+    {
+        var svg = new SKSvg();
+        svg.FromSvg(markup);
+        return svg;
+    }
+}

@@ -1,0 +1,121 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarvo.Desktop;
+
+/// <summary>The native window and its OpenGL context. A process has one at a time.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float UsualWidth = 540f;
+    private const float UsualHeight = 960f;
+    private const int RoomForTitleBar = 48;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    private GameWindow(string title, (int Width, int Height) size, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        _window = SDL_CreateWindow(title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+        {
+            SDL_Quit();
+            throw new StartupException("The game needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Measure();
+    }
+
+    /// <summary>All of the window's pixels.</summary>
+    public PixelArea Area { get; private set; }
+
+    /// <summary>The pixels that the game is drawn on.</summary>
+    public PixelArea GameArea => Area.GameArea;
+
+    internal GL Gl { get; }
+
+    /// <summary>Pixels for each unit of the mouse's coordinates.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    internal float DisplayScale => SDL_GetWindowDisplayScale(_window);
+
+    /// <summary>Opens the player's window. Without a size it is 540 by 960, or as much of that as fits the display.</summary>
+    /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
+    public static GameWindow Open(string title, (int Width, int Height)? size)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        StartVideo();
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw NoDisplay();
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GameWindow(title, size ?? FittingSize(), flags);
+        SDL_SetWindowMinimumSize(window._window, PixelSize.Smallest, PixelSize.Smallest);
+        SDL_StartTextInput(window._window);
+        SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>Opens a window that nobody sees, for tools. On Linux it needs no display.</summary>
+    public static GameWindow OpenHidden(int width, int height)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,offscreen");
+        StartVideo();
+
+        var window = new GameWindow("", (width, height), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        SDL_GL_SetSwapInterval(0);
+        return window;
+    }
+
+    /// <summary>Returns when the graphics card has done all it was asked.</summary>
+    public void WaitForDrawing() => Gl.Finish();
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    internal void Present() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>Reads the window's size anew.</summary>
+    internal void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        Area = new PixelArea(width, height);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw NoDisplay();
+    }
+
+    private static StartupException NoDisplay() => new("The game cannot open its window because there is no display.");
+
+    private static (int Width, int Height) FittingSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1f);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, MathF.Min(room.w / UsualWidth, (room.h - (RoomForTitleBar * scale)) / UsualHeight));
+        return (Maths.RoundToInt(UsualWidth * scale), Maths.RoundToInt(UsualHeight * scale));
+    }
+}

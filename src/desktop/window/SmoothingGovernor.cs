@@ -1,0 +1,25 @@
+namespace Tarvo.Desktop;
+
+/// <summary>Chooses the best edge smoothing that the machine can afford, and gives up a grade whenever frames keep running late.</summary>
+internal sealed class SmoothingGovernor(string graphicsName)
+{
+    // Of the last 32. A load makes a few frames late; a machine that is too slow makes most of them late.
+    private const int LateFramesTolerated = 16;
+    private const double LateBeyondShare = 1.1;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
+
+    private uint _lateFrames;
+
+    public EdgeSmoothing Smoothing { get; private set; } =
+        SoftwareRenderers.Any(name => graphicsName.Contains(name, StringComparison.OrdinalIgnoreCase))
+            ? EdgeSmoothing.Filtered
+            : EdgeSmoothing.Multisampled;
+
+    public void Hear(double frameSeconds, double allowedSeconds)
+    {
+        _lateFrames = (_lateFrames << 1) | (frameSeconds > allowedSeconds * LateBeyondShare ? 1u : 0u);
+        if (BitOperations.PopCount(_lateFrames) > LateFramesTolerated && Smoothing > EdgeSmoothing.None)
+            (Smoothing, _lateFrames) = (Smoothing - 1, 0);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarvo.Desktop;
+
+/// <summary>The system's default sound output, which draws samples from the engine on a thread of its own.</summary>
+internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
+{
+    private const int SamplesAtATime = 512 * SoundFeed.Channels;
+
+    private static volatile SoundFeed? _feed;
+
+    private readonly SDL_AudioStream* _stream;
+
+    private SoundDevice(SDL_AudioStream* stream) => _stream = stream;
+
+    /// <summary>While true the device asks for nothing.</summary>
+    public bool IsSuspended
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+            field = value;
+        }
+    } = true;
+
+    /// <summary>Null when the machine has no sound device.</summary>
+    public static SoundDevice? Open()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundFeed.Channels, freq = SoundFeed.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0);
+        return stream is null ? null : new SoundDevice(stream);
+    }
+
+    public void Play(SoundFeed feed) => _feed = feed;
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _feed = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Supply(nint userData, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    {
+        var samples = stackalloc float[SamplesAtATime];
+        for (; neededBytes > 0 && _feed is { } feed; neededBytes -= SamplesAtATime * sizeof(float))
+        {
+            feed.Fill(new Span<float>(samples, SamplesAtATime));
+            SDL_PutAudioStreamData(stream, (nint)samples, SamplesAtATime * sizeof(float));
+        }
+    }
+}
