@@ -8,5 +8,7 @@ var root = new RootCommand("The developers' tools for Zumbleroo.")
 {
     BenchCommand.Create(),
     SoundsCommand.Create(),
+    ShotsCommand.Create(),
+    ProbeCommand.Create(),
 };
 return root.Parse(args).Invoke();

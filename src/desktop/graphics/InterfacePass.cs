@@ -17,6 +17,7 @@ internal sealed unsafe class InterfacePass
     private readonly uint _buffer;
     private readonly List<Corner> _corners = [];
     private readonly List<(CallState State, int Start)> _calls = [];
+    private readonly UiDrawList _worldList = new();
     private ShaderProgram? _greying;
 
     public InterfacePass(Gpu gpu, TextureStore textures)
@@ -32,7 +33,28 @@ internal sealed unsafe class InterfacePass
         gpu.Feed(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 2 * sizeof(Vector2));
     }
 
-    public void Draw(UiDrawList list, PixelArea area)
+    /// <summary>Draws a list that is in pixels over the area.</summary>
+    public void DrawOverlay(UiDrawList list, PixelArea area)
+    {
+        Gather(list);
+        Submit(Matrix4x4.CreateScale((new Vector2(2f) / area.Size).WithZ(1f)) * Matrix4x4.CreateTranslation(-1f, -1f, 0f), area);
+    }
+
+    /// <summary>Draws the world canvases that a camera sees.</summary>
+    public void DrawInWorld(CameraView view)
+    {
+        foreach (var canvas in Canvases.InWorld)
+        {
+            if (view.ProjectionOf(canvas.Transform) is not { } toView)
+                continue;
+
+            canvas.Draw(_worldList);
+            Gather(_worldList);
+            Submit(toView, clippedArea: null);
+        }
+    }
+
+    private void Gather(UiDrawList list)
     {
         _corners.Clear();
         _calls.Clear();
@@ -47,8 +69,6 @@ internal sealed unsafe class InterfacePass
             foreach (ref readonly var quad in list.QuadsOf(run))
                 Add(run.Paint, picture, quad);
         }
-
-        Submit(area);
     }
 
     private void Add(in UiPaint paint, in UiGlyph glyph)
@@ -89,7 +109,7 @@ internal sealed unsafe class InterfacePass
         Corner Place(in UiVertex vertex) => new(vertex.Position, picture.Locate(vertex.Uv), vertex.Color.Pack());
     }
 
-    private void Submit(PixelArea area)
+    private void Submit(in Matrix4x4 toView, PixelArea? clippedArea)
     {
         var gl = _gpu.Gl;
         gl.BindVertexArray(_layout);
@@ -104,10 +124,11 @@ internal sealed unsafe class InterfacePass
             var count = (i + 1 < _calls.Count ? _calls[i + 1].Start : _corners.Count) - start;
             var program = grey > 0f ? _greying ??= new ShaderProgram(gl, "interface", ["GREY"]) : _plain;
             program.Use();
-            program.Set("displaySize", area.Size);
+            program.Set("toView", toView);
             program.Set("grey", grey);
             texture.Bind();
-            _gpu.Confine(area.Part(clip));
+            if (clippedArea is { } area)
+                _gpu.Confine(area.Part(clip));
             gl.DrawArrays(GLEnum.Triangles, start, (uint)count);
             _gpu.Count(count / 3);
         }

@@ -32,8 +32,8 @@ public sealed class Renderer : IRenderer
         (_window, _gpu) = (window, new Gpu(window.Gl));
         _textures = new TextureStore(_gpu, typefaces);
         _sheets = new SheetPass(_gpu);
-        _world = new WorldPass(_gpu, _textures, _sheets);
         _interface = new InterfacePass(_gpu, _textures);
+        _world = new WorldPass(_gpu, _textures, _sheets, _interface);
         _targets = new(key => new RenderTarget(_gpu, key.Area.Width, key.Area.Height, key.IsMultisampled));
 
         _gpu.Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
@@ -94,7 +94,7 @@ public sealed class Renderer : IRenderer
         }
 
         DrawBackdrop(main, framebuffer, area);
-        _interface.Draw(_interfaceList, area);
+        _interface.DrawOverlay(_interfaceList, area);
 
         _world.EndFrame();
         _textures.EndFrame();

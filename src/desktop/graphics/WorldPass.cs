@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Tarvo.Desktop;
 
 /// <summary>Draws a camera's view: solids, their outlines, the sky where nothing hides it, shadows, and then blended things.</summary>
-internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets)
+internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets, InterfacePass canvases)
 {
     private const float AmbientShare = 0.25f;
 
@@ -40,6 +40,7 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
             DrawSky(view, sky);
         Draw(view, Stage.Shadows);
         Draw(view, Stage.Blended);
+        canvases.DrawInWorld(view);
         gpu.Switch(EnableCap.DepthTest, false);
     }
 

@@ -57,18 +57,27 @@ public sealed class CameraView
         _byKey.Clear();
         foreach (var drawable in Drawable.Shown)
         {
-            if ((camera.LayerMask & (1 << drawable.SceneObject.Layer)) != 0)
+            if (Sees(drawable.SceneObject.Layer))
                 drawable.AddTo(this);
         }
 
         CollectionsMarshal.AsSpan(_batches)[.._byKey.Count].Sort(MeshBatch.CompareDrawOrder);
     }
 
+    /// <summary>From a small thing's own space to clip space, bent as a whole. Null when it is hidden from this camera or too far.</summary>
+    public Matrix4x4? ProjectionOf(Transform thing)
+    {
+        var (offset, layer) = (thing.Position - Eye, thing.SceneObject.Layer);
+        if (!Sees(layer) || Vector3.Dot(offset, _forward) > ReachOf(layer))
+            return null;
+
+        return (thing.LocalToWorld with { Translation = offset + Bend.ShiftAt(offset.Z) }) * ViewProjection;
+    }
+
     /// <summary>Takes in a mesh unless it is out of sight. The pose is relative to <see cref="Eye"/>.</summary>
     internal void Add(Mesh mesh, Material material, in Matrix4x4 pose, Vector4 tint, int layer)
     {
-        var distances = Camera.LayerDistances;
-        var reach = layer < distances.Length && distances[layer] > 0f ? distances[layer] : Camera.FarClip;
+        var reach = ReachOf(layer);
         tint *= material.Values.Tint;
         if (tint.W <= 0f || !IsInSight(mesh.Bounds.Transformed(pose), material, reach))
             return;
@@ -82,6 +91,11 @@ public sealed class CameraView
         var depth = Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, pose), _forward);
         BatchFor(new BatchKey(mesh, material, solid, blending, IsMirrored: handedness < 0f)).Add(pose, tint, depth);
     }
+
+    private bool Sees(int layer) => (Camera.LayerMask & (1 << layer)) != 0;
+
+    private float ReachOf(int layer) =>
+        layer < Camera.LayerDistances.Length && Camera.LayerDistances[layer] > 0f ? Camera.LayerDistances[layer] : Camera.FarClip;
 
     private MeshBatch BatchFor(in BatchKey key)
     {

@@ -29,9 +29,8 @@ public static partial class Frame
         HookSteps.RunStarts();
         HookSteps.LateUpdates.Run();
 
-        App.Options.Renderer?.DrawFrame();
-
         Canvases.LayOut();
+        App.Options.Renderer?.DrawFrame();
 
         Routines.AdvanceAtEndOfFrame();
         Waiters.AtEndOfFrame.Resume();

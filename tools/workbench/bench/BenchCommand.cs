@@ -8,6 +8,7 @@ internal static class BenchCommand
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
         ["engine"] = EngineBench.Run,
+        ["draw"] = DrawBench.Run,
     };
 
     public static Command Create()

@@ -72,13 +72,21 @@ public sealed partial class MeshBuilder
     public void Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 6) =>
         Limb(from, (from + to) / 2f, to, radius, radius, paint, sides, rings: 1);
 
-    /// <summary>An upright cylinder with flat ends.</summary>
-    public void Cylinder(Vector3 foot, float radius, float height, Paint paint, int sides = 12)
+    /// <summary>An upright cylinder with flat ends. Its edges are chamfered, because an outline would tear at a sharp one.</summary>
+    public void Cylinder(Vector3 foot, float radius, float height, Paint paint, int sides = 12, float bevel = 0.03f)
     {
-        Wrap(sides, 1, (yaw, v) => foot + (Surfaces.Direction(yaw) * radius) + (Vector3.Up * height * v), (_, v) => paint.At(v));
-        Disc(foot + (Vector3.Up * height), radius, radius, paint.Top, sides);
-        using (At(foot, roll: 180f))
-            Disc(Vector3.Zero, radius, radius, paint.Low, sides);
+        bevel = Min(bevel, Min(radius, height / 2f) * 0.95f);
+        (float Radius, float Height, float Upwards)[] rings =
+        [
+            (0f, 0f, -1f), (radius - bevel, 0f, -1f), (radius, bevel, 0f),
+            (radius, height - bevel, 0f), (radius - bevel, height, 1f), (0f, height, 1f),
+        ];
+        Grid(sides, rings.Length - 1, (u, v) =>
+        {
+            var (ring, outward) = (rings[Maths.RoundToInt(v * (rings.Length - 1))], Surfaces.Direction(u * Tau));
+            var normal = ring.Upwards == 0f ? outward : Vector3.Up * ring.Upwards;
+            return (foot + (outward * ring.Radius) + (Vector3.Up * ring.Height), normal, paint.At(ring.Height / height));
+        });
     }
 
     /// <summary>A level torus, or the share <paramref name="arc"/> of one around +z.</summary>

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Tarvo.Desktop;
+using Tarvo.Engine.Toolkit;
+using TarvoGame.Common.View.Input;
+
+namespace Zumbleroo.Workbench;
+
+/// <summary>
+/// Opens the game's window on a scene that prints what the devices send.
+/// The red square in its middle turns green once the white button in its corner is clicked.
+/// </summary>
+internal static class ProbeCommand
+{
+    public static Command Create()
+    {
+        var folder = new Option<string>("--data-dir") { Required = true };
+        var command = new Command("probe", "Shows what the window hears from mouse and keyboard.") { folder };
+        command.SetAction(result =>
+        {
+            var options = new LaunchOptions { ProductName = "Zumbleroo", DataFolder = result.GetRequiredValue(folder) };
+            DesktopHost.Run(options, (400, 600), Start);
+        });
+        return command;
+    }
+
+    private static void Start()
+    {
+        App.TargetFrameRate = 30;
+        App.PauseChanged += paused => Console.WriteLine($"paused {paused}");
+        App.Quitting += () => Console.WriteLine("quitting");
+        Display.Resized += () => Console.WriteLine($"resized {Display.Width}x{Display.Height}");
+
+        var square = MeshBuilder.Make("Square", mesh => mesh.Card(Vector3.Forward * 4f, 2f, 2f, Color.White));
+        var view = new MeshView(square, Material.Unlit) { Tint = Color.Hex(0xFF0000) };
+        var button = new Button();
+        button.Clicked.Raised += () => view.Tint = Color.Hex(0x00FF00);
+        button.Clicked.Raised += () => Console.WriteLine("click");
+
+        var corner = SampleInterface.Piece(Align.TopLeft, Vector2.Zero, new Vector2(100f), new Picture { CatchesPointer = true }, button);
+        Scenes.Create(
+            "Probe",
+            new SceneObject("World").With(new Camera { Background = Color.Hex(0x0000FF) }, view),
+            UiRect.Create("Overlay").With(new Canvas()).With(corner));
+
+        var run = new CoreGameControls().Run;
+        run.Tap.Started += _ => Console.WriteLine("press");
+        run.Tap.Canceled += _ => Console.WriteLine("release");
+        run.Delta.Performed += report => Console.WriteLine($"move {report.Read<Vector2>()}");
+        run.Enable();
+    }
+}
