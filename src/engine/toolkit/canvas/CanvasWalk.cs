@@ -5,11 +5,13 @@ internal static class CanvasWalk
 {
     private static readonly Rect Everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
-    public static void Collect(Canvas layer, List<ShownVisual> shown)
+    /// <summary>Appends what a canvas shows, or only the part of it on and below <paramref name="from"/>.</summary>
+    public static void Collect(Canvas layer, List<ShownVisual> shown, Transform? from = null)
     {
+        from ??= layer.Transform;
         var clip = layer.Root.IsInWorld ? Everywhere : new Rect(Vector2.Zero, Display.Size);
         var inherited = new ShownVisual(null!, clip, Alpha: 1f, Grey: 0f, TakesPointer: true, layer.PixelsPerUnit);
-        for (var above = layer.Transform.Parent; above is not null; above = above.Parent)
+        for (var above = from.Parent; above is not null; above = above.Parent)
         {
             if (above.Get<Canvas>() is { IsEnabled: false })
                 return;
@@ -17,7 +19,7 @@ internal static class CanvasWalk
                 inherited = group.Apply(inherited);
         }
 
-        Visit(layer.Transform, layer, inherited, shown);
+        Visit(from, layer, inherited, shown);
     }
 
     private static void Visit(Transform node, Canvas layer, ShownVisual inherited, List<ShownVisual> shown)

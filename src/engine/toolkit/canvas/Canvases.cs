@@ -39,6 +39,7 @@ public static class Canvases
         CollectOverlays(shown.List);
         foreach (var visual in shown.List)
             visual.Draw(list, space: null);
+        Afterimages.Draw(list);
     }
 
     /// <summary>Appends the enabled visuals of the overlays, from back to front.</summary>

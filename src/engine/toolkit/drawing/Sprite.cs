@@ -17,7 +17,7 @@ public sealed class Sprite : Asset
     /// <summary>The rim that keeps its thickness when the picture is sliced.</summary>
     public Insets Borders { get; init; }
 
-    /// <summary>How far a sliced picture reaches beyond its rectangle, for outlines and shadows that layout should ignore.</summary>
+    /// <summary>How far the picture reaches beyond its rectangle, for outlines and shadows that layout should ignore.</summary>
     public Insets Overhang { get; init; }
 
     /// <summary>An SVG file under the assets folder.</summary>

@@ -1,6 +1,9 @@
 namespace Tarvo.Engine.Toolkit;
 
-/// <summary>Gives its object the size that the object asks for, such as that of its text or of its laid-out children.</summary>
+/// <summary>
+/// Gives its object the size that the object asks for, such as that of its text or of its laid-out children.
+/// It gives way to a parent's layout and to anchors that stretch the object.
+/// </summary>
 public sealed class ContentFitter : UiComponent, ILayoutStep
 {
     public bool FitsWidth;
@@ -10,7 +13,9 @@ public sealed class ContentFitter : UiComponent, ILayoutStep
 
     public void Arrange(Axis axis)
     {
-        if (axis == Axis.Horizontal ? FitsWidth : FitsHeight)
+        var isStretched = UiRect.AnchorMin.Along(axis) != UiRect.AnchorMax.Along(axis);
+        var isPlaced = Transform.Parent?.Get<GroupLayout>() is { IsEnabled: true } && GroupLayout.TakesPart(UiRect);
+        if ((axis == Axis.Horizontal ? FitsWidth : FitsHeight) && !isStretched && !isPlaced)
             UiRect.SetSize(axis, UiLayout.Measure(UiRect, axis).Preferred);
     }
 }

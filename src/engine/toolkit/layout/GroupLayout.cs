@@ -14,6 +14,8 @@ public abstract class GroupLayout : UiComponent, ILayoutSize, ILayoutStep
 
     public abstract void Arrange(Axis axis);
 
+    internal static bool TakesPart(UiRect child) => child.Get<LayoutSize>() is not { IsIgnored: true, IsEnabled: true };
+
     /// <summary>Puts a child so far from the left or top edge, at a size.</summary>
     protected static void Place(UiRect child, Axis axis, float start, float size)
     {
@@ -31,7 +33,7 @@ public abstract class GroupLayout : UiComponent, ILayoutSize, ILayoutStep
         _items.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child is UiRect { SceneObject.IsActiveSelf: true } item && item.Get<LayoutSize>() is not { IsIgnored: true, IsEnabled: true })
+            if (child is UiRect { SceneObject.IsActiveSelf: true } item && TakesPart(item))
                 _items.Add(item);
         }
 

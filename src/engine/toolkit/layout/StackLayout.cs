@@ -1,6 +1,8 @@
 namespace Tarvo.Engine.Toolkit;
 
-/// <summary>Lines its children up in a row or a column. Short of room they shrink towards their minimum.</summary>
+/// <summary>
+/// Lines its children up in a row or a column. Short of room they shrink towards their minimum; it is flexible when one of them is.
+/// </summary>
 public sealed class StackLayout : GroupLayout
 {
     public Axis Direction;
@@ -14,7 +16,7 @@ public sealed class StackLayout : GroupLayout
         using var extents = Scratch<Extent>.Rent();
         var total = MeasureItems(GatherItems(), axis, extents.List);
         var padding = Padding.Total.Along(axis);
-        return new Extent(total.Min + padding, total.Preferred + padding);
+        return new Extent(total.Min + padding, total.Preferred + padding, MathF.Min(total.Flexible, 1f));
     }
 
     public override void Arrange(Axis axis)
@@ -58,7 +60,8 @@ public sealed class StackLayout : GroupLayout
             extents.Add(extent);
             total = axis == Direction
                 ? new Extent(total.Min + extent.Min, total.Preferred + extent.Preferred, total.Flexible + extent.Flexible)
-                : new Extent(MathF.Max(total.Min, extent.Min), MathF.Max(total.Preferred, extent.Preferred));
+                : new Extent(
+                    MathF.Max(total.Min, extent.Min), MathF.Max(total.Preferred, extent.Preferred), total.Flexible + extent.Flexible);
         }
 
         return total;

@@ -110,7 +110,7 @@ public sealed partial class Label : Visual, ILayoutSize
             (_wrapped, _fittedFor) = ((width, block.Lines.Length), null);
         }
 
-        return new Extent(0f, _wrapped.Lines * LineHeight * FontSize);
+        return new Extent(MinFontSize > 0f ? MinFontSize : FontSize, _wrapped.Lines * LineHeight * FontSize);
     }
 
     private float LineWidthAt(float size) => Wraps && size > 0f ? (UiRect.Width / size) - Rim + Slack : float.PositiveInfinity;

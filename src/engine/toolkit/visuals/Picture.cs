@@ -64,7 +64,7 @@ public class Picture : Visual
         var filled = new Rect(area.Min, area.Size * share);
         if (Fill == PictureFill.Clockwise && _fillAmount < 1f)
             DrawSector(painter, area, sprite?.Texture);
-        else if (sprite is not null && sprite.Borders != default)
+        else if (sprite is not null && (sprite.Borders, sprite.Overhang) != default)
             DrawSliced(painter, sprite.Overhang.Grow(filled), sprite);
         else
             painter.Fill(filled, sprite?.Texture, area.Size, new Rect(Vector2.Zero, share), Color);
