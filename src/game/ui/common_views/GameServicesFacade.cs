@@ -1,6 +1,7 @@
 using Tarvo.GameWorld;
 using Tarvo.GameWorld.View;
 using TarvoGame.Gdi;
+using TarvoGame.Profile;
 
 namespace TarvoGame.Common.View;
 
@@ -15,6 +16,8 @@ public readonly struct GameServicesFacade(Component callSource)
     public GameSettings Settings => FoundView.Settings;
 
     public GDInfo Info => GetService<GDInfo>();
+
+    public ProfileService Profile => GetService<ProfileService>();
 
     private GameWorldViewBase FoundView => View ?? throw new InvalidOperationException("No game world with a view serves this scene.");
 
