@@ -1,0 +1,51 @@
+using System.Text.Json;
+
+namespace Tarvo.Services;
+
+/// <summary>A list that a stand-in keeps in a JSON file of the data folder.</summary>
+internal sealed class StoredList<T> where T : class
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly string _path;
+    private bool _isReadOnly;
+
+    public StoredList(string fileName)
+    {
+        _path = Path.Combine(App.DataFolder, fileName);
+        try
+        {
+            if (File.Exists(_path))
+                Items = [.. (JsonSerializer.Deserialize<T?[]>(File.ReadAllText(_path), Format) ?? []).OfType<T>()];
+        }
+        catch (Exception failure) when (failure is JsonException || SafeFile.IsFileError(failure))
+        {
+            EngineLog.Error($"{fileName} cannot be read and is kept aside: {failure.Message}");
+            _isReadOnly = !Try(() => SafeFile.KeepAside(_path));
+        }
+    }
+
+    public List<T> Items { get; } = [];
+
+    /// <summary>False when the file could not be written.</summary>
+    public bool Save() => !_isReadOnly && Try(() => SafeFile.Write(_path, JsonSerializer.Serialize(Items, Format)));
+
+    private static bool Try(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFileError(failure))
+        {
+            EngineLog.Exception(failure);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text.Json;
+
+namespace Tarvo.Services;
+
+/// <summary>One payment in the ledger of the stand-in store.</summary>
+public sealed record LedgerEntry(string TransactionId, string ProductId, DateTimeOffset Time, bool IsConfirmed)
+{
+    /// <summary>Three JSON texts inside one another: the envelope, its payload and the purchase data.</summary>
+    internal string WriteReceipt(string applicationId) => JsonSerializer.Serialize(new
+    {
+        Store = "GooglePlay",
+        TransactionID = TransactionId,
+        Payload = JsonSerializer.Serialize(new
+        {
+            json = JsonSerializer.Serialize(new
+            {
+                orderId = TransactionId,
+                packageName = applicationId,
+                productId = ProductId,
+                purchaseTime = Time.ToUnixTimeMilliseconds(),
+                purchaseState = 0,
+                purchaseToken = $"token-{TransactionId}",
+            }),
+        }),
+    });
+}

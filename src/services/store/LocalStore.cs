@@ -1,0 +1,130 @@
+using System.Globalization;
+
+namespace Tarvo.Services;
+
+/// <summary>A store in which no money moves. It asks the buyer, and keeps each purchase in a ledger file of its own.</summary>
+public sealed class LocalStore : IStore, IStoreCounter
+{
+    public const string LedgerFile = "store-ledger.json";
+
+    private readonly StoredList<LedgerEntry> _ledger = new(LedgerFile);
+    private readonly Dictionary<string, (string Title, decimal Price)> _listings = [];
+    private readonly Dictionary<string, StoreProduct> _products = [];
+    private IStoreListener? _listener;
+
+    /// <summary>While set, the store does not start, and gives this reason.</summary>
+    public StoreStartFailure? StartFailure { get; set; }
+
+    public StorePlatform Platform { get; set; } = StorePlatform.Android;
+
+    /// <summary>The product about which the buyer is being asked, until <see cref="Pay"/> or <see cref="Refuse"/>.</summary>
+    public StoreProduct? Checkout { get; private set; }
+
+    public IReadOnlyList<LedgerEntry> Ledger => _ledger.Items;
+
+    /// <summary>Puts a product on sale. Only what is listed when the store starts can be bought.</summary>
+    public void List(string productId, string title, int cents) => _listings[productId] = (title, cents / 100m);
+
+    public void Initialize(IStoreListener listener, IEnumerable<ProductRequest> products) => StandIns.Later(() =>
+    {
+        foreach (var request in products)
+            _products[request.Id] = Describe(request);
+
+        var isEmpty = !_products.Values.Any(product => product.IsAvailable);
+        if ((StartFailure ?? (isEmpty ? StoreStartFailure.NoProductsAvailable : null)) is { } failure)
+        {
+            listener.OnInitializeFailed(failure, "The stand-in store did not start.");
+            return;
+        }
+
+        _listener = listener;
+        listener.OnInitialized(this);
+        DeliverAll(entry => !entry.IsConfirmed);
+    });
+
+    public StoreProduct? Find(string productId) => _products.GetValueOrDefault(productId);
+
+    public void BeginPurchase(StoreProduct product) => StandIns.Later(() =>
+    {
+        if (Checkout is not null)
+            _listener?.OnPurchaseFailed(product, PurchaseFailure.ExistingPurchasePending);
+        else if (_ledger.Items.Find(entry => entry.ProductId == product.Id && (!entry.IsConfirmed || IsOwned(entry))) is { } held)
+            _listener?.OnPurchaseFailed(WithReceipt(held), PurchaseFailure.DuplicateTransaction);
+        else
+            Checkout = product;
+    });
+
+    /// <summary>The buyer agrees. The payment counts once it is in the ledger.</summary>
+    public void Pay()
+    {
+        if (Checkout is not { } product)
+            return;
+
+        var entry = new LedgerEntry($"local-{Ledger.Count + 1:D6}", product.Id, Clock.UtcNow, IsConfirmed: false);
+        _ledger.Items.Add(entry);
+        if (_ledger.Save())
+        {
+            Checkout = null;
+            StandIns.Later(() => Deliver(entry));
+        }
+        else
+        {
+            _ledger.Items.Remove(entry);
+            Refuse(PurchaseFailure.Unknown);
+        }
+    }
+
+    public void Refuse(PurchaseFailure reason = PurchaseFailure.UserCancelled)
+    {
+        if (Checkout is not { } product)
+            return;
+
+        Checkout = null;
+        StandIns.Later(() => _listener?.OnPurchaseFailed(product, reason));
+    }
+
+    public void Confirm(StoreProduct delivered)
+    {
+        var index = _ledger.Items.FindIndex(entry => entry.TransactionId == delivered.TransactionId && !entry.IsConfirmed);
+        if (index < 0)
+            return;
+
+        _ledger.Items[index] = Ledger[index] with { IsConfirmed = true };
+        _ledger.Save();
+    }
+
+    public void Restore(Action<bool> done) => StandIns.Later(() =>
+    {
+        DeliverAll(IsOwned);
+        done(true);
+    });
+
+    private bool IsOwned(LedgerEntry entry) => entry.IsConfirmed && Find(entry.ProductId) is { Kind: not ProductKind.Consumable };
+
+    private void DeliverAll(Predicate<LedgerEntry> isDue) => _ledger.Items.FindAll(isDue).ForEach(Deliver);
+
+    private void Deliver(LedgerEntry entry)
+    {
+        var product = WithReceipt(entry);
+        if (_listener?.ProcessPurchase(product) == DeliveryAnswer.Complete)
+            Confirm(product);
+    }
+
+    private StoreProduct WithReceipt(LedgerEntry entry) =>
+        (Find(entry.ProductId) ?? new StoreProduct(entry.ProductId, ProductKind.Consumable)) with
+        {
+            TransactionId = entry.TransactionId,
+            Receipt = entry.WriteReceipt(PlatformServices.Settings.ApplicationId),
+        };
+
+    private StoreProduct Describe(ProductRequest request) => !_listings.TryGetValue(request.Id, out var listing)
+        ? new StoreProduct(request.Id, request.Kind)
+        : new StoreProduct(request.Id, request.Kind)
+        {
+            IsAvailable = true,
+            Title = listing.Title,
+            Price = listing.Price,
+            PriceText = listing.Price.ToString("$0.00", CultureInfo.InvariantCulture),
+            CurrencyCode = "USD",
+        };
+}
