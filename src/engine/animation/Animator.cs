@@ -50,7 +50,8 @@ public sealed class Animator : Component
 
     public bool GetBool(string parameter) => _trueParameters.Contains(parameter);
 
-    public void SetBool(string parameter, bool value) => _ = value ? _trueParameters.Add(parameter) : _trueParameters.Remove(parameter);
+    public void SetBool(string parameter, bool value) =>
+        _ = value ? _trueParameters.Add(parameter) : _trueParameters.Remove(parameter);
 
     /// <summary>It stays set until a rule uses it.</summary>
     public void SetTrigger(string trigger) => _triggers.Add(trigger);

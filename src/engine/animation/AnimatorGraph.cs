@@ -15,12 +15,15 @@ public sealed class AnimatorGraph(AnimationClip? start = null) : Asset
     public AnimatorGraph OnTrigger(string trigger, ClipTransition to, AnimationClip? from = null) =>
         Add(from, to, animator => animator.TakeTrigger(trigger));
 
-    /// <summary>Goes to a clip when a parameter has a value. Name the clip to come from if the new one leads on to another.</summary>
+    /// <summary>
+    /// Goes to a clip when a parameter has a value. Name the clip to come from if the new one leads on to another.
+    /// </summary>
     public AnimatorGraph When(string parameter, bool value, ClipTransition to, AnimationClip? from = null) =>
         Add(from, to, animator => animator.GetBool(parameter) == value && animator.GraphLayer.Current != to.Clip);
 
     /// <summary>Goes on to another clip when one has played through.</summary>
-    public AnimatorGraph After(AnimationClip from, ClipTransition to) => Add(from, to, animator => animator.GraphLayer.HasPlayedThrough);
+    public AnimatorGraph After(AnimationClip from, ClipTransition to) =>
+        Add(from, to, animator => animator.GraphLayer.HasPlayedThrough);
 
     private AnimatorGraph Add(AnimationClip? from, ClipTransition to, Func<Animator, bool> applies)
     {

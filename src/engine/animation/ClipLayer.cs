@@ -26,7 +26,9 @@ public sealed class ClipLayer
     /// <summary>Whether the current clip has been played through at least once.</summary>
     internal bool HasPlayedThrough => _playing.Count > 0 && _playing[^1].Cycles + CycleSlack >= 1;
 
-    /// <summary>Fades to a clip from its start. The current clip just plays on, unless it has ended or a restart is asked for.</summary>
+    /// <summary>
+    /// Fades to a clip from its start. The current clip just plays on, unless it has ended or a restart is asked for.
+    /// </summary>
     public void Play(ClipTransition transition, bool restart = false)
     {
         FadeTo(1f, transition.FadeSeconds);
@@ -108,7 +110,9 @@ public sealed class ClipLayer
             transition.Ended.Raise();
 
         double Passings(float phase, double cycles) =>
-            cycles == 0 ? 0 : Math.Clamp(Math.Floor(cycles + CycleSlack - phase) + 1, 0, transition.Clip.IsLooping ? double.MaxValue : 1);
+            cycles == 0
+                ? 0
+                : Math.Clamp(Math.Floor(cycles + CycleSlack - phase) + 1, 0, transition.Clip.IsLooping ? double.MaxValue : 1);
     }
 
     // The earlier clips share what the current one leaves in the proportions they had, so a fade cut short never jumps.

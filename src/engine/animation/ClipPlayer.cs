@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>Plays clips from code, in layers, on the <see cref="Animator"/> of its object, which it adds when there is none.</summary>
+/// <summary>
+/// Plays clips from code, in layers, on the <see cref="Animator"/> of its object, which it adds when there is none.
+/// </summary>
 [CallOrder(-1)]
 public sealed class ClipPlayer : Component
 {

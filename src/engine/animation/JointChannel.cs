@@ -28,7 +28,9 @@ internal sealed class JointChannel(Transform joint, Channel channel)
         _layerWeight += weight;
     }
 
-    /// <summary>Lays what has been added over the layers below, which show through as far as its clips leave this channel alone.</summary>
+    /// <summary>
+    /// Lays what has been added over the layers below, which show through as far as its clips leave this channel alone.
+    /// </summary>
     public void CloseLayer(float opacity)
     {
         if (_layerWeight <= 0f)
@@ -51,7 +53,8 @@ internal sealed class JointChannel(Transform joint, Channel channel)
     public void Abandon() => _isHeld = false;
 
     // A rotation and its negative are the same; blending needs the one on the near side.
-    private Vector4 Aligned(Vector4 value, Vector4 with) => channel == Channel.Rotation && Vector4.Dot(value, with) < 0f ? -value : value;
+    private Vector4 Aligned(Vector4 value, Vector4 with) =>
+        channel == Channel.Rotation && Vector4.Dot(value, with) < 0f ? -value : value;
 
     private Vector4 Sample(JointTrack track, float phase)
     {
@@ -59,7 +62,8 @@ internal sealed class JointChannel(Transform joint, Channel channel)
         return channel switch
         {
             Channel.Position => new Vector4(value, 0f) + (track.IsAbsolute ? Vector4.Zero : _rest),
-            Channel.Rotation => ((track.IsAbsolute ? Quaternion.Identity : _rest.AsQuaternion()) * Quaternion.Euler(value)).AsVector4(),
+            Channel.Rotation =>
+                ((track.IsAbsolute ? Quaternion.Identity : _rest.AsQuaternion()) * Quaternion.Euler(value)).AsVector4(),
             _ => new Vector4(value, 0f) * _rest,
         };
     }

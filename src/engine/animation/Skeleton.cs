@@ -11,7 +11,8 @@ internal sealed class Skeleton(Transform root)
         var channels = Bind(clip).Channels;
         for (var i = 0; i < channels.Length; i++)
         {
-            if (channels[i] is { } channel && (movesRoot || channel.Joint != root) && (mask?.Includes(channel.Joint, root) ?? true))
+            if (channels[i] is { } channel && (movesRoot || channel.Joint != root)
+                && (mask?.Includes(channel.Joint, root) ?? true))
                 channel.Add(clip.Tracks[i], phase, weight);
         }
     }

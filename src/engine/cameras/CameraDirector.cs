@@ -18,7 +18,8 @@ public sealed class CameraDirector : Component
     private Vector3 _lastPosition;
     private float _blendTime = float.PositiveInfinity;
 
-    // What was shown less the live shot when the blend began. Easing this away needs no outgoing camera and keeps pace with a runner.
+    // What was shown less the live shot when the blend began. Easing this away needs no outgoing camera and keeps
+    // pace with a runner.
     private CameraShot _gap = new(Vector3.Zero, Quaternion.Identity, 0f);
 
     public VirtualCamera? Live { get; private set; }

@@ -67,7 +67,8 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
             t = ParameterAt(t, leaving, 1f - arriving);
 
         return Bezier(
-            from.Value, from.Value + (from.OutTangent * leaving * span), to.Value - (to.InTangent * arriving * span), to.Value, t);
+            from.Value, from.Value + (from.OutTangent * leaving * span), to.Value - (to.InTangent * arriving * span),
+            to.Value, t);
     }
 
     // Uneven weights bend the time axis too, so the parameter that gives this share of the segment has to be searched for.

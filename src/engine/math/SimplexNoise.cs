@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>Smooth two-dimensional noise between -1 and 1, with features about one unit wide. A seed always gives the same.</summary>
+/// <summary>
+/// Smooth two-dimensional noise between -1 and 1, with features about one unit wide. A seed always gives the same.
+/// </summary>
 public readonly struct SimplexNoise(int seed)
 {
     private const double Skew = 0.3660254037844386;

@@ -58,7 +58,8 @@ public sealed class BoxCollider : Collider
 {
     [field: Authored] public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    private protected override Shape ShapeAt(Vector3 center, Vector3 scale) => Shape.Box(center, Transform.Rotation, Size * scale);
+    private protected override Shape ShapeAt(Vector3 center, Vector3 scale) =>
+        Shape.Box(center, Transform.Rotation, Size * scale);
 }
 
 /// <summary>A ball that grows with the largest scale of its object.</summary>

@@ -5,7 +5,9 @@ namespace Tarvo.Engine;
 /// <summary>Where a ray met a collider. One made up by the game may have no collider.</summary>
 public record struct RayHit(Vector3 Point, Vector3 Normal, float Distance, Collider? Collider = null);
 
-/// <summary>Questions about the colliders as they stand at this moment, triggers included. A mask has one bit for each layer.</summary>
+/// <summary>
+/// Questions about the colliders as they stand at this moment, triggers included. A mask has one bit for each layer.
+/// </summary>
 public static class Physics
 {
     public const int AllLayers = ~0;
@@ -49,7 +51,9 @@ public static class Physics
         return hit.Collider is not null;
     }
 
-    /// <summary>Fills the buffer, as far as it goes, in the order the colliders were enabled, and says how many it holds.</summary>
+    /// <summary>
+    /// Fills the buffer, as far as it goes, in the order the colliders were enabled, and says how many it holds.
+    /// </summary>
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, int mask = AllLayers) =>
         Overlap(Shape.Round(center, Vector3.Zero, radius), found, mask);
 
@@ -60,7 +64,9 @@ public static class Physics
         return found[..OverlapSphere(center, radius, found, mask)];
     }
 
-    /// <summary>As <see cref="OverlapSphere(Vector3, float, Span{Collider}, int)"/>; the points are the centres of the ends.</summary>
+    /// <summary>
+    /// As <see cref="OverlapSphere(Vector3, float, Span{Collider}, int)"/>; the points are the centres of the ends.
+    /// </summary>
     public static int OverlapCapsule(Vector3 from, Vector3 to, float radius, Span<Collider> found, int mask = AllLayers) =>
         Overlap(Shape.Round((from + to) / 2f, (to - from) / 2f, radius), found, mask);
 
@@ -107,7 +113,8 @@ public static class Physics
         var (count, reach) = (0, shape.Bounds);
         foreach (var collider in Colliders)
         {
-            if (count < found.Length && collider is not null && IsCandidate(collider, mask, reach) && shape.Overlaps(collider.Shape))
+            if (count < found.Length && collider is not null
+                && IsCandidate(collider, mask, reach) && shape.Overlaps(collider.Shape))
                 found[count++] = collider;
         }
 

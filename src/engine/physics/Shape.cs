@@ -4,13 +4,15 @@ namespace Tarvo.Engine;
 /// A solid in the world: a box, or everything within a radius of a stretch of its up axis, which is a capsule or a sphere.
 /// All tests work relative to the centre, so they are as exact far down the road as at its start.
 /// </summary>
-internal readonly partial record struct Shape(Vector3 Center, Vector3 Right, Vector3 Up, Vector3 Forward, Vector3 Half, float Radius)
+internal readonly partial record struct Shape(
+    Vector3 Center, Vector3 Right, Vector3 Up, Vector3 Forward, Vector3 Half, float Radius)
 {
     private const float AxisTolerance = 1e-5f;
     private const int SearchSteps = 24;
 
     public Bounds Bounds => Bounds.Around(
-        Center, 2f * ((Vector3.Abs(Right) * Half.X) + (Vector3.Abs(Up) * Half.Y) + (Vector3.Abs(Forward) * Half.Z) + new Vector3(Radius)));
+        Center,
+        2f * (Vector3.Abs(Right * Half.X) + Vector3.Abs(Up * Half.Y) + Vector3.Abs(Forward * Half.Z) + new Vector3(Radius)));
 
     /// <summary>Half the thickness where the shape is thinnest.</summary>
     public float InnerRadius => IsRound ? Radius : MathF.Min(Half.X, MathF.Min(Half.Y, Half.Z));
@@ -18,7 +20,8 @@ internal readonly partial record struct Shape(Vector3 Center, Vector3 Right, Vec
     private bool IsRound => Radius > 0f;
 
     public static Shape Box(Vector3 center, Quaternion rotation, Vector3 size) => new(
-        center, Snap(rotation * Vector3.Right), Snap(rotation * Vector3.Up), Snap(rotation * Vector3.Forward), Vector3.Abs(size) / 2f, 0f);
+        center, Snap(rotation * Vector3.Right), Snap(rotation * Vector3.Up), Snap(rotation * Vector3.Forward),
+        Vector3.Abs(size) / 2f, Radius: 0f);
 
     public static Shape Round(Vector3 center, Vector3 centerToEnd, float radius)
     {
@@ -38,7 +41,8 @@ internal readonly partial record struct Shape(Vector3 Center, Vector3 Right, Vec
     private static Vector3 Snap(Vector3 axis) =>
         Vector3.Round(axis) is var exact && Vector3.Distance(axis, exact) < AxisTolerance ? exact + Vector3.Zero : axis;
 
-    private Vector3 ToLocal(Vector3 vector) => new(Vector3.Dot(vector, Right), Vector3.Dot(vector, Up), Vector3.Dot(vector, Forward));
+    private Vector3 ToLocal(Vector3 vector) =>
+        new(Vector3.Dot(vector, Right), Vector3.Dot(vector, Up), Vector3.Dot(vector, Forward));
 
     private Vector3 ToWorld(Vector3 vector) => (Right * vector.X) + (Up * vector.Y) + (Forward * vector.Z);
 

@@ -7,7 +7,8 @@ internal static class Triggers
 {
     private const float ShortestSweepStep = 0.02f;
 
-    private static readonly List<Collider>[] ByLayer = [.. Enumerable.Range(0, Physics.LayerCount).Select(_ => new List<Collider>())];
+    private static readonly List<Collider>[] ByLayer =
+        [.. Enumerable.Range(0, Physics.LayerCount).Select(_ => new List<Collider>())];
     private static readonly List<Collider> Changed = [];
     private static readonly List<(Collider First, Collider Second, bool IsEntry)> Events = [];
 

@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>A sound of known length whose samples are made in the background, and only when there is a device to hear them.</summary>
+/// <summary>
+/// A sound of known length whose samples are made in the background, and only when there is a device to hear them.
+/// </summary>
 public sealed class SoundClip : Asset
 {
     private readonly Lazy<float[]> _samples;

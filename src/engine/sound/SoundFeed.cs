@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>Mixes all that is sounding for a device. The device's own thread draws on it, so a slow frame causes no gap.</summary>
+/// <summary>
+/// Mixes all that is sounding for a device. The device's own thread draws on it, so a slow frame causes no gap.
+/// </summary>
 public sealed class SoundFeed
 {
     public const int SampleRate = 48000;

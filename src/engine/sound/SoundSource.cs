@@ -26,7 +26,9 @@ public sealed class SoundSource : Component
 
     public bool IsPaused => _voice is { IsOver: false, IsPaused: true };
 
-    /// <summary>Rises with every <see cref="Play"/>, so that whoever started a playback can tell whether it is still theirs.</summary>
+    /// <summary>
+    /// Rises with every <see cref="Play"/>, so that whoever started a playback can tell whether it is still theirs.
+    /// </summary>
     public int PlayNumber { get; private set; }
 
     protected override void OnEnable()

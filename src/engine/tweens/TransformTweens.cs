@@ -17,7 +17,9 @@ public static class TransformTweens
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, to, seconds).For(transform);
 
-        /// <summary>Moves from where it stands through world points, covering equal distances in equal shares of the way.</summary>
+        /// <summary>
+        /// Moves from where it stands through world points, covering equal distances in equal shares of the way.
+        /// </summary>
         public Tween TweenPath(IEnumerable<Vector3> points, float seconds, PathShape shape = PathShape.CatmullRom)
         {
             var path = new TweenPath([transform.Position, .. points], shape);

@@ -18,7 +18,8 @@ public sealed partial class Tween
     public static Tween Count(int from, int to, float seconds, Action<int> set) =>
         new(seconds, t => set((int)Math.Round(double.Lerp(from, to, t))));
 
-    public static Tween To(Func<float> get, Action<float> set, float to, float seconds) => Blend(get, set, to, seconds, float.Lerp);
+    public static Tween To(Func<float> get, Action<float> set, float to, float seconds) =>
+        Blend(get, set, to, seconds, float.Lerp);
 
     public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         Blend(get, set, to, seconds, Vector2.Lerp);
@@ -26,7 +27,8 @@ public sealed partial class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         Blend(get, set, to, seconds, Vector3.Lerp);
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color to, float seconds) => Blend(get, set, to, seconds, Color.Lerp);
+    public static Tween To(Func<Color> get, Action<Color> set, Color to, float seconds) =>
+        Blend(get, set, to, seconds, Color.Lerp);
 
     private static Tween Blend<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) where T : struct
     {

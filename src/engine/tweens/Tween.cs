@@ -65,7 +65,9 @@ public sealed partial class Tween
     /// <summary>Gives it a name for <see cref="KillAll"/>.</summary>
     public Tween WithId(object id) => Set(ref _id, id);
 
-    /// <summary>Ties it to an object: it ends quietly when that is destroyed, and <see cref="KillAll"/> finds it by that.</summary>
+    /// <summary>
+    /// Ties it to an object: it ends quietly when that is destroyed, and <see cref="KillAll"/> finds it by that.
+    /// </summary>
     public Tween For(EngineObject target) => Set(ref _target, target);
 
     /// <summary>Once the token is cancelled nothing more is applied, and awaiting the tween throws.</summary>

@@ -61,7 +61,8 @@ internal sealed class TweenPath
         {
             var t = (float)piece / PiecesPerSegment;
             var rest = 1f - t;
-            Add((rest * rest * rest * from) + (3f * rest * rest * t * leaving) + (3f * rest * t * t * arriving) + (t * t * t * to));
+            Add((rest * rest * rest * from) + (3f * rest * rest * t * leaving)
+                + (3f * rest * t * t * arriving) + (t * t * t * to));
         }
 
         Add(to);

@@ -13,7 +13,8 @@ public sealed class AnimationTests : IDisposable
         var body = new SceneObject("Body").With(new SceneObject("ArmL"), new SceneObject("ArmR"));
         body.Transform.LocalY = 1f;
         _model = new SceneObject("Model").With(body).With(new ClipPlayer()).Copy();
-        (_body, _arm, _player) = (_model.Transform.Find("Body")!, _model.Transform.Find("Body/ArmL")!, _model.Require<ClipPlayer>());
+        (_body, _arm) = (_model.Transform.Find("Body")!, _model.Transform.Find("Body/ArmL")!);
+        _player = _model.Require<ClipPlayer>();
     }
 
     private Animator Animator => _model.Require<Animator>();
@@ -46,7 +47,9 @@ public sealed class AnimationTests : IDisposable
     public void Replaying_the_current_clip_does_not_restart_it_until_it_has_ended_and_its_events_come_once()
     {
         var heard = new List<string>();
-        var clip = AnimationClip.Once("Jump", 0.5f).At<Animator>(0f, _ => heard.Add("start")).At<Animator>(0.5f, _ => heard.Add("top"));
+        var clip = AnimationClip.Once("Jump", 0.5f)
+            .At<Animator>(0f, _ => heard.Add("start"))
+            .At<Animator>(0.5f, _ => heard.Add("top"));
         var jump = new ClipTransition(clip) { Ended = () => heard.Add("end") };
         _player.Play(jump);
         _rig.Step(2);
@@ -80,7 +83,8 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void Tracks_add_up_mirror_and_close_their_loop()
     {
-        var wave = AnimationClip.Loop("Wave", 1f).Turn("ArmR", (0f, 0f, 0f, 0f), (0.5f, 0f, 0f, 40f)).Swing("ArmR", new(0f, 0f, 10f));
+        var wave = AnimationClip.Loop("Wave", 1f).Turn("ArmR", (0f, 0f, 0f, 0f), (0.5f, 0f, 0f, 40f))
+            .Swing("ArmR", new(0f, 0f, 10f));
         Animator.Sample(wave.Mirrored("Other"), 0.75f);
         Assert.Equal(350f, _arm.LocalEulerAngles.Z, 0.01f);
 
@@ -92,7 +96,8 @@ public sealed class AnimationTests : IDisposable
     public void A_graph_follows_its_parameters_and_starts_afresh_on_reactivation()
     {
         var (shut, opening, open) = (Hold("Body", 0f), AnimationClip.Once("Opening", 0.3f), Hold("Body", 2f));
-        Animator.Graph = new AnimatorGraph(shut).When("isOpen", true, opening, from: shut).After(opening, open).OnTrigger("again", opening);
+        Animator.Graph = new AnimatorGraph(shut)
+            .When("isOpen", true, opening, from: shut).After(opening, open).OnTrigger("again", opening);
         Animator.SetBool("isOpen", true);
         _rig.Step(2);
         Assert.Same(opening, Animator.Current);
@@ -141,5 +146,6 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(Vector3.One, player.Transform.LocalScale);
     }
 
-    private static AnimationClip Hold(string joint, float height) => AnimationClip.Loop("Hold", 1f).Move(joint, (0f, 0f, height, 0f));
+    private static AnimationClip Hold(string joint, float height) =>
+        AnimationClip.Loop("Hold", 1f).Move(joint, (0f, 0f, height, 0f));
 }

@@ -63,7 +63,8 @@ public sealed class VirtualCameraTests : IDisposable
     }
 
     private VirtualCamera Follow(float height) =>
-        SceneObject.Spawn("Shot").With(new CameraFollow { Target = _runner, Offset = new Vector3(0f, height, 0f) }).Add<VirtualCamera>();
+        SceneObject.Spawn("Shot").With(new CameraFollow { Target = _runner, Offset = new Vector3(0f, height, 0f) })
+            .Add<VirtualCamera>();
 
     private void Run(int frames)
     {

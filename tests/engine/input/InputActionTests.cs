@@ -6,8 +6,10 @@ public sealed class InputActionTests
         { "name": "Test", "maps": [{ "name": "map", "actions": [{ "name": "point", "type": "Value" }], "bindings": [
           { "action": "point", "path": "Spot", "isComposite": true },
           { "action": "point", "name": "contact", "path": "<Mouse>/leftButton", "groups": ";Mouse", "isPartOfComposite": true },
-          { "action": "point", "name": "contact", "path": "<Touchscreen>/touch1/press", "groups": ";Touch", "isPartOfComposite": true },
-          { "action": "point", "name": "at", "path": "<Touchscreen>/touch1/position", "groups": ";Touch", "isPartOfComposite": true }
+          { "action": "point", "name": "contact", "path": "<Touchscreen>/touch1/press",
+            "groups": ";Touch", "isPartOfComposite": true },
+          { "action": "point", "name": "at", "path": "<Touchscreen>/touch1/position",
+            "groups": ";Touch", "isPartOfComposite": true }
         ]}]}
         """;
 

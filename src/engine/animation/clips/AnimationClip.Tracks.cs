@@ -44,14 +44,16 @@ public sealed partial class AnimationClip
         Turn(joint, Wave(degrees, cycles, lag));
 
     /// <summary>As <see cref="Swing"/>, for the position.</summary>
-    public AnimationClip Bob(string joint, Vector3 reach, float cycles = 1f, float lag = 0f) => Move(joint, Wave(reach, cycles, lag));
+    public AnimationClip Bob(string joint, Vector3 reach, float cycles = 1f, float lag = 0f) =>
+        Move(joint, Wave(reach, cycles, lag));
 
     /// <summary>Sets a joint's local position outright, as a camera's flight needs.</summary>
     public AnimationClip Place(string joint, params PoseKey[] keys) =>
         Add(new(joint, Channel.Position, Through(keys), IsAbsolute: true));
 
     /// <summary>Sets a joint's local Euler angles outright.</summary>
-    public AnimationClip Aim(string joint, params PoseKey[] keys) => Add(new(joint, Channel.Rotation, Through(keys), IsAbsolute: true));
+    public AnimationClip Aim(string joint, params PoseKey[] keys) =>
+        Add(new(joint, Channel.Rotation, Through(keys), IsAbsolute: true));
 
     private static Func<float, Vector3> Wave(Vector3 reach, float cycles, float lag) =>
         phase => reach * MathF.Sin(MathF.Tau * ((phase * cycles) - lag));
@@ -79,9 +81,11 @@ public sealed partial class AnimationClip
         if (!IsLooping)
             return Curve.Smooth(keys);
 
-        // The cycles before and after give the slopes at the seam. A loop that ends elsewhere, as a spin does, carries on from there.
+        // The cycles before and after give the slopes at the seam. A loop that ends elsewhere, as a spin does, carries
+        // on from there.
         var isClosed = keys[^1].Phase - keys[0].Phase >= 1f;
         var (cycle, gain) = isClosed ? (keys[..^1], keys[^1].Value - keys[0].Value) : (keys, 0f);
-        return Curve.Smooth([.. Enumerable.Range(-2, 5).SelectMany(turn => cycle.Select(key => (key.Phase + turn, key.Value + (gain * turn))))]);
+        var turns = Enumerable.Range(-2, 5);
+        return Curve.Smooth([.. turns.SelectMany(turn => cycle.Select(key => (key.Phase + turn, key.Value + (gain * turn))))]);
     }
 }

@@ -64,7 +64,9 @@ public sealed partial class AnimationClip : Asset
         return this;
     }
 
-    /// <summary>The joint motion with left and right changed over; joints swap with those whose name ends in the other suffix.</summary>
+    /// <summary>
+    /// The joint motion with left and right changed over; joints swap with those whose name ends in the other suffix.
+    /// </summary>
     public AnimationClip Mirrored(string name, string leftSuffix = "L", string rightSuffix = "R")
     {
         var mirrored = new AnimationClip(name, Length, IsLooping);

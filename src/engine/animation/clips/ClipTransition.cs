@@ -11,7 +11,9 @@ public sealed class ClipTransition(AnimationClip clip, float fadeSeconds = ClipT
 
     public float Speed => speed;
 
-    /// <summary>Called when the clip reaches its end (a loop: each of its ends), unless another has been played over it.</summary>
+    /// <summary>
+    /// Called when the clip reaches its end (a loop: each of its ends), unless another has been played over it.
+    /// </summary>
     public Action? Ended { get; set; }
 
     public static implicit operator ClipTransition(AnimationClip clip) => new(clip);

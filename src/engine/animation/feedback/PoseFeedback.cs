@@ -1,10 +1,13 @@
 namespace Tarvo.Engine;
 
-/// <summary>Pushes a transform out of its pose and back: a pulse, a hop, a wiggle. It touches only what it is given to change.</summary>
+/// <summary>
+/// Pushes a transform out of its pose and back: a pulse, a hop, a wiggle. It touches only what it is given to change.
+/// </summary>
 public sealed class PoseFeedback(Transform target) : Feedback
 {
     public static readonly Curve OutAndBack = Curve.Eased((0f, 0f), (0.35f, 1f), (1f, 0f));
-    public static readonly Curve Wiggle = Curve.Eased((0f, 0f), (0.15f, 1f), (0.4f, -0.7f), (0.62f, 0.4f), (0.82f, -0.15f), (1f, 0f));
+    public static readonly Curve Wiggle =
+        Curve.Eased((0f, 0f), (0.15f, 1f), (0.4f, -0.7f), (0.62f, 0.4f), (0.82f, -0.15f), (1f, 0f));
 
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale) _rest;
 

@@ -26,7 +26,9 @@ public sealed class TimelinePlayer : Component
         Stop();
     }
 
-    /// <summary>Gives an output to an animator in place of any earlier one, or with null to none. Templates keep their bindings.</summary>
+    /// <summary>
+    /// Gives an output to an animator in place of any earlier one, or with null to none. Templates keep their bindings.
+    /// </summary>
     public TimelinePlayer Bind(string output, Animator? animator)
     {
         if (_bindings.Find(binding => binding.Output == output) is { } earlier)

@@ -21,7 +21,8 @@ public sealed class InputActionSet : Asset
 
     public static InputActionSet FromJson(string json)
     {
-        var text = JsonSerializer.Deserialize<SetText>(json, JsonSerializerOptions.Web) ?? throw new FormatException("No input actions.");
+        var text = JsonSerializer.Deserialize<SetText>(json, JsonSerializerOptions.Web)
+            ?? throw new FormatException("No input actions.");
         var set = new InputActionSet { Name = text.Name };
         set._maps.AddRange(text.Maps.Select(set.ReadMap));
         return set;
@@ -42,7 +43,8 @@ public sealed class InputActionSet : Asset
     private InputActionMap ReadMap(MapText text)
     {
         var map = new InputActionMap(text.Name, Array.ConvertAll(
-            text.Actions, action => new InputAction(action.Name, Enum.Parse<InputActionType>(action.Type), action.InitialStateCheck)));
+            text.Actions,
+            action => new InputAction(action.Name, Enum.Parse<InputActionType>(action.Type), action.InitialStateCheck)));
 
         // The parts of a composite follow it in the list.
         foreach (var line in text.Bindings)
@@ -64,5 +66,6 @@ public sealed class InputActionSet : Asset
     private sealed record ActionText(string Name, string Type, bool InitialStateCheck = false);
 
     private sealed record BindingText(
-        string Path, string Action, string Name = "", string Groups = "", bool IsComposite = false, bool IsPartOfComposite = false);
+        string Path, string Action, string Name = "", string Groups = "",
+        bool IsComposite = false, bool IsPartOfComposite = false);
 }

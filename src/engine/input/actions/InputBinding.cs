@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>What works an action: one control, or the named parts of a composite. Of parts with one name the strongest counts.</summary>
+/// <summary>
+/// What works an action: one control, or the named parts of a composite. Of parts with one name the strongest counts.
+/// </summary>
 public sealed class InputBinding
 {
     private readonly InputActionSet _set;

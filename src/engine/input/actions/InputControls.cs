@@ -44,7 +44,8 @@ internal static class InputControls
 
     public static InputDevice Device { get; private set; }
 
-    public static InputControl At(string path) => ByPath.TryGetValue(path, out var control) ? control : ByPath[path] = new InputControl();
+    public static InputControl At(string path) =>
+        ByPath.TryGetValue(path, out var control) ? control : ByPath[path] = new InputControl();
 
     public static void Hear(in InputEvent inputEvent)
     {
