@@ -13,6 +13,8 @@ public static class PlatformServices
 
     public static ServiceSettings Settings => _settings ??= ServiceSettings.Load();
 
+    public static INetwork Network => Local.Network;
+
     public static IStore Store => Local.Store;
 
     public static IAdvertNetwork Adverts => Local.Adverts;

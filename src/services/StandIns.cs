@@ -3,6 +3,8 @@ namespace Tarvo.Services;
 /// <summary>The local stand-ins of one launch. They answer on the main thread and send nothing anywhere.</summary>
 public sealed class StandIns
 {
+    public LocalNetwork Network { get; } = new();
+
     public LocalStore Store => field ??= new();
 
     public LocalAdverts Adverts { get; } = new();

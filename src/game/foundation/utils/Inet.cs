@@ -12,9 +12,9 @@ public static class Inet
 
     private static readonly string[] Resolvers = ["1.1.1.1", "1.0.0.1", "8.8.8.8", "9.9.9.9"];
 
-    static Inet() => App.OnLaunch(() => (Network, InetAccessFailReason) = (new LocalNetwork(), ""));
+    static Inet() => App.OnLaunch(() => InetAccessFailReason = "");
 
-    public static INetwork Network { get; set; } = new LocalNetwork();
+    public static INetwork Network => PlatformServices.Network;
 
     /// <summary>Why the latest probe that failed did so; null when there was no network at all.</summary>
     public static string? InetAccessFailReason { get; private set; } = "";

@@ -1,4 +1,6 @@
 using Tarvo.GameWorld;
+using Tarvo.Integrations;
+using TarvoGame.Common.View;
 
 namespace TarvoGame.Meta.View;
 
@@ -6,4 +8,10 @@ namespace TarvoGame.Meta.View;
 [ServiceInterface(typeof(UIWindowsCommon))]
 public class UIWindowsCommon : DataAsset
 {
+    [Authored] internal AdsWindow.Opener _adsWindow = new();
+    [Authored] internal ProcessIAPPurchaseWindow.Opener _purchaserWindow = new();
+
+    public AdsWindow.Opener AdsWindow => _adsWindow;
+
+    public ProcessIAPPurchaseWindow.Opener ProcessIAPPurchaseWindow => _purchaserWindow;
 }

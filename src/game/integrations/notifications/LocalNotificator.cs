@@ -1,0 +1,74 @@
+using MobileNotifications;
+using Tarvo.Localization;
+using Tarvo.Utils.Extensions;
+using TarvoGame.Gdi;
+using TarvoGame.Profile;
+using static TarvoGame.Gdi.LocalNotificationInfo;
+
+namespace TarvoGame;
+
+/// <summary>Plans the reminders that the device shows while the game is closed.</summary>
+public sealed class LocalNotificator(
+    GameNotificationsManager? notifManager, GDInfo? gdInfo, LocalizationService? localizer, PlayerProfileActor profile)
+{
+    private const string Title = "Zumbleroo";
+
+    /// <summary>The data of the reminder whose tap opened the game, if one did.</summary>
+    public string? GetTappedNotifyData() => notifManager is { Initialized: true } ? notifManager.GetLastNotification()?.Data : null;
+
+    /// <summary>Replaces the whole series by one that fits the profile as it is now. Never throws.</summary>
+    public void ScheduleLocalNotifications()
+    {
+        if (notifManager is not { Initialized: true } || gdInfo is null || localizer is null)
+            return;
+
+        try
+        {
+            var (settings, now) = (gdInfo.LocalNotificationsSettings, Clock.Now);
+            notifManager.DismissAllNotifications();
+            notifManager.CancelAllNotifications();
+
+            foreach (var time in SafeTimes(settings, now))
+            {
+                var reminder = Candidates(gdInfo, isLaterDay: time.Date > now.Date).Random(candidate => candidate.Weight)
+                    ?? throw new InvalidOperationException("No reminder has any weight.");
+                localizer.TryGetString(reminder is SimpleNotifications many ? many.Notifications.Random().Body : reminder.Body, out var text);
+                notifManager.CreateAndScheduleNotification(Title, text, time, reminder.SmallIcon, reminder.LargeIcon, reminder.CustomData);
+            }
+        }
+        catch (Exception failure)
+        {
+            Debug.LogException(failure);
+        }
+    }
+
+    private static IEnumerable<DateTime> SafeTimes(LocalNotificationInfo settings, DateTime now)
+    {
+        var (interval, end) = (TimeSpan.FromHours(settings.ShowNotifInterval), now.AddDays(settings.ShowNotifMaxTime));
+        for (var time = now + interval; time > now && time <= end; time += interval)
+        {
+            if (time.TimeOfDay >= settings.SafeTimeFrom.GetTimeSpan() && time.TimeOfDay <= settings.SafeTimeTo.GetTimeSpan())
+                yield return time;
+        }
+    }
+
+    private List<NotificationBase> Candidates(GDInfo info, bool isLaterDay)
+    {
+        var settings = info.LocalNotificationsSettings;
+        (NotificationBase Reminder, bool Fits)[] reminders =
+        [
+            (settings.DailyBox, isLaterDay || profile.Stats.DailyGiftFreeAvailable),
+            (settings.FreeCoins, isLaterDay || profile.Stats.FreeCoinsForAdsCount > 0),
+            (settings.FruitHunt, profile.Quests.FruitHunt.TodayClaimsCount < info.Get<FruitHuntInfo>().MaxRewardsPerDay),
+            (settings.TotalScore, HasUnclaimedTopScore(info)),
+            (settings.RunX10, true),
+            (settings.RandomNotifications, settings.RandomNotifications is { Notifications.Length: > 0 }),
+        ];
+        return [.. reminders.Where(entry => entry.Fits).Select(entry => entry.Reminder)];
+    }
+
+    private bool HasUnclaimedTopScore(GDInfo info) => info.DailyTopScores.Scores
+        .TakeWhile(step => step.ScoreToReach <= profile.Stats.TotalScoreToday)
+        .Where((_, index) => !profile.Quests.IsTopScoreClaimed(index))
+        .Any();
+}

@@ -1,0 +1,139 @@
+using Tarvo.GameWorld;
+using Tarvo.Services;
+using Tarvo.Utils.Logger;
+
+namespace Tarvo.Integrations;
+
+// From the store's delivery to its confirmation: the profile validates the receipt and then applies the goods.
+public sealed partial class IAPPurchaser
+{
+    private const string LongWaitKey = "InApp.LongWaitAfterStoreBuy";
+    private const double LongWaitSeconds = 10;
+    private const double WaitAfterLateStartSeconds = 2;
+    private const double WaitBeforeContinuingSeconds = 1;
+
+    private async Task ContinueStorePurchase(Purchase purchase, StoreProduct product)
+    {
+        Log($"ContinueStorePurchase: Purchasing product asychronously id-'{product.Id}' "
+            + $"enabled-'{product.IsEnabled}' type-'{product.Kind}'");
+        await Frame.Until(() => IsInitialized);
+        await Frame.DelayUnscaled(WaitBeforeContinuingSeconds);
+        await Frame.While(() => IsPurchasesLocked || !IsOnline);
+        await RunAlone(purchase, ConfirmAndApply, EPurchaseResultStatus.Fail_Apply);
+    }
+
+    private async Task<EPurchaseResultStatus> ConfirmAndApply(Purchase purchase)
+    {
+        var product = purchase.PurchasedProduct!;
+        Log($"ConfirmAndApply: {product.Id}");
+
+        var status = await OrOnError(Validate(purchase, product), EPurchaseResultStatus.Fail_LogicException_Validate);
+        return status == EPurchaseResultStatus.OK
+            ? await OrOnError(Apply(purchase, product), EPurchaseResultStatus.Fail_LogicException_Apply)
+            : status;
+    }
+
+    private async Task<EPurchaseResultStatus> Validate(Purchase purchase, StoreProduct product)
+    {
+        if (!IsInitialized)
+        {
+            await Frame.Until(() => IsInitialized);
+            await Frame.DelayUnscaled(WaitAfterLateStartSeconds);
+        }
+
+        var call = new RepeatedCall(_failSendDelay);
+        while (!call.IsAnswered)
+        {
+            purchase.State = EPurchaseState.PendingConfirm;
+            Log("ConfirmAndApply: PendingConfirm...");
+            if (Preferences.GetInt(LongWaitKey) == 1)
+                await Frame.DelayUnscaled(LongWaitSeconds);
+            await Frame.Until(() => IsOnline);
+
+            var proof = GameInAppPurchaseData.Of(product);
+            Debug.Log(Modules.Purchases, $" [IAPPurchaser] - ConfirmAndApply: {proof.productId}; {proof.packageName}");
+            await call.Attempt(_profileApi.ValidatePurchase(
+                GetStore(), proof.packageName, proof.purchaseToken, product.TransactionId, product.Id, product.CurrencyCode,
+                (float)product.Price));
+        }
+
+        if (call.Answer is (EMessageStatus.Ok, EIAPResult.Ok))
+            return EPurchaseResultStatus.OK;
+
+        Refuse(purchase, product, call.Answer.Result);
+        return EPurchaseResultStatus.Fail_Validate;
+    }
+
+    private void Refuse(Purchase purchase, StoreProduct product, EIAPResult verdict)
+    {
+        (purchase.State, var finalReason) = verdict switch
+        {
+            EIAPResult.Refund_MissingTransaction =>
+                (EPurchaseState.Refunded, $"There is no transaction for product '{product.Id}' on server. Refunded"),
+            EIAPResult.Refund_WrongProduct =>
+                (EPurchaseState.Refunded, $"Current transaction is not for this product '{product.Id}'. Refunded"),
+            EIAPResult.ProductWasAlreadyConsumed => (EPurchaseState.Confirmed, $"Product '{product.Id}' was already consumed"),
+            EIAPResult.PurchaseWasAlreadyCanceled => (EPurchaseState.Canceled, $"Product '{product.Id}' was already canceled"),
+            _ => (EPurchaseState.Invalid, null),
+        };
+
+        // Only a final verdict is confirmed. After any other the store delivers the purchase again.
+        if (finalReason is null)
+        {
+            Log($"ConfirmAndApply: confirm result status {verdict} ", LogType.Warning);
+            return;
+        }
+
+        Log($"ConfirmAndApply: {finalReason}");
+        ConfirmPendingPurchase(product);
+    }
+
+    private async Task<EPurchaseResultStatus> Apply(Purchase purchase, StoreProduct product)
+    {
+        var call = new RepeatedCall(_failSendDelay);
+        while (!call.IsAnswered)
+        {
+            purchase.State = EPurchaseState.Applying;
+            Log("ConfirmAndApply: Applying...");
+            await call.Attempt(_profileApi.ApplyPurchase(
+                purchase.EntityType, product.Id, installId: "", sessionKey: "", appKey: "", advertisingId: ""));
+        }
+
+        if (call.Answer.Status != EMessageStatus.Ok)
+        {
+            Log($"ConfirmAndApply: apply fail reason {call.Answer.Status}", LogType.Warning);
+            return EPurchaseResultStatus.Fail_Apply;
+        }
+
+        purchase.State = EPurchaseState.Applied;
+        Log("ConfirmAndApply: purchase success apply");
+        ConfirmPendingPurchase(product);
+        return EPurchaseResultStatus.OK;
+    }
+
+    private void ConfirmPendingPurchase(StoreProduct product)
+    {
+        Debug.Log($"[IAPPurchaser]- ConfirmPendingPurchase. Product '{product.Id}'");
+        _storeController.Confirm(product);
+    }
+
+    /// <summary>A call that is repeated while it stays unanswered. An attempt that is late still runs, so its answer counts.</summary>
+    private sealed class RepeatedCall(double timeoutSeconds)
+    {
+        private const double SecondsBeforeRepeat = 5;
+
+        private readonly List<Task<Api<EIAPResult>>> _attempts = [];
+
+        public bool IsAnswered => _attempts.Exists(attempt => attempt.IsCompleted);
+
+        /// <summary>Throws what the call threw.</summary>
+        public Api<EIAPResult> Answer => _attempts.First(attempt => attempt.IsCompleted).GetAwaiter().GetResult();
+
+        public async Task Attempt(Task<Api<EIAPResult>> attempt)
+        {
+            _attempts.Add(attempt);
+            var repeatAt = Clock.UnscaledTime + timeoutSeconds + SecondsBeforeRepeat;
+            await Frame.Until(() => IsAnswered || Clock.UnscaledTime >= repeatAt);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Tarvo.UI;
+using Tarvo.UI.Bindings;
+
+namespace Tarvo.Integrations;
+
+/// <summary>The modal window that shows the progress and the outcome of a purchase or a restore, and then closes itself.</summary>
+public sealed partial class ProcessIAPPurchaseWindow : UIWindow, IUIWindowWithResult<ProcessIAPPurchaseWindow.EState>
+{
+    /// <summary>The product id that asks for a restore.</summary>
+    public const string RESTORE_PURCHASE_ID = "☻ • • • restore • • • ☻";
+
+    /// <summary>How long the outcome stays on screen.</summary>
+    public int ResultWaitTimeMs = 2000;
+
+    /// <summary>The messages that the view has a look for.</summary>
+    public enum EKnownMessages : byte
+    {
+        Processing = 0,
+        Initialising = 1,
+        Success = 5,
+        NothingRestored = 6,
+        NoInternet = 10,
+        UserCanceled = 11,
+        OtherFail = 12,
+    }
+
+    /// <summary>What the caller learns. A window that is closed early gives <see cref="Pending"/>.</summary>
+    public enum EState : byte { Pending, Success, Fail }
+
+    /// <summary>The detail that goes with <see cref="Msg"/>.</summary>
+    [Bindable]
+    public string StateString { get; private set; } = "";
+
+    [Bindable]
+    public EKnownMessages Msg { get; private set; }
+
+    [Bindable]
+    public EState State => Msg switch
+    {
+        EKnownMessages.Processing or EKnownMessages.Initialising => EState.Pending,
+        EKnownMessages.Success => EState.Success,
+        _ => EState.Fail,
+    };
+
+    public EState GetResult() => State;
+
+    protected override void Show(bool fromHistory)
+    {
+        if (!fromHistory)
+            (Msg, StateString) = (EKnownMessages.Processing, "Processing...");
+        base.Show(fromHistory);
+        WindowRebindAll();
+
+        // A return from the history must not buy the product a second time.
+        if (!fromHistory)
+            new Flow(this).PurchaseAsync(HistoryData as string ?? "").Forget(Debug.LogException);
+    }
+
+    /// <summary>Opens the window for a product or for a restore.</summary>
+    public sealed class Opener : UIManager.OpenerBase<ProcessIAPPurchaseWindow>
+    {
+        public UIManager.WindowHandle OpenBuy(string? productId, UIManager.EOpenType openType = UIManager.EOpenType.Open) =>
+            Open(productId, openType);
+
+        public ResultWindowHandle<EState> OpenBuyWithResult(
+            string? productId, UIManager.EOpenType openType = UIManager.EOpenType.Open) => new(Open(productId, openType));
+
+        public UIManager.WindowHandle OpenRestore(UIManager.EOpenType openType = UIManager.EOpenType.Open) =>
+            Open(RESTORE_PURCHASE_ID, openType);
+    }
+}
