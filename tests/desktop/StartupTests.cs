@@ -1,0 +1,46 @@
+namespace Zumbleroo.Tests.RealWindow;
+
+public sealed class StartupTests
+{
+    [WindowFact]
+    public void Bad_surroundings_end_in_one_plain_sentence()
+    {
+        using var screen = new VirtualScreen();
+        string[] usual = ["--data-dir", screen.DataFolder];
+        var underAFile = Path.Combine(typeof(StartupTests).Assembly.Location, "data");
+
+        AssertRefuses("no display", screen.Start("Zumbleroo", usual, ("DISPLAY", null)));
+        AssertRefuses("OpenGL 3.3", screen.Start("Zumbleroo", usual, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+        AssertRefuses("cannot be written", screen.Start("Zumbleroo", ["--data-dir", underAFile]));
+        AssertRefuses("--turbo", screen.StartGame("--turbo"));
+        AssertRefuses("--window", screen.StartGame("--window", "0x9"));
+    }
+
+    [WindowFact]
+    public void A_data_folder_takes_one_game_at_a_time_and_is_free_after_a_crash()
+    {
+        using var screen = new VirtualScreen();
+        var first = screen.StartGame("--window", "405x720");
+        var window = screen.WindowOf(first);
+        Assert.Equal(["Zumbleroo"], screen.Send($"getwindowname {window}"));
+        Assert.Contains("  Geometry: 405x720", screen.Send($"getwindowgeometry {window}"));
+
+        AssertRefuses("Another copy", screen.StartGame());
+        Assert.False(first.HasExited);
+
+        first.Signal("KILL");
+        first.WaitForExit();
+        var next = screen.StartGame();
+        screen.WindowOf(next);
+        next.Signal("TERM");
+        Assert.Equal(0, next.WaitForExit());
+        Assert.Empty(next.Errors);
+    }
+
+    private static void AssertRefuses(string reason, RunningProgram program)
+    {
+        Assert.InRange(program.WaitForExit(), 1, 2);
+        Assert.Contains(reason, Assert.Single(program.Errors));
+        Assert.Empty(program.Output);
+    }
+}

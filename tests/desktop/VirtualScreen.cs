@@ -1,0 +1,88 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Zumbleroo.Tests.RealWindow;
+
+/// <summary>A test that needs a virtual X screen, and so runs on Linux only.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The virtual screen exists on Linux only.";
+}
+
+/// <summary>An X server of its own with a temporary folder: real programs run on it, and get real mouse and keyboard events.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("zumbleroo-screen-").FullName;
+    private readonly List<RunningProgram> _programs = [];
+    private readonly RunningProgram _server;
+    private readonly string _display;
+
+    public VirtualScreen()
+    {
+        // The server picks a free display number and prints it when it is ready.
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", _folder, "-noreset", "-nolisten", "tcp"];
+        _server = new RunningProgram(new ProcessStartInfo("Xvfb", arguments));
+        _server.WaitUntil(() => _server.Output.Count > 0);
+        _display = $":{_server.Output[0]}";
+    }
+
+    public string DataFolder => Path.Combine(_folder, "data");
+
+    /// <summary>Starts the real game on <see cref="DataFolder"/>.</summary>
+    public RunningProgram StartGame(params string[] arguments) => Start("Zumbleroo", ["--data-dir", DataFolder, .. arguments]);
+
+    /// <summary>Starts one of the solution's programs. An environment value of null removes the variable.</summary>
+    public RunningProgram Start(string program, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = OnThisScreen("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments]);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        _programs.Add(new RunningProgram(start));
+        return _programs[^1];
+    }
+
+    /// <summary>Waits for the program's window, moves it to the screen's top left corner and returns its number.</summary>
+    public string WindowOf(RunningProgram program)
+    {
+        var window = "";
+        program.WaitUntil(() => (window = Send($"search --onlyvisible --pid {program.Id}").FirstOrDefault()) is not null);
+        Send($"windowmove {window} 0 0");
+        return window!;
+    }
+
+    /// <summary>Runs a chain of xdotool commands and returns what it prints.</summary>
+    public IReadOnlyList<string> Send(string commands)
+    {
+        using var tool = new RunningProgram(OnThisScreen("xdotool", commands.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        tool.WaitForExit();
+        return tool.Output;
+    }
+
+    /// <summary>Pixels count from the screen's top left corner.</summary>
+    public void Click(int x, int y) => Send($"mousemove {x} {y} mousedown 1 sleep 0.01 mouseup 1");
+
+    /// <summary>The screen as it is now: 0xRRGGBB for a pixel counted from the top left.</summary>
+    public Func<int, int, int> Screenshot()
+    {
+        // The server keeps its screen in a file: a header of big-endian fields, twelve bytes for each named colour, the rows.
+        var file = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"));
+        var (firstRow, rowBytes) = (Field(0) + (Field(19) * 12), Field(12));
+        return (x, y) => BitConverter.ToInt32(file, firstRow + (y * rowBytes) + (x * 4)) & 0xFFFFFF;
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        _programs.ForEach(program => program.Dispose());
+        _server.Signal("TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private ProcessStartInfo OnThisScreen(string file, string[] arguments) => new(file, arguments)
+    {
+        Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = _folder },
+    };
+}

@@ -1,0 +1,73 @@
+namespace Zumbleroo.Tests.RealWindow;
+
+// The probe is 400 by 600: a red square on blue, with a white button of 62 pixels in its top left corner.
+public sealed class WindowInputTests
+{
+    private const int Red = 0xFF0000;
+    private const int Green = 0x00FF00;
+    private const int White = 0xFFFFFF;
+
+    [WindowFact]
+    public void Forty_short_clicks_all_arrive_and_show_their_effect()
+    {
+        using var screen = new VirtualScreen();
+        var probe = StartProbe(screen, out _);
+
+        screen.Send("mousemove 30 30" + string.Concat(Enumerable.Repeat(" mousedown 1 sleep 0.01 mouseup 1 sleep 0.01", 40)));
+        probe.WaitUntil(() => probe.Output.Count(line => line == "click") >= 40);
+        probe.WaitUntil(() => screen.Screenshot()(200, 300) == Green);
+
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Equal(40, probe.Output.Count(line => line == "click"));
+        Assert.Equal("quitting", probe.Output[^1]);
+    }
+
+    [WindowFact]
+    public void Keys_make_gestures()
+    {
+        using var screen = new VirtualScreen();
+        var probe = StartProbe(screen, out var window);
+
+        screen.Send($"windowfocus --sync {window} key Left Up space");
+
+        string[] expected = ["press", "move <-75, 0>", "release", "press", "move <0, 75>", "release", "press", "release", "press", "release"];
+        probe.WaitUntil(() => probe.Output.Count(line => line == "release") == 4);
+        Assert.Equal(expected, probe.Output.Where(line => !line.StartsWith("paused", StringComparison.Ordinal)));
+    }
+
+    [WindowFact]
+    public void A_wide_window_gets_bars_and_clicks_still_land_on_what_is_shown()
+    {
+        using var screen = new VirtualScreen();
+        var probe = StartProbe(screen, out var window);
+
+        screen.Send($"windowsize {window} 1050 600");
+        probe.WaitUntil(() => probe.Output.Contains("resized 450x600"));
+        probe.WaitUntil(() => screen.Screenshot() is var pixel && pixel(330, 30) == White && pixel(290, 30) != White);
+        screen.Click(330, 30);
+
+        probe.WaitUntil(() => screen.Screenshot()(525, 300) == Green);
+    }
+
+    [WindowFact]
+    public void Hiding_the_window_pauses_the_game_until_it_is_back()
+    {
+        using var screen = new VirtualScreen();
+        var probe = StartProbe(screen, out var window);
+
+        screen.Send($"windowunmap {window}");
+        probe.WaitUntil(() => probe.Output is [.., "paused True"]);
+        screen.Send($"windowmap --sync {window} windowfocus {window}");
+
+        probe.WaitUntil(() => probe.Output is [.., "paused False"] && screen.Screenshot()(200, 300) == Red);
+    }
+
+    private static RunningProgram StartProbe(VirtualScreen screen, out string window)
+    {
+        var probe = screen.Start("Zumbleroo.Workbench", ["probe", "--data-dir", screen.DataFolder]);
+        window = screen.WindowOf(probe);
+        probe.WaitUntil(() => screen.Screenshot() is var pixel && pixel(200, 300) == Red && pixel(30, 30) == White);
+        return probe;
+    }
+}

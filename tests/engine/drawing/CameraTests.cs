@@ -1,0 +1,83 @@
+namespace Zumbleroo.Tests.Drawing;
+
+public sealed class CameraTests
+{
+    private static readonly Mesh Crate = MeshBuilder.Make("Crate", mesh => mesh.Box(Vector3.Zero, Vector3.One, Color.White));
+
+    [Theory]
+    [InlineData(0f, 20f, 0, 0f, true)]
+    [InlineData(0f, -5f, 0, 0f, false)]
+    [InlineData(0f, 20f, 1, 0f, true)]
+    [InlineData(0f, 40f, 1, 0f, false)]
+    [InlineData(0f, 20f, 2, 0f, false)]
+    [InlineData(-25f, 60f, 0, 0f, false)]
+    [InlineData(-25f, 60f, 0, 0.01f, true)]
+    public void What_is_drawn_follows_the_view_the_layers_and_the_bend(float x, float z, int layer, float bend, bool isDrawn)
+    {
+        using var rig = new Rig();
+        SceneObject.Spawn("Camera").With(new Camera { LayerMask = 0b011, LayerDistances = [0f, 30f] }, new WorldBend { Horizontal = bend });
+        Place(new Vector3(x, 0f, z)).SceneObject.Layer = layer;
+
+        Assert.Equal(isDrawn ? 1 : 0, Look().Batches.Length);
+    }
+
+    [Fact]
+    public void Equal_things_share_a_call_that_costs_no_allocation_and_fading_ones_come_last()
+    {
+        using var rig = new Rig();
+        SceneObject.Spawn("Camera").Add<Camera>();
+        var crates = Enumerable.Range(0, 100).Select(i => Place(new Vector3(0f, 0f, 5f + i))).ToArray();
+        crates[0].Tint = Color.White with { A = 0.5f };
+        crates[1].IsEnabled = false;
+        crates[2].SceneObject.DestroyNow();
+        var list = new DrawList();
+        list.Refill();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Refill();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        var batches = list.Views[0].Batches.ToArray();
+        Assert.Equal([(Blending.Opaque, 97), (Blending.Translucent, 1)], batches.Select(b => (b.Key.Blending, b.Instances.Length)));
+    }
+
+    [Fact]
+    public void The_part_of_a_long_mesh_behind_the_camera_is_left_out()
+    {
+        using var rig = new Rig();
+        var road = MeshBuilder.Make("Road", mesh => mesh.Grid(20, 60, (u, v) => (new(u, -1f, v * 60f), Vector3.Up, Color.White)));
+        SceneObject.Spawn("Road").Add(new MeshView(road));
+        SceneObject.Spawn("Camera").Add<Camera>().Transform.LocalZ = 30f;
+
+        Assert.Equal(new IndexRange(road.Solid.Count / 2, road.Solid.Count / 2), Look().Batches[0].Key.Solid);
+    }
+
+    [Fact]
+    public void A_point_is_reported_where_it_is_drawn_far_down_the_road()
+    {
+        using var rig = new Rig();
+        var camera = SceneObject.Spawn("Camera").With(new WorldBend { Horizontal = 0.002f }).Add<Camera>();
+        camera.Transform.SetPose(new Vector3(0f, 5f, 50_000f), Quaternion.Euler(17f, 0f, 0f));
+        var crate = Place(new Vector3(2f, 0f, 50_030f)).Transform;
+
+        var drawn = Vector4.Transform(Vector4.UnitW, Look().ProjectionOf(crate)!.Value);
+        var reported = camera.WorldToScreen(crate.Position).XY;
+
+        Assert.InRange(Vector2.Distance(((drawn.AsVector2() / drawn.W) + Vector2.One) / 2f * Display.Size, reported), 0f, 0.01f);
+        Assert.True(reported.X > Display.Width / 2f);
+    }
+
+    private static MeshView Place(Vector3 position)
+    {
+        var view = SceneObject.Spawn("Crate").Add(new MeshView(Crate));
+        view.Transform.Position = position;
+        return view;
+    }
+
+    private static CameraView Look()
+    {
+        var list = new DrawList();
+        list.Refill();
+        return list.Views[0];
+    }
+}
