@@ -11,13 +11,16 @@ var command = new RootCommand("Run, jump and roll through forest and city.") { d
 command.SetAction(Play);
 
 var parsed = command.Parse(args);
-return parsed.Errors is [var error, ..] ? Refuse($"{error.Message.TrimEnd('.')}; --help lists the options.", badUsage) : parsed.Invoke();
+return parsed.Errors is [var error, ..]
+    ? Refuse($"{error.Message.TrimEnd('.')}; --help lists the options.", badUsage)
+    : parsed.Invoke();
 
 int Play(ParseResult given)
 {
     var size = given.GetValue(window) is { } text ? PixelSize.Parse(text) : null;
     if (size is null && given.GetValue(window) is not null)
-        return Refuse($"--window needs a size such as 540x960, each side from {PixelSize.Smallest} to {PixelSize.Largest}.", badUsage);
+        return Refuse(
+            $"--window needs a size such as 540x960, each side from {PixelSize.Smallest} to {PixelSize.Largest}.", badUsage);
     if (given.GetValue(dataDir) is { } folder && string.IsNullOrWhiteSpace(folder))
         return Refuse("--data-dir needs the name of a folder.", badUsage);
 
@@ -45,7 +48,8 @@ static void StartGame()
 }
 
 static string UsualDataFolder() => Path.Combine(
-    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), productName);
+    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+    productName);
 
 static void PrintTrouble(LogEntry entry)
 {

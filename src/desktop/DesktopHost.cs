@@ -71,7 +71,8 @@ public static class DesktopHost
             var began = events.Now;
             Frame.Step(began);
 
-            var interval = 1.0 / (events.IsMinimised ? MinimisedFrameRate : App.TargetFrameRate > 0 ? App.TargetFrameRate : UsualFrameRate);
+            var frameRate = App.TargetFrameRate > 0 ? App.TargetFrameRate : UsualFrameRate;
+            var interval = 1.0 / (events.IsMinimised ? MinimisedFrameRate : frameRate);
             governor.Hear(events.Now - began, Math.Max(interval, ShortestAllowedFrame));
 
             // Frames keep to a fixed beat, but after a stall they do not hurry to catch up.

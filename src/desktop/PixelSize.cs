@@ -10,8 +10,12 @@ public static class PixelSize
 
     /// <summary>Null unless the text is two numbers within the limits.</summary>
     public static (int Width, int Height)? Parse(string text) =>
-        text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height ? (width, height) : null;
+        text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height
+            ? (width, height)
+            : null;
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= Smallest and <= Largest ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= Smallest and <= Largest
+            ? side
+            : null;
 }

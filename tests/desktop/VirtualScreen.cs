@@ -9,7 +9,9 @@ public sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The virtual screen exists on Linux only.";
 }
 
-/// <summary>An X server of its own with a temporary folder: real programs run on it, and get real mouse and keyboard events.</summary>
+/// <summary>
+/// An X server of its own with a temporary folder: real programs run on it, and get real mouse and keyboard events.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("zumbleroo-screen-").FullName;
@@ -20,7 +22,8 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         // The server picks a free display number and prints it when it is ready.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", _folder, "-noreset", "-nolisten", "tcp"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", _folder, "-noreset", "-nolisten", "tcp"];
         _server = new RunningProgram(new ProcessStartInfo("Xvfb", arguments));
         _server.WaitUntil(() => _server.Output.Count > 0);
         _display = $":{_server.Output[0]}";

@@ -31,7 +31,8 @@ public sealed class WindowInputTests
 
         screen.Send($"windowfocus --sync {window} key Left Up space");
 
-        string[] expected = ["press", "move <-75, 0>", "release", "press", "move <0, 75>", "release", "press", "release", "press", "release"];
+        string[] expected =
+            ["press", "move <-75, 0>", "release", "press", "move <0, 75>", "release", "press", "release", "press", "release"];
         probe.WaitUntil(() => probe.Output.Count(line => line == "release") == 4);
         Assert.Equal(expected, probe.Output.Where(line => !line.StartsWith("paused", StringComparison.Ordinal)));
     }
@@ -63,9 +64,24 @@ public sealed class WindowInputTests
         probe.WaitUntil(() => probe.Output is [.., "paused False"] && screen.Screenshot()(200, 300) == Red);
     }
 
-    private static RunningProgram StartProbe(VirtualScreen screen, out string window)
+    [WindowFact]
+    public void A_sound_reaches_the_device()
     {
-        var probe = screen.Start("Zumbleroo.Workbench", ["probe", "--data-dir", screen.DataFolder]);
+        using var screen = new VirtualScreen();
+        var recording = Path.Combine(screen.DataFolder, "sound.raw");
+        var probe = StartProbe(screen, out _, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        Assert.False(HasSound());
+
+        screen.Click(30, 30);
+
+        probe.WaitUntil(HasSound);
+
+        bool HasSound() => File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0);
+    }
+
+    private static RunningProgram StartProbe(VirtualScreen screen, out string window, params (string, string?)[] environment)
+    {
+        var probe = screen.Start("Zumbleroo.Workbench", ["probe", "--data-dir", screen.DataFolder], environment);
         window = screen.WindowOf(probe);
         probe.WaitUntil(() => screen.Screenshot() is var pixel && pixel(200, 300) == Red && pixel(30, 30) == White);
         return probe;

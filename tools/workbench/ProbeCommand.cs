@@ -7,10 +7,12 @@ namespace Zumbleroo.Workbench;
 
 /// <summary>
 /// Opens the game's window on a scene that prints what the devices send.
-/// The red square in its middle turns green once the white button in its corner is clicked.
+/// The red square in its middle turns green, with a beep, when the white button in its corner is clicked.
 /// </summary>
 internal static class ProbeCommand
 {
+    private const float BeepSeconds = 0.2f;
+
     public static Command Create()
     {
         var folder = new Option<string>("--data-dir") { Required = true };
@@ -33,13 +35,19 @@ internal static class ProbeCommand
         var square = MeshBuilder.Make("Square", mesh => mesh.Card(Vector3.Forward * 4f, 2f, 2f, Color.White));
         var view = new MeshView(square, Material.Unlit) { Tint = Color.Hex(0xFF0000) };
         var button = new Button();
-        button.Clicked.Raised += () => view.Tint = Color.Hex(0x00FF00);
-        button.Clicked.Raised += () => Console.WriteLine("click");
+        var speaker = new SoundSource { Clip = new SoundClip("Beep", BeepSeconds, Beep) };
+        button.Clicked.Raised += () =>
+        {
+            view.Tint = Color.Hex(0x00FF00);
+            speaker.Play();
+            Console.WriteLine("click");
+        };
 
-        var corner = SampleInterface.Piece(Align.TopLeft, Vector2.Zero, new Vector2(100f), new Picture { CatchesPointer = true }, button);
+        var corner =
+            SampleInterface.Piece(Align.TopLeft, Vector2.Zero, new Vector2(100f), new Picture { CatchesPointer = true }, button);
         Scenes.Create(
             "Probe",
-            new SceneObject("World").With(new Camera { Background = Color.Hex(0x0000FF) }, view),
+            new SceneObject("World").With(new Camera { Background = Color.Hex(0x0000FF) }, view, speaker),
             UiRect.Create("Overlay").With(new Canvas()).With(corner));
 
         var run = new CoreGameControls().Run;
@@ -48,4 +56,7 @@ internal static class ProbeCommand
         run.Delta.Performed += report => Console.WriteLine($"move {report.Read<Vector2>()}");
         run.Enable();
     }
+
+    private static float[] Beep() =>
+        [.. Enumerable.Range(0, (int)(BeepSeconds * SoundFeed.SampleRate)).Select(sample => 0.3f * MathF.Sin(sample / 12f))];
 }

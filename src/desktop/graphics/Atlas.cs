@@ -31,7 +31,8 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
         }
 
         // A border that repeats the edge keeps the neighbours from bleeding in.
-        using var stretched = SKShader.CreateBitmap(bitmap, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(1, 1));
+        using var stretched =
+            SKShader.CreateBitmap(bitmap, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(1, 1));
         using var paint = new SKPaint { Shader = stretched };
         using var bordered = Bitmaps.Paint(width, height, canvas => canvas.DrawPaint(paint));
         _texture.Write(bordered, shelf.Used, shelf.Y);

@@ -6,7 +6,9 @@ internal interface IGpuResource : IDisposable
     long Bytes { get; }
 }
 
-/// <summary>Keeps what has been sent to the graphics card. Over its budget, it drops all that the last frame did not use.</summary>
+/// <summary>
+/// Keeps what has been sent to the graphics card. Over its budget, it drops all that the last frame did not use.
+/// </summary>
 internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) where TKey : notnull where TResource : IGpuResource
 {
     private const long BudgetBytes = 96 << 20;

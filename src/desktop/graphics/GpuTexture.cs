@@ -19,7 +19,8 @@ internal sealed unsafe class GpuTexture : IGpuResource
     {
         (_gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -45,8 +46,8 @@ internal sealed unsafe class GpuTexture : IGpuResource
     public void Write(SKBitmap bitmap, int x = 0, int y = 0)
     {
         Bind();
-        _gl.TexSubImage2D(
-            GLEnum.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
+        var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
+        _gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

@@ -81,7 +81,8 @@ internal sealed unsafe class InterfacePass
             nudge = x - pen.X;
         }
 
-        var (region, pixels) = _textures.RasterOf(new GlyphKey(glyph.Font, glyph.Character, glyph.PixelSize, glyph.Spread, nudge));
+        var (region, pixels) =
+            _textures.RasterOf(new GlyphKey(glyph.Font, glyph.Character, glyph.PixelSize, glyph.Spread, nudge));
         var corner = pen + (glyph.Right * pixels.X) + (glyph.Up * pixels.Y);
         var (across, up) = (glyph.Right * pixels.Width, glyph.Up * pixels.Height);
         var capHeight = Font.CapHeight * glyph.PixelSize;
@@ -104,7 +105,8 @@ internal sealed unsafe class InterfacePass
             _calls.Add((state, _corners.Count));
 
         var (a, c) = (Place(quad.A), Place(quad.C));
-        _corners.AddRange([a, Place(quad.B), c, a, c, Place(quad.D)]);
+        ReadOnlySpan<Corner> triangles = [a, Place(quad.B), c, a, c, Place(quad.D)];
+        _corners.AddRange(triangles);
 
         Corner Place(in UiVertex vertex) => new(vertex.Position, picture.Locate(vertex.Uv), vertex.Color.Pack());
     }

@@ -12,7 +12,9 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
 
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>The largest centred part with a shape between a tall phone's and a tablet's; the rest of a window is bars.</summary>
+    /// <summary>
+    /// The largest centred part with a shape between a tall phone's and a tablet's; the rest of a window is bars.
+    /// </summary>
     public PixelArea GameArea
     {
         get

@@ -75,7 +75,8 @@ internal sealed class RenderTarget : IGpuResource
         var gl = _gpu.Gl;
         _buffers.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(GLEnum.Renderbuffer, _buffers[^1]);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, IsMultisampled ? Samples : 0, format, (uint)Area.Width, (uint)Area.Height);
+        gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer, IsMultisampled ? Samples : 0, format, (uint)Area.Width, (uint)Area.Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, slot, GLEnum.Renderbuffer, _buffers[^1]);
     }
 }

@@ -60,8 +60,16 @@ public sealed class Renderer : IRenderer
             _gpu.Clear(BarColor);
         }
 
-        Draw(WindowFramebuffer, area);
-        _window.Present();
+        try
+        {
+            Draw(WindowFramebuffer, area);
+            _window.Present();
+        }
+        catch (Exception exception)
+        {
+            // As with a hook: one thing that cannot be drawn must not end a run.
+            EngineLog.Exception(exception);
+        }
     }
 
     /// <summary>Draws the game as it is now, at the display's size, and reads the picture back.</summary>
@@ -139,7 +147,7 @@ public sealed class Renderer : IRenderer
             if (run.Paint.Texture != target)
                 continue;
 
-            var size = Vector2.Clamp(run.Paint.TexturePixels == default ? target.Size : run.Paint.TexturePixels, Vector2.One, 2f * Display.Size);
+            var size = Vector2.Clamp(run.Paint.TexturePixels, Vector2.One, 2f * Display.Size);
             var aside = _targets.Get((target, new PixelArea((int)size.X, (int)size.Y), Smoothing != EdgeSmoothing.None));
             _textures.SetDrawn(target, DrawAside(view, aside).Texture);
             return;

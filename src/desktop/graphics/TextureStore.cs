@@ -6,7 +6,9 @@ namespace Tarvo.Desktop;
 /// <summary>A character on the atlas, and the pixels it covers around the pen.</summary>
 internal readonly record struct GlyphRaster(TextureRegion Region, Rect Pixels);
 
-/// <summary>Puts pictures and characters on the graphics card at the size they are shown at: small ones together, large ones alone.</summary>
+/// <summary>
+/// Puts pictures and characters on the graphics card at the size they are shown at: small ones together, large ones alone.
+/// </summary>
 internal sealed class TextureStore(Gpu gpu, Typefaces typefaces)
 {
     private const int FirstAtlasSide = 2048;
@@ -96,7 +98,8 @@ internal sealed class TextureStore(Gpu gpu, Typefaces typefaces)
         if (_atlas.Add(bitmap) is { } region)
             return region;
 
-        // A full atlas is begun anew, and what is still shown comes back by itself. Filling up again at once means it is too small.
+        // A full atlas is begun anew, and what is still shown comes back by itself. Filling up again at once
+        // means it is too small.
         var isTooSmall = _wasFullLastFrame || _retired.Count > 0;
         _retired.Add(_atlas);
         _atlas = new Atlas(gpu.Gl, isTooSmall ? LargestAtlasSide : _atlas.Side);

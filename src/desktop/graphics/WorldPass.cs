@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Tarvo.Desktop;
 
-/// <summary>Draws a camera's view: solids, their outlines, the sky where nothing hides it, shadows, and then blended things.</summary>
+/// <summary>
+/// Draws a camera's view: solids, their outlines, the sky where nothing hides it, shadows, and then blended things.
+/// </summary>
 internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets, InterfacePass canvases)
 {
     private const float AmbientShare = 0.25f;
@@ -46,7 +48,7 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
 
     public void EndFrame() => _meshes.EndFrame();
 
-    private static IndexRange TrianglesOf(in BatchKey key, Stage stage) => (stage, IsOpaque: key.Blending == Blending.Opaque) switch
+    private static IndexRange TrianglesOf(in BatchKey key, Stage stage) => (stage, key.Blending == Blending.Opaque) switch
     {
         (Stage.Solids, true) => key.Solid,
         (Stage.Outlines, true) when key.Material.HasOutline => key.Mesh.Outline,
@@ -92,7 +94,8 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         if (_programs.TryGetValue((shading, isBlended), out var program))
             return program;
 
-        return _programs[(shading, isBlended)] = new ShaderProgram(_gl, "mesh", isBlended ? [shading, "BLENDED"] : [shading], "lighting.glsl");
+        return _programs[(shading, isBlended)] =
+            new ShaderProgram(_gl, "mesh", isBlended ? [shading, "BLENDED"] : [shading], "lighting.glsl");
     }
 
     private void Use(ShaderProgram program, Material material, CameraView view)
@@ -102,12 +105,13 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
 
         _inUse = (material, program);
         var lighting = view.Lighting;
+        var shade = material.IsWarm ? lighting.WarmShade : lighting.Shade;
         program.Use();
         program.Set("viewProjection", view.ViewProjection);
         program.Set("outlineWidth", view.OutlineWidth);
         program.Set("towardsSun", lighting.TowardsSun.Normalized);
         program.Set("sunlight", lighting.Sunlight);
-        program.Set("shade", (material.IsWarm ? lighting.WarmShade : lighting.Shade) * Color.Lerp(Color.White, lighting.Ambient, AmbientShare));
+        program.Set("shade", shade * Color.Lerp(Color.White, lighting.Ambient, AmbientShare));
         program.Set("fogColor", lighting.Fog);
         program.Set("fogPlane", material.IsFogged ? view.FogPlane : Vector4.Zero);
         program.Set("bend", material.IsBent ? view.Bend.Size.WithZ(view.Bend.StraightDistance) : Vector3.Zero);
@@ -127,7 +131,8 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
 
         // Only a picture narrower than the view is stretched.
         var shownWidth = MathF.Min(view.PixelSize.X / pixels.X, 1f);
-        var (from, to) = (new Vector2((1f - shownWidth) / 2f, 0f), new Vector2((1f + shownWidth) / 2f, (1f - bottom) / sky.Height));
-        sheets.Draw(picture with { Area = Rect.Between(picture.Locate(from), picture.Locate(to)) }, new Rect(0f, bottom, 1f, 1f - bottom));
+        var from = picture.Locate(new Vector2((1f - shownWidth) / 2f, 0f));
+        var to = picture.Locate(new Vector2((1f + shownWidth) / 2f, (1f - bottom) / sky.Height));
+        sheets.Draw(picture with { Area = Rect.Between(from, to) }, new Rect(0f, bottom, 1f, 1f - bottom));
     }
 }

@@ -21,7 +21,9 @@ internal static class Rasteriser
     /// <summary>The first SVG takes a third of a second to read; this gets that over with while the window opens.</summary>
     public static void WarmUp() => _warmUp = Task.Run(() => Parse(Sample).Dispose());
 
-    /// <summary>The size of the bitmap for a texture that is wanted at so many pixels. Only vector art follows the wish.</summary>
+    /// <summary>
+    /// The size of the bitmap for a texture that is wanted at so many pixels. Only vector art follows the wish.
+    /// </summary>
     public static (int Width, int Height) SizeFor(Texture texture, Vector2 wanted)
     {
         if (texture is not SvgTexture)
@@ -54,7 +56,8 @@ internal static class Rasteriser
     private static SKBitmap Draw(SvgTexture art, int width, int height)
     {
         _warmUp.Wait();
-        var picture = Parsed.GetValue(art, static art => Parse(art.Markup)).Picture ?? throw new InvalidDataException("It is empty.");
+        var picture = Parsed.GetValue(art, static art => Parse(art.Markup)).Picture
+            ?? throw new InvalidDataException("It is empty.");
         return Bitmaps.Paint(width, height, canvas =>
         {
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);

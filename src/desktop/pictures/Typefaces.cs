@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarvo.Desktop;
 
-/// <summary>One raster of a character. Sizes are in pixels; <paramref name="Nudge"/> is the fraction of one that the pen is off by.</summary>
+/// <summary>
+/// One raster of a character. Sizes are in pixels; <paramref name="Nudge"/> is the fraction of one that the pen is off by.
+/// </summary>
 internal readonly record struct GlyphKey(Font Font, char Character, float PixelSize, float Spread, float Nudge);
 
 /// <summary>The shipped font files: measures their characters and draws them.</summary>
@@ -37,8 +39,9 @@ public sealed class Typefaces : ITextMeasurer
         };
 
         var (ink, margin) = (outline.Bounds, glyph.Spread + 1f);
-        var (left, right) = (Maths.FloorToInt((ink.Left * scale) - margin), Maths.CeilToInt((ink.Right * scale) + margin + glyph.Nudge));
-        var (top, bottom) = (Maths.FloorToInt((ink.Top * scale) - margin), Maths.CeilToInt((ink.Bottom * scale) + margin));
+        var (left, top) = (Maths.FloorToInt((ink.Left * scale) - margin), Maths.FloorToInt((ink.Top * scale) - margin));
+        var right = Maths.CeilToInt((ink.Right * scale) + margin + glyph.Nudge);
+        var bottom = Maths.CeilToInt((ink.Bottom * scale) + margin);
         var bitmap = Bitmaps.Paint(right - left, bottom - top, canvas =>
         {
             canvas.Translate(glyph.Nudge - left, -top);
@@ -55,6 +58,7 @@ public sealed class Typefaces : ITextMeasurer
 
         var path = Path.Combine(AppContext.BaseDirectory, "fonts", font.FileName);
         var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font file is missing.", path);
-        return _masters[font] = new SKFont(typeface, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        return _masters[font] =
+            new SKFont(typeface, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 }

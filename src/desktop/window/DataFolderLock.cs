@@ -12,7 +12,8 @@ public static class DataFolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            using var probe = File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose);
+            using var probe =
+                File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose);
             probe.WriteByte(0);
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))

@@ -76,6 +76,8 @@ public sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
+    public void Show() => SDL_ShowWindow(_window);
+
     /// <summary>Returns when the graphics card has done all it was asked.</summary>
     public void WaitForDrawing() => Gl.Finish();
 

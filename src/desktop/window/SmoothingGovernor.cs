@@ -1,6 +1,8 @@
 namespace Tarvo.Desktop;
 
-/// <summary>Chooses the best edge smoothing that the machine can afford, and gives up a grade whenever frames keep running late.</summary>
+/// <summary>
+/// Chooses the best edge smoothing that the machine can afford, and gives up a grade whenever frames keep running late.
+/// </summary>
 internal sealed class SmoothingGovernor(string graphicsName)
 {
     // Of the last 32. A load makes a few frames late; a machine that is too slow makes most of them late.

@@ -31,6 +31,9 @@ internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
     /// <summary>Null when the machine has no sound device.</summary>
     public static SoundDevice? Open()
     {
+        // Without a sound card only a sound server can help, and asking the kernel's driver would print a page of complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -40,7 +40,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                InputQueue.Post(new InputEvent(InputEventKind.PointerMove, time) { Position = FromMouse(e.motion.x, e.motion.y) });
+                InputQueue.Post(
+                    new InputEvent(InputEventKind.PointerMove, time) { Position = FromMouse(e.motion.x, e.motion.y) });
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 HearButton(e.button, time);
@@ -126,7 +127,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             SDL_EVENT_FINGER_MOTION => InputEventKind.PointerMove,
             _ => InputEventKind.PointerUp,
         };
-        InputQueue.Post(new InputEvent(kind, time) { PointerId = number, Position = ToDisplay(new Vector2(e.x, e.y) * window.Area.Size) });
+        InputQueue.Post(
+            new InputEvent(kind, time) { PointerId = number, Position = ToDisplay(new Vector2(e.x, e.y) * window.Area.Size) });
         if (kind == InputEventKind.PointerUp)
             _fingers[number] = null;
     }

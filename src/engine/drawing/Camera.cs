@@ -68,7 +68,9 @@ public sealed class Camera : Component
 
     internal Bend Bend => SeesBend ? WorldBend.Current : default;
 
-    /// <summary>Where a point is drawn, in pixels from the bottom left, with its depth in Z: negative behind the camera.</summary>
+    /// <summary>
+    /// Where a point is drawn, in pixels from the bottom left, with its depth in Z: negative behind the camera.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var offset = point - Transform.Position;
@@ -81,7 +83,8 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 pixel, float depth)
     {
         var halfView = HalfView(FieldOfView, Aspect) * (IsOrthographic ? 1f : depth);
-        return Transform.Position + Transform.TransformDirection((((2f * pixel / PixelSize) - Vector2.One) * halfView).WithZ(depth));
+        return Transform.Position + Transform.TransformDirection(
+            (((2f * pixel / PixelSize) - Vector2.One) * halfView).WithZ(depth));
     }
 
     /// <summary>The ray through a pixel, starting on the near plane.</summary>

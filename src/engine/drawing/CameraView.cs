@@ -28,11 +28,13 @@ public sealed class CameraView
 
     /// <summary>Gives 0 for a point where the fog starts and 1 where it ends.</summary>
     public Vector4 FogPlane =>
-        new Vector4((_forward with { Y = 0f }).Normalized, -Lighting.FogStart) / MathF.Max(Lighting.FogEnd - Lighting.FogStart, 0.01f);
+        new Vector4((_forward with { Y = 0f }).Normalized, -Lighting.FogStart)
+        / MathF.Max(Lighting.FogEnd - Lighting.FogStart, 0.01f);
 
     /// <summary>The width of outlines in the world: a constant, and so much more for each unit of distance.</summary>
     public Vector2 OutlineWidth =>
-        (Camera.IsOrthographic ? Vector2.UnitX : Vector2.UnitY) * Camera.OutlineWidth * 2f * Camera.HalfView(Camera.FieldOfView, 1f).Y;
+        (Camera.IsOrthographic ? Vector2.UnitX : Vector2.UnitY)
+        * Camera.OutlineWidth * 2f * Camera.HalfView(Camera.FieldOfView, 1f).Y;
 
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._byKey.Count];
 
@@ -64,7 +66,9 @@ public sealed class CameraView
         CollectionsMarshal.AsSpan(_batches)[.._byKey.Count].Sort(MeshBatch.CompareDrawOrder);
     }
 
-    /// <summary>From a small thing's own space to clip space, bent as a whole. Null when it is hidden from this camera or too far.</summary>
+    /// <summary>
+    /// From a small thing's own space to clip space, bent as a whole. Null when it is hidden from this camera or too far.
+    /// </summary>
     public Matrix4x4? ProjectionOf(Transform thing)
     {
         var (offset, layer) = (thing.Position - Eye, thing.SceneObject.Layer);

@@ -3,7 +3,9 @@ using Tarvo.Engine.Toolkit;
 
 namespace Tarvo.Engine;
 
-/// <summary>Everything beneath the interface in one frame. A renderer keeps one and has it refilled, which allocates nothing.</summary>
+/// <summary>
+/// Everything beneath the interface in one frame. A renderer keeps one and has it refilled, which allocates nothing.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<CameraView> _views = [];

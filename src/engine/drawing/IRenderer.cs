@@ -5,7 +5,9 @@ namespace Tarvo.Engine;
 /// <summary>The host's side of drawing. A launch without one spends nothing on it.</summary>
 public interface IRenderer
 {
-    /// <summary>Called in every frame after the layout. The host refills its draw lists and draws them, or skips the frame.</summary>
+    /// <summary>
+    /// Called in every frame after the layout. The host refills its draw lists and draws them, or skips the frame.
+    /// </summary>
     void DrawFrame();
 
     /// <summary>Draws one view aside and reads it back.</summary>

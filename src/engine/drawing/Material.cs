@@ -30,14 +30,16 @@ public sealed class Material : Asset
 
     public static Material Pickup { get; } = new() { Name = nameof(Pickup), Shading = Shading.PerPixel, HasOutline = true };
 
-    public static Material Hero { get; } = new() { Name = nameof(Hero), Shading = Shading.PerPixel, HasOutline = true, IsWarm = true };
+    public static Material Hero { get; } =
+        new() { Name = nameof(Hero), Shading = Shading.PerPixel, HasOutline = true, IsWarm = true };
 
     public static Material Unlit { get; } = new() { Name = nameof(Unlit), Shading = Shading.Unlit };
 
     public static Material Translucent { get; } =
         new() { Name = nameof(Translucent), Shading = Shading.Unlit, Blending = Blending.Translucent };
 
-    public static Material Additive { get; } = new() { Name = nameof(Additive), Shading = Shading.Unlit, Blending = Blending.Additive };
+    public static Material Additive { get; } =
+        new() { Name = nameof(Additive), Shading = Shading.Unlit, Blending = Blending.Additive };
 
     public Shading Shading { get; init; }
 

@@ -15,6 +15,8 @@ public sealed class Sky : Asset
     /// <summary>The picture's height as a share of the view's.</summary>
     public float Height { get; init; } = 0.4f;
 
-    /// <summary>How far the bottom edge lies below the level horizon, as a share of the view's height: a bent world ends lower.</summary>
+    /// <summary>
+    /// How far the bottom edge lies below the level horizon, as a share of the view's height: a bent world ends lower.
+    /// </summary>
     public float Sink { get; init; } = 0.13f;
 }

@@ -5,7 +5,9 @@ namespace Tarvo.Engine;
 /// <summary>On the main camera's object, plays a video once in front of the world and behind the interface.</summary>
 public sealed class VideoPlayer : Component
 {
-    /// <summary>A file: a path under the assets folder, a full path or a file address. Nothing is fetched from a network.</summary>
+    /// <summary>
+    /// A file: a path under the assets folder, a full path or a file address. Nothing is fetched from a network.
+    /// </summary>
     public string Url = "";
 
     private IVideo? _video;
@@ -44,7 +46,9 @@ public sealed class VideoPlayer : Component
 
     private IVideo? Open()
     {
-        var path = Uri.TryCreate(Url, UriKind.Absolute, out var address) && address.IsFile ? address.LocalPath : Assets.PathOf(Url);
+        var path = Uri.TryCreate(Url, UriKind.Absolute, out var address) && address.IsFile
+            ? address.LocalPath
+            : Assets.PathOf(Url);
         try
         {
             return App.Options.Pictures?.OpenVideo(File.ReadAllBytes(path));

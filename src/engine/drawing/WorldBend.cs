@@ -18,7 +18,9 @@ public sealed class WorldBend : Component
 
     static WorldBend() => App.OnLaunch(Enabled.Clear);
 
-    internal static Bend Current => Enabled is [.., var last] ? new(new(last.Horizontal, last.Vertical), last.StraightDistance) : default;
+    internal static Bend Current => Enabled is [.., var last]
+        ? new(new(last.Horizontal, last.Vertical), last.StraightDistance)
+        : default;
 
     protected override void OnEnable() => Enabled.Add(this);
 

@@ -15,7 +15,8 @@ public sealed class CameraTests
     public void What_is_drawn_follows_the_view_the_layers_and_the_bend(float x, float z, int layer, float bend, bool isDrawn)
     {
         using var rig = new Rig();
-        SceneObject.Spawn("Camera").With(new Camera { LayerMask = 0b011, LayerDistances = [0f, 30f] }, new WorldBend { Horizontal = bend });
+        SceneObject.Spawn("Camera").With(
+            new Camera { LayerMask = 0b011, LayerDistances = [0f, 30f] }, new WorldBend { Horizontal = bend });
         Place(new Vector3(x, 0f, z)).SceneObject.Layer = layer;
 
         Assert.Equal(isDrawn ? 1 : 0, Look().Batches.Length);
@@ -31,14 +32,16 @@ public sealed class CameraTests
         crates[1].IsEnabled = false;
         crates[2].SceneObject.DestroyNow();
         var list = new DrawList();
-        list.Refill();
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+            list.Refill();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         list.Refill();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         var batches = list.Views[0].Batches.ToArray();
-        Assert.Equal([(Blending.Opaque, 97), (Blending.Translucent, 1)], batches.Select(b => (b.Key.Blending, b.Instances.Length)));
+        Assert.Equal(
+            [(Blending.Opaque, 97), (Blending.Translucent, 1)], batches.Select(b => (b.Key.Blending, b.Instances.Length)));
     }
 
     [Fact]

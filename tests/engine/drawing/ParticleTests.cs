@@ -8,7 +8,8 @@ public sealed class ParticleTests
     public void An_effect_ends_with_its_longest_emitter_also_when_nothing_is_drawn()
     {
         using var rig = new Rig();
-        var smoke = new SceneObject("Smoke").With(new ParticleEmitter { Style = new() { Rate = 30f, Duration = 1f, Lifetime = 1f } });
+        var smoke =
+            new SceneObject("Smoke").With(new ParticleEmitter { Style = new() { Rate = 30f, Duration = 1f, Lifetime = 1f } });
         var flash = new ParticleEmitter { Style = new() { Burst = 5, Lifetime = 0.2f }, Ending = ParticleEnding.Destroy };
         var effect = new SceneObject("Flash").With(flash).With(smoke).Copy();
 

@@ -11,6 +11,7 @@ internal static class DrawBench
         using var rig = new Rig(adjust: studio.Equip);
         SampleRun.Create();
         studio.Renderer.IsDrawing = true;
+        studio.Window.Show();
 
         foreach (var smoothing in Enum.GetValues<EdgeSmoothing>())
         {

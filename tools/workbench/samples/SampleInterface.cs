@@ -23,7 +23,8 @@ internal static class SampleInterface
     public static IEnumerable<SceneObject> Extras()
     {
         var portrait = new TargetTexture(256, 256);
-        var camera = new Camera { Target = portrait, LayerMask = 1 << PortraitLayer, Background = Color.Clear, OutlineWidth = 0.008f };
+        var camera =
+            new Camera { Target = portrait, LayerMask = 1 << PortraitLayer, Background = Color.Clear, OutlineWidth = 0.008f };
         var head = new SceneObject("Head") { Layer = PortraitLayer }.With(new MeshView(SampleModels.Head(), Material.Hero));
         head.Transform.SetPose(new Vector3(0f, -0.65f, 1.5f), Quaternion.Euler(0f, 170f, 0f));
         var booth = new SceneObject("Booth").With(camera).With(head);

@@ -59,16 +59,19 @@ internal static class SampleModels
     public static Mesh Road(int seed) => MeshBuilder.Make("Road", mesh =>
     {
         var random = new Random(seed);
-        mesh.Grid(12, 15, (u, v) => Ground((u * 6.4f) - 3.2f, v, ((Paint)(0xCFA87C, 0xB48E62)).At(0.6f + (0.5f * Cos(u * 6f * PI)))));
+        mesh.Grid(
+            12, 15, (u, v) => Ground((u * 6.4f) - 3.2f, v, ((Paint)(0xCFA87C, 0xB48E62)).At(0.6f + (0.5f * Cos(u * 6f * PI)))));
         for (var stone = 0; stone < 28 * 6; stone++)
         {
-            var at = new Vector3((stone % 6) - 2.5f + (stone % 2 == 0 ? 0.08f : -0.08f), 0.02f, ((stone / 6) + 0.5f) * RoadLength / 28f);
+            var at =
+                new Vector3((stone % 6) - 2.5f + (stone % 2 == 0 ? 0.08f : -0.08f), 0.02f, ((stone / 6) + 0.5f) * RoadLength / 28f);
             mesh.Disc(at, Any(0.33f, 0.41f), Any(0.4f, 0.5f), (0xEAD6B4, 0xDCC29C), sides: 16);
         }
 
         foreach (var side in (float[])[-1f, 1f])
         {
-            mesh.Grid(8, 15, (u, v) => Ground(side * (3.2f + (u * u * 30f)), v, ((Paint)(0x8AD646, 0x44AE4A)).At(Any(0.6f, 1f) - u)));
+            mesh.Grid(
+                8, 15, (u, v) => Ground(side * (3.2f + (u * u * 30f)), v, ((Paint)(0x8AD646, 0x44AE4A)).At(Any(0.6f, 1f) - u)));
             for (var z = 0f; z < RoadLength; z += 6f)
             {
                 Tree(new(side * Any(5.2f, 6f), 0f, z + Any(0f, 3f)), Any(1f, 1.3f));
@@ -76,8 +79,9 @@ internal static class SampleModels
                 Crown(new(side * Any(4.4f, 5f), 0.4f, z + 4f), Any(0.6f, 0.9f), Crowns[0]);
             }
 
-            for (var flower = 0; flower < 40; flower++)
-                mesh.Ball(new(side * Any(3.3f, 5f), 0.1f, Any(0f, RoadLength)), 0.09f, flower % 2 == 0 ? 0xFFFFFF : 0xFF9AC8, sides: 8);
+            for (var flower = 0; flower < 24; flower++)
+                mesh.Ball(
+                    new(side * Any(3.3f, 5f), 0.1f, Any(0f, RoadLength)), 0.09f, flower % 2 == 0 ? 0xFFFFFF : 0xFF9AC8, sides: 8);
         }
 
         // The camera always looks from behind and from above.
@@ -91,7 +95,8 @@ internal static class SampleModels
         {
             using var _ = mesh.At(foot, yaw: Any(0f, 360f), scale: scale);
             mesh.Shadow(Vector3.Zero, 2.1f, 2.1f, 0.24f);
-            mesh.Tube(Vector3.Zero, new(0.35f, 1.6f, 0f), new(0f, 3.8f, 0f), t => 0.24f + (0.34f * Pow(1f - t, 5f)), Wood.Flipped.At);
+            mesh.Tube(
+                Vector3.Zero, new(0.35f, 1.6f, 0f), new(0f, 3.8f, 0f), t => 0.24f + (0.34f * Pow(1f - t, 5f)), Wood.Flipped.At);
             Crown(new(0f, 4.2f, 0f), 1.8f, Crowns[random.Next(Crowns.Length)]);
         }
 
@@ -99,7 +104,8 @@ internal static class SampleModels
         {
             mesh.Ball(center + new Vector3(0f, 0.2f * size, 0f), 0.78f * size, paint);
             for (var puff = 0; puff < 6; puff++)
-                mesh.Ball(center + (Surfaces.Direction(puff * Tau / 6f, Any(-0.4f, 0.1f)) * 0.68f * size), Any(0.42f, 0.54f) * size, paint, 11);
+                mesh.Ball(
+                    center + (Surfaces.Direction(puff * Tau / 6f, Any(-0.4f, 0.1f)) * 0.68f * size), Any(0.42f, 0.54f) * size, paint, 8);
         }
     });
 }

@@ -2,15 +2,21 @@ using Tarvo.Engine.Toolkit;
 
 namespace Zumbleroo.Workbench;
 
-/// <summary>A crowded stretch of road that passes a jointed runner for ever: 100 coins, 25 obstacles, dust and a bubble.</summary>
+/// <summary>
+/// A crowded stretch of road that passes a jointed runner for ever: 100 coins, 25 obstacles, dust and a bubble.
+/// </summary>
 internal sealed class SampleRun : Component
 {
     private const float Speed = 9f;
     private const float Lap = 3 * SampleModels.RoadLength;
     private const string SkyPicture = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 800 384">
-          <linearGradient id="sky" x2="0" y2="1"><stop stop-color="#2C9CF2"/><stop offset="1" stop-color="#D4F6EC"/></linearGradient>
-          <linearGradient id="hills" x2="0" y2="1"><stop stop-color="#82AEEA"/><stop offset="1" stop-color="#C8F0E4"/></linearGradient>
+          <linearGradient id="sky" x2="0" y2="1">
+            <stop stop-color="#2C9CF2"/><stop offset="1" stop-color="#D4F6EC"/>
+          </linearGradient>
+          <linearGradient id="hills" x2="0" y2="1">
+            <stop stop-color="#82AEEA"/><stop offset="1" stop-color="#C8F0E4"/>
+          </linearGradient>
           <rect width="800" height="384" fill="url(#sky)"/>
           <circle cx="480" cy="160" r="26" fill="#FFFBDC"/><circle cx="480" cy="160" r="52" fill="#FFFBDC" opacity=".2"/>
           <path d="M200 150a17 17 0 0 1 4-34a23 23 0 0 1 33-14a31 31 0 0 1 58 4a22 22 0 0 1 20 44Z" fill="#FFF"/>
@@ -37,7 +43,8 @@ internal sealed class SampleRun : Component
         camera.Transform.LookAt(new Vector3(0f, 1.2f, 6f));
 
         for (var i = 0; i < 3; i++)
-            _passing.Add((Place(SampleModels.Road(i), Material.Scenery, Vector3.Zero), i * SampleModels.RoadLength, SampleModels.RoadLength));
+            _passing.Add(
+                (Place(SampleModels.Road(i), Material.Scenery, Vector3.Zero), i * SampleModels.RoadLength, SampleModels.RoadLength));
 
         Mesh[] crates = [.. Enumerable.Range(0, 5).Select(SampleModels.Crate)];
         for (var i = 0; i < 25; i++)
@@ -84,7 +91,8 @@ internal sealed class SampleRun : Component
             var joint = _body;
             for (var piece = 0; piece < 5; piece++)
             {
-                joint = Place(SampleModels.LimbPiece(isPaw: piece == 4), Material.Hero, piece == 0 ? root : new(0f, -0.09f, 0f), joint);
+                joint =
+                    Place(SampleModels.LimbPiece(isPaw: piece == 4), Material.Hero, piece == 0 ? root : new(0f, -0.09f, 0f), joint);
                 _joints.Add((joint, MathF.CopySign(20f, root.X * (root.Y - 0.2f))));
             }
         }

@@ -25,7 +25,8 @@ public sealed class Mesh : Asset
         var renumbered = new int[corners.Count];
         Array.Fill(renumbered, -1);
 
-        var bySight = triangles.ToLookup(t => corners[t.A].IsSeeThrough || corners[t.B].IsSeeThrough || corners[t.C].IsSeeThrough);
+        var bySight =
+            triangles.ToLookup(t => corners[t.A].IsSeeThrough || corners[t.B].IsSeeThrough || corners[t.C].IsSeeThrough);
         var isSliced = triangles.Count >= FewestTrianglesToSlice;
         var slices = bySight[false].GroupBy(t => isSliced ? Maths.FloorToInt(corners[t.A].Position.Z / SliceDepth) : 0);
         foreach (var slice in slices.OrderBy(slice => slice.Key))

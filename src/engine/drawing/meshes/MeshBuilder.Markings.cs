@@ -44,7 +44,9 @@ public sealed partial class MeshBuilder
         });
     }
 
-    /// <summary>A crisp oval that hugs a surface: an eye, a belly, a pad. Centre and radii are in the surface's coordinates.</summary>
+    /// <summary>
+    /// A crisp oval that hugs a surface: an eye, a belly, a pad. Centre and radii are in the surface's coordinates.
+    /// </summary>
     /// <param name="lift">The height above the surface; a patch on a patch needs about 0.003 more.</param>
     /// <param name="from">Where a partial oval starts, in turns from +u; 0.5 with an arc of 0.5 is a smile.</param>
     public void Patch(

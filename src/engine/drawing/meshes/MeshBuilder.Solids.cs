@@ -21,9 +21,11 @@ public sealed partial class MeshBuilder
     public void Blob(Surface surface, Paint paint, int sides = 12) =>
         Blob(surface, (_, pitch) => paint.At(0.5f + (0.55f * Sin(pitch))), sides);
 
-    public void Ball(Vector3 center, Vector3 radii, Paint paint, int sides = 12) => Blob(Surfaces.Egg(center, radii), paint, sides);
+    public void Ball(Vector3 center, Vector3 radii, Paint paint, int sides = 12) =>
+        Blob(Surfaces.Egg(center, radii), paint, sides);
 
-    public void Ball(Vector3 center, float radius, Paint paint, int sides = 12) => Ball(center, new Vector3(radius), paint, sides);
+    public void Ball(Vector3 center, float radius, Paint paint, int sides = 12) =>
+        Ball(center, new Vector3(radius), paint, sides);
 
     /// <summary>A profile, from bottom to top, turned about y. <paramref name="scallop"/> ripples every other facet.</summary>
     public void Lathe(Vector3 foot, (float Radius, float Height)[] profile, Paint paint, int sides = 10, float scallop = 0f)
@@ -72,7 +74,9 @@ public sealed partial class MeshBuilder
     public void Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 6) =>
         Limb(from, (from + to) / 2f, to, radius, radius, paint, sides, rings: 1);
 
-    /// <summary>An upright cylinder with flat ends. Its edges are chamfered, because an outline would tear at a sharp one.</summary>
+    /// <summary>
+    /// An upright cylinder with flat ends. Its edges are chamfered, because an outline would tear at a sharp one.
+    /// </summary>
     public void Cylinder(Vector3 foot, float radius, float height, Paint paint, int sides = 12, float bevel = 0.03f)
     {
         bevel = Min(bevel, Min(radius, height / 2f) * 0.95f);
@@ -95,7 +99,8 @@ public sealed partial class MeshBuilder
         {
             var yaw = (u - 0.5f) * Tau * arc;
             var outward = Surfaces.Direction(yaw, v * Tau);
-            return (center + (Surfaces.Direction(yaw) * radius) + (outward * thickness), outward, paint.At(0.5f + (0.5f * outward.Y)));
+            var core = center + (Surfaces.Direction(yaw) * radius);
+            return (core + (outward * thickness), outward, paint.At(0.5f + (0.5f * outward.Y)));
         });
 
     /// <summary>An ear, feather, leaf or tuft that points up before it is turned; the paint's top colour is at its tip.</summary>
@@ -151,7 +156,8 @@ public sealed partial class MeshBuilder
             for (var i = 0; i < 10; i++)
             {
                 var normal = Vector3.Cross(Rim(i) - peak, Rim(i + 1) - peak);
-                Polygon(normal * CopySign(1f, normal.Z) * side, paint.At(0.5f + (0.5f * Cos(i * PI / 5f))), peak, Rim(i), Rim(i + 1));
+                Polygon(
+                    normal * CopySign(1f, normal.Z) * side, paint.At(0.5f + (0.5f * Cos(i * PI / 5f))), peak, Rim(i), Rim(i + 1));
             }
         }
 

@@ -90,7 +90,9 @@ public sealed partial class MeshBuilder
             Triangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
     }
 
-    /// <summary>Drops the triangles so far that no camera will see. The test gets a corner and the direction of the front.</summary>
+    /// <summary>
+    /// Drops the triangles so far that no camera will see. The test gets a corner and the direction of the front.
+    /// </summary>
     public void DropFaces(Func<Vector3, Vector3, bool> isHidden) =>
         _triangles.RemoveAll(triangle => isHidden(_vertices[triangle.A].Position, FacingOf(triangle)));
 

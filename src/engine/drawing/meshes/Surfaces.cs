@@ -2,7 +2,9 @@ using static System.MathF;
 
 namespace Tarvo.Engine;
 
-/// <summary>A curved surface. <paramref name="u"/> is the angle around y in radians, 0 towards +z; <paramref name="v"/> rises.</summary>
+/// <summary>
+/// A curved surface. <paramref name="u"/> is the angle around y in radians, 0 towards +z; <paramref name="v"/> rises.
+/// </summary>
 public delegate Vector3 Surface(float u, float v);
 
 /// <summary>The surfaces that models start from, and the arithmetic for bending them.</summary>
@@ -24,11 +26,13 @@ public static class Surfaces
     /// <summary>An ear, feather or leaf that points up, over yaw and 0..1 from root to tip.</summary>
     /// <param name="curl">How far the tip leans towards +z.</param>
     /// <param name="belly">Above 1 moves the widest place towards the tip.</param>
-    public static Surface Leaf(float length, float halfWidth, float halfThickness, float curl = 0f, float belly = 1f) => (yaw, t) =>
+    public static Surface Leaf(
+        float length, float halfWidth, float halfThickness, float curl = 0f, float belly = 1f) => (yaw, t) =>
     {
         var along = 0.5f - (0.5f * Cos(Maths.Clamp01(t) * PI));
         var girth = Pow(Max(0f, Sin(PI * Pow(along, belly))), 0.62f);
-        return new Vector3(Sin(yaw) * halfWidth * girth, along * length, (Cos(yaw) * halfThickness * girth) + (curl * along * along));
+        return new Vector3(
+            Sin(yaw) * halfWidth * girth, along * length, (Cos(yaw) * halfThickness * girth) + (curl * along * along));
     };
 
     /// <summary>The outward unit normal.</summary>

@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>A particle as it was born. Its state at any age follows from that, so nothing is stepped from frame to frame.</summary>
+/// <summary>
+/// A particle as it was born. Its state at any age follows from that, so nothing is stepped from frame to frame.
+/// </summary>
 internal readonly struct Particle
 {
     private readonly double _birth;
@@ -45,9 +47,11 @@ internal readonly struct Particle
     /// <summary>A unit vector, evenly likely anywhere in a band of angles around a direction.</summary>
     private static Vector3 Stray(Vector3 direction, Between degrees, Random random)
     {
-        var cosines = new Between(MathF.Cos(degrees.Min * Maths.DegreesToRadians), MathF.Cos(degrees.Max * Maths.DegreesToRadians));
+        var cosines =
+            new Between(MathF.Cos(degrees.Min * Maths.DegreesToRadians), MathF.Cos(degrees.Max * Maths.DegreesToRadians));
         var along = cosines.Draw(random);
         var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
-        return Quaternion.LookRotation(direction) * (new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(1f - (along * along), 0f))).WithZ(along);
+        var aside = new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(1f - (along * along), 0f));
+        return Quaternion.LookRotation(direction) * aside.WithZ(along);
     }
 }

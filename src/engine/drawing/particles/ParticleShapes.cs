@@ -16,10 +16,11 @@ public static class ParticleShapes
 
     public static Mesh Star { get; } = Pointed(nameof(Star), points: 5, waist: 0.25f);
 
-    public static Mesh Confetti { get; } = MeshBuilder.Make(nameof(Confetti), mesh => mesh.Card(Vector3.Zero, 1f, 0.6f, Color.White));
+    public static Mesh Confetti { get; } =
+        MeshBuilder.Make(nameof(Confetti), mesh => mesh.Card(Vector3.Zero, 1f, 0.6f, Color.White));
 
-    private static Mesh Round(string name, int sides, params (float Radius, float Alpha)[] rings) => MeshBuilder.Make(name, mesh =>
-        mesh.Grid(sides, rings.Length - 1, (u, v) =>
+    private static Mesh Round(string name, int sides, params (float Radius, float Alpha)[] rings) =>
+        MeshBuilder.Make(name, mesh => mesh.Grid(sides, rings.Length - 1, (u, v) =>
         {
             var (radius, alpha) = rings[Maths.RoundToInt(v * (rings.Length - 1))];
             return (Spoke(u) * radius, Vector3.Back, Color.White with { A = alpha });
