@@ -12,6 +12,9 @@ uniform vec3 bend; // the two sizes, and the length of the straight stretch
 uniform vec4 fogPlane; // gives 0 where the fog starts and 1 where it ends
 uniform vec2 outlineWidth; // constant, and for each unit of distance
 
+// An outline as wide on screen at any distance would swallow small things far away.
+const float outlinesThinBeyond = 22.0;
+
 out vec4 paint;
 #ifdef PER_PIXEL
 out vec3 surfaceNormal, towardsEye, finishAndFog;
@@ -30,7 +33,7 @@ void main() {
     vec4 base = color * tint;
 
 #if defined(OUTLINE)
-    point += outward * finish.z * (outlineWidth.x + outlineWidth.y * length(point));
+    point += outward * finish.z * (outlineWidth.x + outlineWidth.y * min(length(point), outlinesThinBeyond));
     paint = finished(vec4(base.rgb * vec3(0.34, 0.2, 0.24) + vec3(0.06, 0.02, 0.06), 1.0), fog, 0.0);
 #elif defined(PER_PIXEL)
     paint = base;

@@ -63,8 +63,8 @@ internal static class SampleModels
             12, 15, (u, v) => Ground((u * 6.4f) - 3.2f, v, ((Paint)(0xCFA87C, 0xB48E62)).At(0.6f + (0.5f * Cos(u * 6f * PI)))));
         for (var stone = 0; stone < 28 * 6; stone++)
         {
-            var at =
-                new Vector3((stone % 6) - 2.5f + (stone % 2 == 0 ? 0.08f : -0.08f), 0.02f, ((stone / 6) + 0.5f) * RoadLength / 28f);
+            var (row, column) = Math.DivRem(stone, 6);
+            var at = new Vector3(column - 2.5f + (column % 2 == 0 ? 0.08f : -0.08f), 0.02f, (row + 0.5f) * RoadLength / 28f);
             mesh.Disc(at, Any(0.33f, 0.41f), Any(0.4f, 0.5f), (0xEAD6B4, 0xDCC29C), sides: 16);
         }
 
@@ -104,8 +104,10 @@ internal static class SampleModels
         {
             mesh.Ball(center + new Vector3(0f, 0.2f * size, 0f), 0.78f * size, paint);
             for (var puff = 0; puff < 6; puff++)
-                mesh.Ball(
-                    center + (Surfaces.Direction(puff * Tau / 6f, Any(-0.4f, 0.1f)) * 0.68f * size), Any(0.42f, 0.54f) * size, paint, 8);
+            {
+                var outward = Surfaces.Direction(puff * Tau / 6f, Any(-0.4f, 0.1f));
+                mesh.Ball(center + (outward * 0.68f * size), Any(0.42f, 0.54f) * size, paint, sides: 8);
+            }
         }
     });
 }

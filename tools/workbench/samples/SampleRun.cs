@@ -43,8 +43,10 @@ internal sealed class SampleRun : Component
         camera.Transform.LookAt(new Vector3(0f, 1.2f, 6f));
 
         for (var i = 0; i < 3; i++)
-            _passing.Add(
-                (Place(SampleModels.Road(i), Material.Scenery, Vector3.Zero), i * SampleModels.RoadLength, SampleModels.RoadLength));
+        {
+            var road = Place(SampleModels.Road(i), Material.Scenery, Vector3.Zero);
+            _passing.Add((road, i * SampleModels.RoadLength, SampleModels.RoadLength));
+        }
 
         Mesh[] crates = [.. Enumerable.Range(0, 5).Select(SampleModels.Crate)];
         for (var i = 0; i < 25; i++)
@@ -91,8 +93,8 @@ internal sealed class SampleRun : Component
             var joint = _body;
             for (var piece = 0; piece < 5; piece++)
             {
-                joint =
-                    Place(SampleModels.LimbPiece(isPaw: piece == 4), Material.Hero, piece == 0 ? root : new(0f, -0.09f, 0f), joint);
+                var offset = piece == 0 ? root : new Vector3(0f, -0.09f, 0f);
+                joint = Place(SampleModels.LimbPiece(isPaw: piece == 4), Material.Hero, offset, joint);
                 _joints.Add((joint, MathF.CopySign(20f, root.X * (root.Y - 0.2f))));
             }
         }
