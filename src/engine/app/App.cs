@@ -35,6 +35,9 @@ public static class App
     /// <summary>Frames a second that the game asks for; 0 or less leaves it to the host.</summary>
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>Only every so many frames is one drawn; 1 draws them all.</summary>
+    public static int DrawInterval { get; set => field = Math.Max(value, 1); } = 1;
+
     public static bool IsDebugBuild =>
 #if DEBUG
         true;
@@ -59,7 +62,7 @@ public static class App
             throw new InvalidOperationException("The previous launch has not been shut down.");
 
         Options = options;
-        (IsRunning, IsPaused, IsQuitRequested, TargetFrameRate) = (true, false, false, 0);
+        (IsRunning, IsPaused, IsQuitRequested, TargetFrameRate, DrawInterval) = (true, false, false, 0, 1);
         (PauseChanged, Quitting, LowMemory) = (null, null, null);
 
         Action[] resets;

@@ -5,6 +5,9 @@ namespace Tarvo.Engine;
 /// <summary>The frame loop, and the waits that asynchronous code makes on it.</summary>
 public static partial class Frame
 {
+    /// <summary>False in the frames that <see cref="App.DrawInterval"/> skips.</summary>
+    public static bool IsDrawn => Clock.FrameCount % App.DrawInterval == 0;
+
     /// <summary>Runs one frame. The host calls it on the thread that launched the engine.</summary>
     public static void Step(double secondsSinceLaunch)
     {
@@ -30,7 +33,8 @@ public static partial class Frame
         HookSteps.LateUpdates.Run();
 
         Canvases.LayOut();
-        App.Options.Renderer?.DrawFrame();
+        if (IsDrawn)
+            App.Options.Renderer?.DrawFrame();
 
         Routines.AdvanceAtEndOfFrame();
         Waiters.AtEndOfFrame.Resume();
