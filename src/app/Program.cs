@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tarvo.Desktop;
+using Zumbleroo.Content;
 
 const string productName = "Zumbleroo";
 const int badUsage = 2;
@@ -34,17 +35,13 @@ int Play(ParseResult given)
 
     try
     {
-        DesktopHost.Run(options, size, StartGame);
+        DesktopHost.Run(options, size, Game.Start);
         return 0;
     }
     catch (StartupException refusal)
     {
         return Refuse(refusal.Message, badSurroundings);
     }
-}
-
-static void StartGame()
-{
 }
 
 static string UsualDataFolder() => Path.Combine(

@@ -1,3 +1,4 @@
+using Tarvo.Services;
 using Tarvo.UI.Bindings;
 
 namespace Tarvo.GameWorld.View;
@@ -5,8 +6,6 @@ namespace Tarvo.GameWorld.View;
 /// <summary>Shows an error's kind and code, with a button to the game's page in the store.</summary>
 public sealed class ErrorPopupView : APropertyBindableBehaviour
 {
-    [Authored] internal string _applicationUrl = "";
-
     [Bindable] public GameErrorType ErrorType { get; private set; }
 
     [Bindable] public GameErrorCode ErrorCode { get; private set; }
@@ -25,7 +24,7 @@ public sealed class ErrorPopupView : APropertyBindableBehaviour
     [Callable]
     public void UpdateButton()
     {
-        App.Platform.OpenLink(_applicationUrl);
+        App.Platform.OpenLink(PlatformServices.Settings.StorePageUrl);
         Close();
     }
 

@@ -1,0 +1,33 @@
+using MobileNotifications;
+using Tarvo.GameWorld;
+using Tarvo.Integrations;
+using TarvoGame.Common;
+using TarvoGame.Core;
+using TarvoGame.Meta;
+
+namespace TarvoGame;
+
+/// <summary>This game's world: it starts the platform's services, then its own, then loads the lobby and the run for good.</summary>
+[CallOrder(ExecutionOrder.GameWorldBoot)]
+public sealed class Runner_GameWorld : GameWorldBase
+{
+    /// <summary>The name by which a scene that is started on its own finds the world's scene.</summary>
+    public const string SceneName = "1.GameWorld";
+
+    protected override async Task PreInitAsync()
+    {
+        await ServicesGO.Require<CloudServicesIntegration>().Init();
+        await ServicesGO.Require<GameNotificationsManager>()
+            .Initialize(new GameNotificationChannel("default_channel", "Zumbleroo", "Game notifications"));
+    }
+
+    protected override async Task StartUp()
+    {
+        Debug.LogBoot("[RunnerGameWorld]-StartUp: Show loader, creating meta and core ...");
+        await GetService<Runner_MetaGameState_Service>()!.LoadGameState();
+        Debug.LogBoot("[RunnerGameWorld]-StartUp: Meta Loaded ...");
+        await GetService<Runner_CoreGameState_Service>()!.LoadGameState();
+        Debug.LogBoot("[RunnerGameWorld]-StartUp: Core Loaded ...");
+        LoaderSetProgress(0, 1f);
+    }
+}

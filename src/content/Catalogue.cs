@@ -1,0 +1,30 @@
+using Tarvo.AssetRefs;
+
+namespace Zumbleroo.Content;
+
+/// <summary>Everything that the game finds by address. Each thing is made when it is first asked for in a launch.</summary>
+internal static class Catalogue
+{
+    public static void Register()
+    {
+        Assets.Register("_GDInfo", () => new TextAsset(Assets.ReadText("design/game.jsonx")));
+
+        AddScene(BootScene.Name, BootScene.Build);
+        AddScene(WorldScene.Name, WorldScene.Build);
+        AddScene(LobbyScene.Name, LobbyScene.Build);
+        AddScene(RunScene.Name, RunScene.Build);
+
+        Add(BootScene.ViewAddress, BootScene.View);
+        Add(WorldScene.TemplateAddress, WorldScene.Template);
+        Add(WorldView.Address, WorldView.Template);
+    }
+
+    private static void Add(string address, Func<EngineObject> make) => ResourceRef.Register(address, make);
+
+    /// <summary>A scene's name is its address too.</summary>
+    private static void AddScene(string name, Func<IEnumerable<SceneObject>> build)
+    {
+        Scenes.Register(name, build);
+        ResourceRef.RegisterScene(name, name);
+    }
+}
