@@ -1,9 +1,12 @@
 using MobileNotifications;
 using Tarvo.GameWorld;
 using Tarvo.Integrations;
+using Tarvo.Localization;
 using TarvoGame.Common;
 using TarvoGame.Core;
+using TarvoGame.Gdi;
 using TarvoGame.Meta;
+using TarvoGame.Profile;
 
 namespace TarvoGame;
 
@@ -20,6 +23,9 @@ public sealed class Runner_GameWorld : GameWorldBase
         await ServicesGO.Require<GameNotificationsManager>()
             .Initialize(new GameNotificationChannel("default_channel", "Zumbleroo", "Game notifications"));
     }
+
+    protected override void CustomInitServices() => SetService(new LocalNotificator(
+        GetService<GameNotificationsManager>(), GetService<GDInfo>(), GetService<LocalizationService>(), GetService<PlayerProfileActor>()!));
 
     protected override async Task StartUp()
     {

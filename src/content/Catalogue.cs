@@ -7,7 +7,7 @@ internal static class Catalogue
 {
     public static void Register()
     {
-        Assets.Register("_GDInfo", () => new TextAsset(Assets.ReadText("design/game.jsonx")));
+        Assets.Register("_GDInfo", () => new TextAsset(Assets.ReadText(DesignAddresses.DataFile)));
 
         AddScene(BootScene.Name, BootScene.Build);
         AddScene(WorldScene.Name, WorldScene.Build);

@@ -48,6 +48,7 @@ internal static class WorldScene
         new FirebaseIntegration(),
         new AppsFlyerService(),
         new IronSourceAdsService(),
+        new InAppPurchaseService(),
         new Runner_MetaGameState_Service { _metaGameScene = new(LobbyScene.Name) },
         new Runner_CoreGameState_Service { _coreGameScene = new(RunScene.Name) });
 }

@@ -11,8 +11,7 @@ public partial class GDInfoBase
     public enum ELoadSource { None, Assets, ManyFiles, OneFile }
 
     /// <summary>Loads the file that ships with the game.</summary>
-    public void Init() =>
-        Init(Path.Combine(App.AssetsFolder, Path.GetRelativePath("Assets", DefaultPathPacked)), ELoadSource.OneFile);
+    public void Init() => Init(Assets.Load<TextAsset>(Path.GetFileNameWithoutExtension(DefaultPathPacked))?.Text);
 
     public void Init(string rootPath, ELoadSource source)
     {

@@ -38,5 +38,6 @@ public sealed class Runner_MetaView : UIManagerEx
     protected override void OnDisable()
     {
         BaseMusic.Stop(this);
+        Game.World.GetService<LocalNotificator>()?.ScheduleLocalNotifications();
     }
 }
