@@ -16,7 +16,15 @@ public abstract class WindowFixture : IDisposable
 
     protected Rig Rig { get; } = new();
 
-    protected ProbeManager Manager { get; }
+    protected ProbeManager Manager
+    {
+        get
+        {
+            // The test runner swaps in a context of its own between this constructor and the test.
+            MainThreadContext.Install();
+            return field;
+        }
+    }
 
     protected ProbeWindow Desktop { get; }
 

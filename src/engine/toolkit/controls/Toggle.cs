@@ -6,6 +6,9 @@ public class Toggle : Control, IClickHandler
     /// <summary>Raised at once on every real change, also one that code makes.</summary>
     public readonly Signal<bool> ValueChanged = new();
 
+    /// <summary>In a group a click only ever switches the toggle on.</summary>
+    public ToggleGroup? Group;
+
     [Authored] private bool _isOn;
 
     public bool IsOn
@@ -17,6 +20,8 @@ public class Toggle : Control, IClickHandler
                 return;
 
             _isOn = value;
+            if (value)
+                Group?.SwitchOffAllBut(this);
             ValueChanged.Raise(value);
         }
     }
@@ -24,6 +29,6 @@ public class Toggle : Control, IClickHandler
     public virtual void OnClick(PointerEvent pointer)
     {
         if (Accepts(pointer))
-            IsOn = !IsOn;
+            IsOn = !IsOn || Group is not null;
     }
 }

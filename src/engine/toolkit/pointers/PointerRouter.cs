@@ -16,6 +16,9 @@ public static class PointerRouter
     /// <summary>How many pixels a press must move to become a drag.</summary>
     public static float DragThreshold { get; set; } = DefaultDragThreshold;
 
+    public static bool IsBeyondDragThreshold(PointerEvent pointer) =>
+        Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold;
+
     internal static void Hear(in InputEvent input)
     {
         switch (input.Kind)
@@ -93,7 +96,7 @@ public static class PointerRouter
 
         if (!pointer.IsDragging)
         {
-            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold)
+            if (!IsBeyondDragThreshold(pointer))
                 return;
 
             pointer.IsDragging = true;

@@ -15,4 +15,9 @@ public abstract class ValueBinder<T> : ABinder
     protected T Read() => _getter is null ? throw new InvalidOperationException($"{this} has no getter.") : _getter();
 
     protected abstract void Show(T value, bool init);
+
+    /// <summary>The first match in the active objects under this one, leaving out its own.</summary>
+    protected TPart RequireBelow<TPart>() where TPart : Component =>
+        GetAllInChildren<TPart>().Find(part => part.SceneObject != SceneObject)
+        ?? throw new InvalidOperationException($"'{Transform.Path}' has no {typeof(TPart).Name} below it.");
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Tarvo.Engine.Toolkit;
+using Tarvo.UI.Bindings;
 using TarvoGame.Common;
 
 namespace Tarvo.Localization;
@@ -73,6 +74,11 @@ public sealed class LocalizationService : Component
         _localizator = new Localizator(wanted == Language.None ? english : wanted, english);
         _localizator.LanguageChanged += (old, current) => LanguageChanged.Raise(old, current);
         SaveSelectedLanguageCode(CurrentLanguage.Code);
+        ABinder.LocalizerFunc = key =>
+        {
+            TryGetString(key, out var text);
+            return text;
+        };
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,6 @@
+using Tarvo.Audio;
 using Tarvo.UI.Bindings;
+using Tarvo.Utils;
 
 namespace Tarvo.UI;
 
@@ -6,6 +8,10 @@ namespace Tarvo.UI;
 public abstract class UIWindow : APropertyBindableBehaviour
 {
     [Authored] internal UIManager? _manager;
+
+    // One of each is played, picked at random.
+    [Authored] internal AudioItem[] _showSfx = [];
+    [Authored] internal AudioItem[] _hideSfx = [];
 
     private short _uid;
 
@@ -57,12 +63,26 @@ public abstract class UIWindow : APropertyBindableBehaviour
         SceneObject.SetActive(true);
         if (ReadyForBind)
             WindowRebindAll();
+        PlayRandomSFX(_showSfx);
     }
 
     /// <param name="toHistory">True when the window is covered or replaced, false when it is closed.</param>
     protected virtual void Hide(bool toHistory)
     {
         SceneObject.SetActive(false);
+        PlayRandomSFX(_hideSfx);
+    }
+
+    protected void PlayRandomSFX(AudioItem[]? source)
+    {
+        if (source is null or [])
+            return;
+
+        var sound = source is [var only] ? only : source.Random();
+        if (sound.HasValue)
+            sound.PlayOneShot(this);
+        else
+            EngineLog.Error("[UIWindow]-[PlayRandomSFX] AudioItem is null", this);
     }
 
     /// <summary>How managers show and hide a window: its failure is logged, and it is switched on or off all the same.</summary>

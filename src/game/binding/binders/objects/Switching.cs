@@ -3,8 +3,6 @@ namespace Tarvo.UI.Bindings;
 /// <summary>Switches the optional targets of binders: one that is missing or destroyed is skipped.</summary>
 internal static class Switching
 {
-    public static void Set(SceneObject? target, bool active) => target?.SetActive(active);
-
     public static void Set(ReadOnlySpan<SceneObject?> targets, bool active)
     {
         foreach (var target in targets)

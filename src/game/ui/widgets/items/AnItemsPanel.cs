@@ -1,3 +1,4 @@
+using Tarvo.Engine.Toolkit;
 using Tarvo.UI.Bindings;
 
 namespace Tarvo.UI;
@@ -37,6 +38,7 @@ public abstract class AnItemsPanel : APropertyBindableBehaviour
         Transform container, TC template, IEnumerable<Item> items, Action<TC, Item> setup,
         SceneObject? separator = null, int separatorMultiple = BetweenAllItems) where TC : Component
     {
+        AddEmptySpriteToViewport(container);
         foreach (var (index, item) in items.ToList().Index())
         {
             if (index > 0 && separatorMultiple == BetweenAllItems)
@@ -60,6 +62,7 @@ public abstract class AnItemsPanel : APropertyBindableBehaviour
         where TC : Component
     {
         container.SceneObject.SetActive(false);
+        AddEmptySpriteToViewport(container);
 
         var spare = new Queue<TC>();
         foreach (var child in container.Children)
@@ -83,6 +86,7 @@ public abstract class AnItemsPanel : APropertyBindableBehaviour
     public static void PrefillItems<TC>(Transform container, TC template, int count) where TC : Component
     {
         container.SceneObject.SetActive(false);
+        AddEmptySpriteToViewport(container);
         for (var i = 0; i < count; i++)
             SpawnWidget(container, template, activate: false);
         container.SceneObject.SetActive(true);
@@ -104,6 +108,16 @@ public abstract class AnItemsPanel : APropertyBindableBehaviour
 
     protected void RefillItems<TC, Item>(TC template, IEnumerable<Item> items, Action<TC, Item> setup, SceneObject? separator = null)
         where TC : Component => RefillItems(_itemsContainer, template, items, setup, separator);
+
+    /// <summary>Lets a scroll view be dragged by the gaps between its items too.</summary>
+    private static void AddEmptySpriteToViewport(Transform? container)
+    {
+        if (container?.Parent is not { } viewport || viewport.Get<Visual>() is not null)
+            return;
+
+        if ((viewport.Get<ScrollView>() ?? viewport.Parent?.Get<ScrollView>()) is not null)
+            viewport.SceneObject.Add<HitArea>();
+    }
 
     private static void Reveal(Component widget)
     {

@@ -1,3 +1,5 @@
+using Tarvo.Engine.Toolkit;
+
 namespace Tarvo.UI;
 
 /// <summary>A tab that holds a list of item widgets; <see cref="AnItemsPanel"/> describes the ways to fill it.</summary>
@@ -35,4 +37,7 @@ public abstract class AnItemsTab : ATab
         ResetItems(_itemsContainer, template, items, setup);
 
     protected void PrefillItems<TC>(TC template, int count) where TC : Component => PrefillItems(_itemsContainer, template, count);
+
+    protected void ResetScrollPosition(bool isVerticalScroll) =>
+        GetInChildren<ScrollView>()?.NormalizedPosition = isVerticalScroll ? Vector2.UnitY : Vector2.UnitX;
 }
