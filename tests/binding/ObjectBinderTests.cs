@@ -29,7 +29,10 @@ public sealed class ObjectBinderTests : BindingFixture
             nameof(ObjectStatePairBinder) => new ObjectStatePairBinder { _stateObjects = [new(_a, _b), new(_c, null)] },
             nameof(ObjectsBooleanByIntBinder) => new ObjectsBooleanByIntBinder
             {
-                _compareType = ECompareType.EqualAndMore, _targetValue = 2, _true = [_a, _b], _false = [_c],
+                _compareType = ECompareType.EqualAndMore,
+                _targetValue = 2,
+                _true = [_a, _b],
+                _false = [_c],
             },
             _ => new ObjectsEnableByIntBinder { _targetValue = 1, _objects = [_a, _b] },
         });

@@ -56,6 +56,7 @@ public sealed class TabsWindowTests : WindowFixture
     [Fact]
     public void The_back_key_unwinds_the_tabs_before_the_window()
     {
+        Step();
         _window.TabsManager.Open(Place(_window.SceneObject, "Third"));
         Step();
         Rig.Press(Key.Escape);

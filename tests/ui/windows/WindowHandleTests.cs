@@ -25,7 +25,7 @@ public sealed class WindowHandleTests : WindowFixture
         handle.Close();
         Assert.Equal("close A", Step(3));
         Assert.Equal(3, Ended());
-        Assert.Equal("return to Desktop", Step());
+        Assert.Equal("return to Desktop", Step(2));
         Assert.Equal(4, Ended());
     }
 
