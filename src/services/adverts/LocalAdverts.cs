@@ -70,7 +70,8 @@ public sealed class LocalAdverts : IAdvertNetwork
         Load(VideoReady, VideoLoadFailed, loaded => IsRewardedVideoAvailable = loaded).Forget();
     }
 
-    public void LoadInterstitial() => Load(InterstitialReady, InterstitialLoadFailed, loaded => IsInterstitialReady = loaded).Forget();
+    public void LoadInterstitial() =>
+        Load(InterstitialReady, InterstitialLoadFailed, loaded => IsInterstitialReady = loaded).Forget();
 
     public void LoadBanner() => StandIns.Later(() => Report(BannerLoadFailed, NoFill));
 

@@ -1,6 +1,6 @@
 namespace Tarvo.Services;
 
-/// <summary>A tray that shows nothing. It keeps the schedule in a file, so that a later launch can act as if one was tapped.</summary>
+/// <summary>A tray that shows nothing but keeps the schedule in a file, so a later launch can act as if one was tapped.</summary>
 public sealed class LocalNotificationTray : INotificationTray
 {
     public const string ScheduleFile = "notifications.json";
@@ -35,7 +35,7 @@ public sealed class LocalNotificationTray : INotificationTray
 
     public IReadOnlyList<PostedNotice> Displayed => _displayed;
 
-    /// <summary>Acts as if the newest notification that has come due had started this launch. Nothing happens without one.</summary>
+    /// <summary>Acts as if the newest notification that has come due, if any, had started this launch.</summary>
     public void TapNewestDue() => OpenedBy = _displayed.MaxBy(posted => posted.Notice.FireTime);
 
     public void RequestPermission() => IsPermissionRequested = true;

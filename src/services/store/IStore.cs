@@ -28,7 +28,7 @@ public interface IStoreCounter
 
     void BeginPurchase(StoreProduct product);
 
-    /// <summary>Says that the goods of a delivered purchase have been handed over. Until then it comes again at each launch.</summary>
+    /// <summary>Says that the goods of a purchase have been handed over. Until then it comes again at each launch.</summary>
     void Confirm(StoreProduct delivered);
 
     /// <summary>Delivers again every non-consumable that the player owns, and then reports whether that worked.</summary>

@@ -8,6 +8,7 @@ internal static class BenchCommand
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
         ["engine"] = EngineBench.Run,
+        ["design"] = DesignDataBench.Run,
         ["draw"] = DrawBench.Run,
     };
 

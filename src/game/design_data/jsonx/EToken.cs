@@ -1,6 +1,6 @@
 namespace Tarvo.JsonX;
 
-/// <summary>The kind of a JsonX token. Most kinds have an enumeration of sub-kinds, held in <see cref="Token.Version"/>.</summary>
+/// <summary>The kind of a JsonX token. Most kinds have sub-kinds, held in <see cref="Token.Version"/>.</summary>
 public enum EToken : byte
 {
     Eof = 0,

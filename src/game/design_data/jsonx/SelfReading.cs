@@ -23,7 +23,7 @@ public interface ISerializeAsXObject
         Parameter = 2,
     }
 
-    /// <summary>The key of the field that receives the content list; null to be handed its items through <see cref="Read"/>.</summary>
+    /// <summary>The key of the field that receives the content list; with null, <see cref="Read"/> gets its items.</summary>
     string? ReadContent { get; }
 
     /// <summary>True when the object has taken the token.</summary>

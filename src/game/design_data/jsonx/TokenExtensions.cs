@@ -11,7 +11,7 @@ public static class TokenExtensions
     private const string Base64Digits = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/";
     private const string Digits = "0123456789abcdef";
 
-    /// <summary>A <see cref="double"/> when it has a point, else a <see cref="long"/> when negative, else a <see cref="ulong"/>.</summary>
+    /// <summary>A double when it has a point; otherwise a 64-bit integer, signed only when it has a minus sign.</summary>
     public static IConvertible ParseNumber(this Token token) => (ETokenNumber)token.Version switch
     {
         ETokenNumber.DoubleInt => ParseDecimal(token.Data),

@@ -5,7 +5,7 @@ using Tarvo.Utils.Logger;
 
 namespace TarvoGame.Common.View;
 
-/// <summary>The window behind every advert: it silences the game, shows the advert, keeps its outcome and closes itself.</summary>
+/// <summary>The window behind every advert: it silences the game, shows the advert, keeps its outcome and closes.</summary>
 public sealed class AdsWindow : UIWindowEx, IUIWindowWithResult<AdsShowResult>
 {
     private const double CloseDelaySeconds = 0.1;
@@ -70,7 +70,8 @@ public sealed class AdsWindow : UIWindowEx, IUIWindowWithResult<AdsShowResult>
     {
         try
         {
-            Game.GetService<AppsFlyerIntegration>().SendEvent("ads_watch", new Dictionary<string, string> { ["skip"] = $"{isSkipped}" });
+            var values = new Dictionary<string, string> { ["skip"] = isSkipped.ToString() };
+            Game.GetService<AppsFlyerIntegration>().SendEvent("ads_watch", values);
         }
         catch (Exception failure)
         {

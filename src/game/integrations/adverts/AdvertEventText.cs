@@ -23,8 +23,8 @@ internal static class AdvertEventText
             VideoReady => Got("RewardedVideoAdReadyEvent"),
             VideoLoadFailed => $"{Tag}-[RewardedVideoAdLoadFailed] code :  {error}",
             VideoOpened => Got("RewardedVideoAdOpenedEvent"),
-            VideoRewarded =>
-                $"{Tag}-[RewardedVideoAdRewardedEvent] amount = {reward.Amount}, name = {reward.Name}, placement = {reward.Placement}",
+            VideoRewarded => $"{Tag}-[RewardedVideoAdRewardedEvent] amount = {reward.Amount}, "
+                + $"name = {reward.Name}, placement = {reward.Placement}",
             VideoClosed => Got("RewardedVideoAdClosedEvent"),
             VideoShowFailed => Got($"RewardedVideoAdShowFailedEvent, code :  {error}"),
             VideoClicked => Got($"RewardedVideoAdClickedEvent, name = {reward.Name}"),
@@ -63,8 +63,8 @@ internal static class AdvertEventText
             OfferwallOpened => "I got OfferwallOpenedEvent",
             OfferwallClosed => "I got OfferwallClosedEvent",
             OfferwallShowFailed => $"I got OfferwallShowFailedEvent, code :  {error}",
-            OfferwallCredited =>
-                $"I got OfferwallAdCreditedEvent, current credits = {report.Credits.Earned} totalCredits = {report.Credits.Total}",
+            OfferwallCredited => $"I got OfferwallAdCreditedEvent, current credits = {report.Credits.Earned} "
+                + $"totalCredits = {report.Credits.Total}",
             OfferwallCreditsFailed => $"I got GetOfferwallCreditsFailedEvent, code :  {error}",
             _ => null,
         };

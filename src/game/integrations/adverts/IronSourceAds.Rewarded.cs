@@ -103,7 +103,8 @@ public partial class IronSourceAds
             case AdvertEventKind.DemandVideoClosed:
                 _rewardedVideoResult ??= AdsShowResult.Skipped;
                 break;
-            case AdvertEventKind.VideoShowFailed or AdvertEventKind.DemandVideoLoadFailed or AdvertEventKind.DemandVideoShowFailed:
+            case AdvertEventKind.VideoShowFailed:
+            case AdvertEventKind.DemandVideoLoadFailed or AdvertEventKind.DemandVideoShowFailed:
                 _rewardedVideoResult = AdsShowResult.Failed;
                 break;
         }

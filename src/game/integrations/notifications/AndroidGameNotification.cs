@@ -29,7 +29,8 @@ public sealed class AndroidGameNotification(Notice notice, int? id, string chann
 
     public DateTime? DeliveryTime
     {
-        set => InternalNotification = InternalNotification with { FireTime = value ?? throw new ArgumentNullException(nameof(value)) };
+        set => InternalNotification =
+            InternalNotification with { FireTime = value ?? throw new ArgumentNullException(nameof(value)) };
     }
 
     public string? SmallIcon { set => InternalNotification = InternalNotification with { SmallIcon = value }; }

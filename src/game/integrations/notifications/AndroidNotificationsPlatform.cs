@@ -41,7 +41,10 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform, I
     {
         ArgumentNullException.ThrowIfNull(gameNotification);
         if (gameNotification is not AndroidGameNotification notification)
-            throw new InvalidOperationException("Notification provided to ScheduleNotification isn't an AndroidGameNotification.");
+        {
+            throw new InvalidOperationException(
+                "Notification provided to ScheduleNotification isn't an AndroidGameNotification.");
+        }
 
         notification.Id = _tray.Send(notification.InternalNotification, notification.DeliveredChannel, notification.Id);
         notification.OnScheduled();

@@ -103,7 +103,7 @@ public sealed class GameNotificationsManager : Component
 
     public IGameNotification? GetLastNotification() => BackEnd?.GetLastNotification();
 
-    /// <summary>A hash of the time, moved on past the ids in use: a whole series is planned within one tick of the clock.</summary>
+    /// <summary>A hash of the time, moved on past the ids in use: a whole series is planned within one clock tick.</summary>
     private int NewId()
     {
         var time = Clock.Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture);

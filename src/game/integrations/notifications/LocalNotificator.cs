@@ -14,7 +14,8 @@ public sealed class LocalNotificator(
     private const string Title = "Zumbleroo";
 
     /// <summary>The data of the reminder whose tap opened the game, if one did.</summary>
-    public string? GetTappedNotifyData() => notifManager is { Initialized: true } ? notifManager.GetLastNotification()?.Data : null;
+    public string? GetTappedNotifyData() =>
+        notifManager is { Initialized: true } ? notifManager.GetLastNotification()?.Data : null;
 
     /// <summary>Replaces the whole series by one that fits the profile as it is now. Never throws.</summary>
     public void ScheduleLocalNotifications()
@@ -32,8 +33,10 @@ public sealed class LocalNotificator(
             {
                 var reminder = Candidates(gdInfo, isLaterDay: time.Date > now.Date).Random(candidate => candidate.Weight)
                     ?? throw new InvalidOperationException("No reminder has any weight.");
-                localizer.TryGetString(reminder is SimpleNotifications many ? many.Notifications.Random().Body : reminder.Body, out var text);
-                notifManager.CreateAndScheduleNotification(Title, text, time, reminder.SmallIcon, reminder.LargeIcon, reminder.CustomData);
+                var body = reminder is SimpleNotifications several ? several.Notifications.Random().Body : reminder.Body;
+                localizer.TryGetString(body, out var text);
+                notifManager.CreateAndScheduleNotification(
+                    Title, text, time, reminder.SmallIcon, reminder.LargeIcon, reminder.CustomData);
             }
         }
         catch (Exception failure)

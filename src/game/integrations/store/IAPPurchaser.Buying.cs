@@ -36,7 +36,9 @@ public sealed partial class IAPPurchaser
             return;
 
         purchase.InternalStatus = reason;
-        purchase.Status = reason == PurchaseFailure.UserCancelled ? EPurchaseResultStatus.Cancel : EPurchaseResultStatus.Fail_Internal;
+        purchase.Status = reason == PurchaseFailure.UserCancelled
+            ? EPurchaseResultStatus.Cancel
+            : EPurchaseResultStatus.Fail_Internal;
 
         // The player owns it already, so it is handed over as if it had just been bought.
         if (reason == PurchaseFailure.DuplicateTransaction && product.Kind == ProductKind.NonConsumable)
@@ -59,7 +61,8 @@ public sealed partial class IAPPurchaser
     {
         if (_allProducts.Find(known => known.StoreKey == product.Id) is not { StoreKey: not null } registered)
         {
-            var complaint = $"ProcessPurchase: Critical error :( Dunno what to do. We dont have product {product.Id} but store has";
+            var complaint =
+                $"ProcessPurchase: Critical error :( Dunno what to do. We dont have product {product.Id} but store has";
             Log(complaint);
             Debug.LogException(new ArgumentException($"[IAPPurchaser] - {complaint}"));
             return;
@@ -88,7 +91,8 @@ public sealed partial class IAPPurchaser
     }
 
     /// <summary>Keeps the purchase active while its work goes on, and locks out others at both ends.</summary>
-    private async Task RunAlone(Purchase purchase, Func<Purchase, Task<EPurchaseResultStatus>> work, EPurchaseResultStatus onError)
+    private async Task RunAlone(
+        Purchase purchase, Func<Purchase, Task<EPurchaseResultStatus>> work, EPurchaseResultStatus onError)
     {
         _activePurchases.Add(purchase);
         PurchaseLockTime = Clock.RealTime + PURCHASE_LOCK_SECONDS;

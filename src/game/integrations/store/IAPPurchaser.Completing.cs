@@ -117,7 +117,7 @@ public sealed partial class IAPPurchaser
         _storeController.Confirm(product);
     }
 
-    /// <summary>A call that is repeated while it stays unanswered. An attempt that is late still runs, so its answer counts.</summary>
+    /// <summary>A call that is repeated while it stays unanswered. A late attempt still runs, so its answer counts.</summary>
     private sealed class RepeatedCall(double timeoutSeconds)
     {
         private const double SecondsBeforeRepeat = 5;

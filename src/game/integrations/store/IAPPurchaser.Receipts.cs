@@ -44,11 +44,14 @@ public sealed partial class IAPPurchaser
             var receipt = RecordJson.Read<EngineReceipt>(product.Receipt);
             if (receipt.IsFrom("GooglePlay"))
             {
-                var data = RecordJson.Read<GooglePlayPurchaseData>(RecordJson.Read<GooglePlayReceiptPayload>(receipt.Payload).json);
+                var payload = RecordJson.Read<GooglePlayReceiptPayload>(receipt.Payload);
+                var data = RecordJson.Read<GooglePlayPurchaseData>(payload.json);
                 return new(product.Id, data.packageName, data.purchaseToken);
             }
 
-            var token = receipt.IsFrom("AmazonApps") ? RecordJson.Read<AmazonPurchaseData>(receipt.Payload).receiptId : receipt.TransactionID;
+            var token = receipt.IsFrom("AmazonApps")
+                ? RecordJson.Read<AmazonPurchaseData>(receipt.Payload).receiptId
+                : receipt.TransactionID;
             return new(product.Id, PlatformServices.Settings.ApplicationId, token);
         }
     }

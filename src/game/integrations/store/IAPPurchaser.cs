@@ -33,7 +33,7 @@ public sealed partial class IAPPurchaser : IStoreListener
         InitInternal();
     }
 
-    /// <summary>The store has delivered a purchase that nobody is waiting for: one of an earlier launch, or a restored one.</summary>
+    /// <summary>The store has delivered a purchase that nobody waits for: one of an earlier launch, or a restored one.</summary>
     public event Action<Purchase>? PurchaseRestored;
 
     public bool IsOnline { get; set; }
@@ -114,7 +114,8 @@ public sealed partial class IAPPurchaser : IStoreListener
         Log("InitInternal");
         State = EPurchaserState.InitializingInProgress;
         Log($"InitInternal: {State}");
-        PlatformServices.Store.Initialize(this, _allProducts.Select(product => new ProductRequest(product.StoreKey, product.Type)));
+        var requests = _allProducts.ConvertAll(product => new ProductRequest(product.StoreKey, product.Type));
+        PlatformServices.Store.Initialize(this, requests);
     }
 
     private async Task InitAgainLater()

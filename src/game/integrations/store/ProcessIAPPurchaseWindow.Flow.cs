@@ -50,7 +50,7 @@ public sealed partial class ProcessIAPPurchaseWindow
         {
             await Frame.DelayUnscaled(StepSeconds);
             if (await Inet.GetInternetReachabilityAsync() == Reachability.NotReachable)
-                return Inet.InetAccessFailReason is { } reason ? Outcome.Failure($"Fail: {reason}") : new(EKnownMessages.NoInternet);
+                return Inet.InetAccessFailReason is { } why ? Outcome.Failure($"Fail: {why}") : new(EKnownMessages.NoInternet);
 
             var purchaser = await FindPurchaser();
             if (purchaser is not { IsInitialized: true })

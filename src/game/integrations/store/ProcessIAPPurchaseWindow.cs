@@ -3,7 +3,7 @@ using Tarvo.UI.Bindings;
 
 namespace Tarvo.Integrations;
 
-/// <summary>The modal window that shows the progress and the outcome of a purchase or a restore, and then closes itself.</summary>
+/// <summary>The modal window that shows the progress and outcome of a purchase or a restore, and then closes itself.</summary>
 public sealed partial class ProcessIAPPurchaseWindow : UIWindow, IUIWindowWithResult<ProcessIAPPurchaseWindow.EState>
 {
     /// <summary>The product id that asks for a restore.</summary>

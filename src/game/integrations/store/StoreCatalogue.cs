@@ -11,7 +11,8 @@ public static class StoreCatalogue
     public static void Stock(GDInfo info)
     {
         var shop = info.ShopInfo;
-        ShopItemInfoBase[] items = [.. shop.Revives, .. shop.Coins, shop.StarterPack, shop.PermanentScoreBoost, shop.UnlimitedDoubleCoins];
+        ShopItemInfoBase[] items =
+            [.. shop.Revives, .. shop.Coins, shop.StarterPack, shop.PermanentScoreBoost, shop.UnlimitedDoubleCoins];
         foreach (var item in items)
             List(item.InappId, item.Title, item.Price);
         foreach (var offer in info.GetAll<OfferInfo>())

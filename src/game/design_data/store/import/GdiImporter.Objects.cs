@@ -6,7 +6,7 @@ namespace Tarvo.Gdi;
 
 public static partial class GdiImporter
 {
-    /// <summary>Reads an object whose opener has just been read. Its header may name another class than the declared one.</summary>
+    /// <summary>Reads an object whose opener has just been read. Its header may name another class.</summary>
     public static object? DeserializeObject(JsonXStreamReader reader, Type? type)
     {
         var instance = type is { IsAbstract: false } ? CreateTypeInstance(type) : null;
@@ -42,7 +42,8 @@ public static partial class GdiImporter
             return false;
         }
 
-        field.Info.SetValue(instance, field.IsPolymorphic && first.IsScalar ? null : ReadValue(reader, first, field.Info.FieldType));
+        var value = field.IsPolymorphic && first.IsScalar ? null : ReadValue(reader, first, field.Info.FieldType);
+        field.Info.SetValue(instance, value);
         return true;
     }
 

@@ -61,13 +61,14 @@ public static partial class GdiImporter
     {
         foreach (var type in classes)
         {
-            string?[] names = [type.Name, type.FullName, LastPart(type.FullName!), type.GetCustomAttribute<FormerNameAttribute>()?.Name];
+            var formerName = type.GetCustomAttribute<FormerNameAttribute>()?.Name;
+            string?[] names = [type.Name, type.FullName, LastPart(type.FullName!), formerName];
             foreach (var name in names.OfType<string>().Distinct())
             {
                 if (cache.TryAdd(name, type))
                     continue;
 
-                EngineLog.Exception(new ArgumentException($"{type.FullName} cannot have the name {name}: {cache[name].FullName} has it"));
+                EngineLog.Exception(new ArgumentException($"{type} cannot have the name {name}: {cache[name]} has it"));
                 break;
             }
         }

@@ -5,7 +5,7 @@ using Tarvo.JsonX.Serializers;
 
 namespace Tarvo.Gdi;
 
-/// <summary>Builds design objects from JsonX text. Keys that name no field are skipped; any other mistake ends the import.</summary>
+/// <summary>Builds design objects from JsonX text. Unknown keys are skipped; any other mistake ends the import.</summary>
 public static partial class GdiImporter
 {
     private const string VersionMark = "Version:";
