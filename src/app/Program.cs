@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tarvo.Desktop;
+using Tarvo.Services;
 using Zumbleroo.Content;
 
 const string productName = "Zumbleroo";
@@ -8,7 +9,11 @@ const int badSurroundings = 1;
 
 var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where progress and settings are kept." };
 var window = new Option<string>("--window") { HelpName = "WxH", Description = "The window's size, such as 540x960." };
-var command = new RootCommand("Run, jump and roll through forest and city.") { dataDir, window };
+var fromNotification = new Option<bool>("--from-notification")
+{
+    Description = "Start as if the newest reminder that has come due had been tapped.",
+};
+var command = new RootCommand("Run, jump and roll through forest and city.") { dataDir, window, fromNotification };
 command.SetAction(Play);
 
 var parsed = command.Parse(args);
@@ -35,7 +40,12 @@ int Play(ParseResult given)
 
     try
     {
-        DesktopHost.Run(options, size, Game.Start);
+        DesktopHost.Run(options, size, () =>
+        {
+            if (given.GetValue(fromNotification))
+                PlatformServices.Local.Notifications.TapNewestDue();
+            Game.Start();
+        });
         return 0;
     }
     catch (StartupException refusal)

@@ -1,4 +1,5 @@
 using TarvoGame.Gdi;
+using Zumbleroo.Content;
 
 namespace Zumbleroo.Workbench;
 
@@ -8,7 +9,7 @@ internal static class DesignDataBench
     public static void Run()
     {
         using var rig = new Rig();
-        var text = Assets.ReadText(GDInfo.DefaultPathPacked);
+        var text = Assets.ReadText(DesignAddresses.DataFile);
 
         var loads = Samples.Take(300, () => new GDInfo().Init(text));
         Samples.Print("design_load_ms", loads.MedianMs);

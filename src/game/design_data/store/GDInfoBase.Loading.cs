@@ -5,9 +5,7 @@ namespace Tarvo.Gdi;
 public partial class GDInfoBase
 {
     public const string DefaultPath = "Assets/!GDInfo";
-
-    /// <summary>The shipped design data, within the assets folder.</summary>
-    public const string DefaultPathPacked = "design/game.jsonx";
+    public const string DefaultPathPacked = "Assets/Resources/_GDInfo.json";
 
     /// <summary>Where design data comes from. Only <see cref="OneFile"/> can be loaded.</summary>
     public enum ELoadSource { None, Assets, ManyFiles, OneFile }

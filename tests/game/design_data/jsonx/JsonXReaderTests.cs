@@ -1,5 +1,6 @@
 using Tarvo.JsonX;
 using Tarvo.JsonX.Serializers;
+using Zumbleroo.Content;
 
 namespace Zumbleroo.Tests.DesignData;
 
@@ -32,7 +33,8 @@ public class JsonXReaderTests
     [Fact]
     public void Service_tokens_keep_lines_and_comments_and_drop_the_blank_before_a_dedent()
     {
-        var kinds = ReadAll("# a\n\n[ # b\n\t1\n\n2").Select(token => token.Type == EToken.DebugRawLine ? $"{token.Version}" : $"{token.Type}");
+        var kinds = ReadAll("# a\n\n[ # b\n\t1\n\n2")
+            .Select(token => token.Type == EToken.DebugRawLine ? $"{token.Version}" : $"{token.Type}");
         Assert.Equal("1 Comment 2 EmptyLine 3 XArray Comment 4 Number 5 6 XClose Number", string.Join(' ', kinds));
     }
 
@@ -80,7 +82,8 @@ public class JsonXReaderTests
     [InlineData("0o17", 15UL)]
     [InlineData("0b1_01", 5UL)]
     [InlineData("0xfF", 255UL)]
-    public void Numbers_have_their_value_and_type(string text, object expected) => Assert.Equal(expected, Only(text).ParseNumber());
+    public void Numbers_have_their_value_and_type(string text, object expected) =>
+        Assert.Equal(expected, Only(text).ParseNumber());
 
     [Fact]
     public void Dates_and_bytes_have_their_value()
@@ -97,7 +100,7 @@ public class JsonXReaderTests
     public void Damaged_design_data_reads_to_balanced_tokens_or_to_a_parse_error()
     {
         using var rig = new Rig();
-        var shipped = Assets.ReadText(Tarvo.Gdi.GDInfoBase.DefaultPathPacked).Split("\n\n");
+        var shipped = Assets.ReadText(DesignAddresses.DataFile).Split("\n\n");
         var random = new Random(1);
         var errors = 0;
 
@@ -111,7 +114,8 @@ public class JsonXReaderTests
                 var depth = 0;
                 foreach (var token in ReadAll(text))
                 {
-                    depth += token.Type == EToken.XClose ? -1 : token.Type is EToken.XArray or EToken.XObject && !token.IsHeaderWord ? 1 : 0;
+                    var opens = token.Type is EToken.XArray or EToken.XObject && !token.IsHeaderWord;
+                    depth += opens ? 1 : token.Type == EToken.XClose ? -1 : 0;
                     Assert.True(depth >= 0, text);
                 }
 
@@ -129,7 +133,8 @@ public class JsonXReaderTests
 
     private static string Mutate(string text, Random random)
     {
-        string[] pieces = ["", "\t", "\n", "\n\t", "\r", " ", "[", "]", "{", "}", ":", "::", "'", "''", "\"", "#", ",", "0B_9:", "\0"];
+        string[] pieces =
+            ["", "\t", "\n", "\n\t", "\r", " ", "[", "]", "{", "}", ":", "::", "'", "''", "\"", "#", ",", "0B_9:", "\0"];
         for (var edits = random.Next(1, 4); edits > 0 && text.Length > 0; edits--)
         {
             var at = random.Next(text.Length);
