@@ -8,10 +8,14 @@ public sealed class CollectionBinderTests : BindingFixture
     private readonly Transform _container;
     private int _completed;
 
-    public CollectionBinderTests() =>
-        (_cell, _container) = (Cell.Of(default(Collection)), SceneObject.Spawn("List", SceneObject.Spawn("Panel").Transform).Transform);
+    public CollectionBinderTests()
+    {
+        _cell = Cell.Of(default(Collection));
+        _container = SceneObject.Spawn("List", SceneObject.Spawn("Panel").Transform).Transform;
+    }
 
-    private string Visible => string.Concat(_container.Children.ToArray().Where(c => c.SceneObject.IsActiveSelf).Select(c => c.Name));
+    private string Visible =>
+        string.Concat(_container.Children.ToArray().Where(c => c.SceneObject.IsActiveSelf).Select(c => c.Name));
 
     [Theory]
     [InlineData(false)]
@@ -79,5 +83,6 @@ public sealed class CollectionBinderTests : BindingFixture
 
     private void Show(string letters) => _cell.Show(Letters(letters));
 
-    private Collection Letters(string letters) => new(letters, (view, item, _, _) => view.Name = $"{item}", null, () => _completed++);
+    private Collection Letters(string letters) =>
+        new(letters, (view, item, _, _) => view.Name = $"{item}", null, () => _completed++);
 }

@@ -34,7 +34,10 @@ public sealed class MemberLookupTests : BindingFixture
     public void Members_are_found_and_given_their_argument_in_any_culture(string member, string argument, int expected)
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         var reader = Read<int>(member, argument);
         CultureInfo.CurrentCulture = culture;
 
@@ -71,7 +74,8 @@ public sealed class MemberLookupTests : BindingFixture
     [Theory]
     [InlineData("Unmarked", "", 7)]
     [InlineData("SetScaled", "3", 21)]
-    public void Setters_are_any_write_accessor_or_a_method_with_a_fixed_first_argument(string member, string argument, int expected)
+    public void Setters_are_any_write_accessor_or_a_method_with_a_fixed_first_argument(
+        string member, string argument, int expected)
     {
         SceneObject.Spawn("View").Add(new Writer { _source = new(_model, member, argument) });
         Assert.Equal(expected, _model.Unmarked);

@@ -9,7 +9,8 @@ public sealed class ObjectBinderTests : BindingFixture
     private readonly SceneObject _b = new("B");
     private readonly SceneObject _c = new("C");
 
-    private string Active => string.Concat(new[] { _a, _b, _c }.Where(target => target.IsActiveSelf).Select(target => target.Name));
+    private string Active =>
+        string.Concat(new[] { _a, _b, _c }.Where(target => target.IsActiveSelf).Select(target => target.Name));
 
     [Theory]
     [InlineData(nameof(ObjectEnumBinder), "", "AC", "AB", "")]
@@ -24,7 +25,8 @@ public sealed class ObjectBinderTests : BindingFixture
         cell.Bind<ABinder>(kind switch
         {
             nameof(ObjectEnumBinder) => new ObjectEnumBinder { _stateObjects = [new(1, _a), new(2, _b), new(1, _c), new(2, _a)] },
-            nameof(ObjectsEnumBinder) => new ObjectsEnumBinder { _stateObjects = [new(1, [_a, _b]), new(1, [_c]), new(2, [_a, null])] },
+            nameof(ObjectsEnumBinder) =>
+                new ObjectsEnumBinder { _stateObjects = [new(1, [_a, _b]), new(1, [_c]), new(2, [_a, null])] },
             nameof(ObjectStateBinder) => new ObjectStateBinder { _stateObjects = [_a, _b, _a, _c] },
             nameof(ObjectStatePairBinder) => new ObjectStatePairBinder { _stateObjects = [new(_a, _b), new(_c, null)] },
             nameof(ObjectsBooleanByIntBinder) => new ObjectsBooleanByIntBinder
@@ -52,6 +54,18 @@ public sealed class ObjectBinderTests : BindingFixture
         cell.Bind(new ObjectEnumBinder { _stateObjects = [new(1, inside.SceneObject), new(2, inside.SceneObject)] });
         cell.Show(1);
         Assert.Single(inside.Seen);
+    }
+
+    [Fact]
+    public void A_copied_table_switches_the_objects_of_the_copy()
+    {
+        var cell = Cell.Of(2);
+        var template = new SceneObject("Card").With(_a, _b);
+        cell.Bind(new ObjectsEnumBinder { _stateObjects = [new(1, [_a]), new(2, [_b])] }, template);
+
+        var copy = template.Copy();
+        Assert.Equal((false, true), (copy.FindDeep("A")!.IsActiveSelf, copy.FindDeep("B")!.IsActiveSelf));
+        Assert.Equal("ABC", Active);
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed class RebinderTests : BindingFixture
     [Fact]
     public void A_reversed_flag_is_remembered_as_it_is_and_moves_its_vector()
     {
-        var memory = Cell.Of(true).Bind(new MemoryRebinder_BooleanToVector3 { _key = "Coins", _reverse = true, _true = Vector3.One });
+        var memory = new MemoryRebinder_BooleanToVector3 { _key = "Coins", _reverse = true, _true = Vector3.One };
+        Cell.Of(true).Bind(memory);
         Assert.Equal((Vector3.One, 1), (memory.MemorizedDynamicValue_Single, Preferences.GetInt(CoinsKey)));
         Rig.Wait(1.3);
         Assert.Equal(Vector3.Zero, memory.MemorizedDynamicValue_Single);

@@ -9,6 +9,7 @@ internal static class BenchCommand
     {
         ["engine"] = EngineBench.Run,
         ["design"] = DesignDataBench.Run,
+        ["binding"] = BindingBench.Run,
         ["draw"] = DrawBench.Run,
     };
 

@@ -36,7 +36,9 @@ public sealed class DragEventsRedirector : Component, IDragHandler
     public void OnEndDrag(PointerEvent pointer) => Receiver?.OnEndDrag(this, pointer);
 }
 
-/// <summary>Passes drops on its object, and drags that enter or leave it, to a receiver elsewhere. Plain hovering passes nothing.</summary>
+/// <summary>
+/// Passes drops on its object, and drags that enter or leave it, to a receiver elsewhere. Plain hovering passes nothing.
+/// </summary>
 public sealed class DropEventsRedirector : Component, IDropHandler, IHoverHandler
 {
     [Authored] internal Component? _receiver;
@@ -49,5 +51,6 @@ public sealed class DropEventsRedirector : Component, IDropHandler, IHoverHandle
 
     public void OnPointerExit(PointerEvent pointer) => ReceiverOfDrag(pointer)?.OnDragExit(this, pointer);
 
-    private IDropEventsReceiver? ReceiverOfDrag(PointerEvent pointer) => pointer.IsDragging && pointer.Dragged.IsAlive() ? Receiver : null;
+    private IDropEventsReceiver? ReceiverOfDrag(PointerEvent pointer) =>
+        pointer.IsDragging && pointer.Dragged.IsAlive() ? Receiver : null;
 }

@@ -2,7 +2,9 @@ using Tarvo.Engine.Toolkit;
 
 namespace Tarvo.UI.Bindings;
 
-/// <summary>A call binder that follows a press: it calls on release if the press is still pending, and a drag can cancel it.</summary>
+/// <summary>
+/// A call binder that follows a press: it calls on release if the press is still pending, and a drag can cancel it.
+/// </summary>
 public abstract class PressBinder : CallBinder, IPressHandler
 {
     [Authored] internal float _delaySeconds;
@@ -59,7 +61,9 @@ public abstract class PressBinder : CallBinder, IPressHandler
     }
 }
 
-/// <summary>Calls its method once a press: at once, or with a delay when that is over or the press ends, whichever is first.</summary>
+/// <summary>
+/// Calls its method once a press: at once, or with a delay when that is over or the press ends, whichever is first.
+/// </summary>
 public sealed class PointerDownBinder : PressBinder
 {
     protected override void OnPress()

@@ -86,7 +86,9 @@ public abstract partial class ABinder
             new OneParamSetterBinder<TParam, TArg>(param, method.CreateDelegate<Action<TParam, TArg>>(target)).SetValue;
     }
 
-    /// <summary>The localized text binders find this behind their getter, to call the method with a translated argument.</summary>
+    /// <summary>
+    /// The localized text binders find this behind their getter, to call the method with a translated argument.
+    /// </summary>
     private protected sealed record OneParamBinder<TArg, TResult>(TArg Param, Func<TArg, TResult> Function)
     {
         public TResult GetValue() => Function(Param);

@@ -2,7 +2,9 @@ using Tarvo.Engine.Toolkit;
 
 namespace Tarvo.UI.Bindings;
 
-/// <summary>A bind source of loose values under text keys. Setting a value rebinds nothing: the code that fills it does.</summary>
+/// <summary>
+/// A bind source of loose values under text keys. Setting a value rebinds nothing: the code that fills it does.
+/// </summary>
 public class BindableDataStore : APropertyBindableBehaviour
 {
     public Action<BindableDataStore>? Click;

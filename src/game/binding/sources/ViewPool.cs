@@ -14,7 +14,9 @@ internal sealed class ViewPool
         Park(template, container);
     }
 
-    /// <summary>Hides a template that stands in a scene and moves it beside the container, so that it is never taken for a view.</summary>
+    /// <summary>
+    /// Hides a template that stands in a scene and moves it beside the container, so that it is never taken for a view.
+    /// </summary>
     public static void Park(SceneObject template, Transform container)
     {
         // One that is in no scene may be shared, and would die with the scene it was moved into.

@@ -2,7 +2,9 @@ using Tarvo.Engine.Toolkit;
 
 namespace Tarvo.UI;
 
-/// <summary>Turns the pointer events on its rectangle into finger events. Each names the pointer's id and a display position.</summary>
+/// <summary>
+/// Turns the pointer events on its rectangle into finger events. Each names the pointer's id and a display position.
+/// </summary>
 public sealed class HudTouchPanel : Component, IPressHandler, IDragHandler
 {
     private readonly List<PointerEvent> _pointers = [];

@@ -3,7 +3,9 @@ using Tarvo.UI.Bindings;
 
 namespace Tarvo.UI;
 
-/// <summary>A popup with a title, a message and two buttons. It belongs to no window manager: it shows by switching itself on.</summary>
+/// <summary>
+/// A popup with a title, a message and two buttons. It belongs to no window manager: it shows by switching itself on.
+/// </summary>
 /// <remarks>The choice members are spelled with a Cyrillic Es (U+0421) for the C; name them with <c>nameof</c>.</remarks>
 public class ChoosePopupView : APropertyBindableBehaviour
 {

@@ -11,7 +11,9 @@ public readonly struct ResultWindowHandle<T>(UIManager.WindowHandle hwnd)
 {
     public readonly UIManager.WindowHandle Hwnd = hwnd;
 
-    /// <summary>Reads the result once the window has left the screen. Fails for a window that was closed before it showed.</summary>
+    /// <summary>
+    /// Reads the result once the window has left the screen. Fails for a window that was closed before it showed.
+    /// </summary>
     public async Task<T> WaitResult()
     {
         // A window that closes itself as it shows is gone before the wait looks, yet it has a result.

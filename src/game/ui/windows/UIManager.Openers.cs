@@ -32,7 +32,8 @@ public partial class UIManager
             if (!_window.IsAlive())
                 throw new InvalidOperationException($"The opener of {typeof(T).Name} has no window.");
 
-            return _windowInstance = _window.SceneObject.Scene is null ? _window.CopyInactive(CallManager._windowsContainer) : _window;
+            var isTemplate = _window.SceneObject.Scene is null;
+            return _windowInstance = isTemplate ? _window.CopyInactive(CallManager._windowsContainer) : _window;
         }
 
         protected WindowHandle Open(object? data, EOpenType openType = EOpenType.Open) =>

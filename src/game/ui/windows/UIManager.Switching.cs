@@ -50,7 +50,9 @@ public partial class UIManager
         _switchHalfwayDone = false;
     }
 
-    /// <summary>Starts an animation and waits its length in unscaled time, since windows also change while the game is paused.</summary>
+    /// <summary>
+    /// Starts an animation and waits its length in unscaled time, since windows also change while the game is paused.
+    /// </summary>
     private FrameWait WaitOut(Func<float> animate)
     {
         var seconds = 0f;

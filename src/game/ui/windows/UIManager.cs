@@ -93,7 +93,9 @@ public partial class UIManager : APropertyBindableBehaviour
     {
         if (!CurrentWindow.IsAlive())
             return false;
-        if (CurrentWindow.Get<TabsUIManager>() is UIManager { IsActiveAndEnabled: true, HasOpenedUI: true } tabs && tabs.TryBackKey())
+
+        UIManager? tabs = CurrentWindow.Get<TabsUIManager>();
+        if (tabs is { IsActiveAndEnabled: true, HasOpenedUI: true } && tabs.TryBackKey())
             return true;
         if (!CurrentWindow.TryGoBack())
             return false;

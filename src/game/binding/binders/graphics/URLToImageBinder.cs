@@ -38,8 +38,12 @@ public sealed class URLToImageBinder : ValueBinder<string?>
 
         Image.Color = Color.White;
         if (download.IsCompletedSuccessfully)
+        {
             Image.Sprite = new Sprite(download.Result);
-        else
-            EngineLog.Error($"[URLToImageBinder] - No picture from {url}: {download.Exception?.InnerException?.Message ?? "timed out"}", this);
+            yield break;
+        }
+
+        var reason = download.Exception?.InnerException?.Message ?? "timed out";
+        EngineLog.Error($"[URLToImageBinder] - No picture from {url}: {reason}", this);
     }
 }

@@ -27,7 +27,8 @@ public sealed class AnimatorBooleanBinder : ValueBinder<bool>
     [Authored] internal string _propertyName = "";
     [Authored] internal bool _revert;
 
-    protected override void Show(bool value, bool init) => (_animator ??= Require<Animator>()).SetBool(_propertyName, value ^ _revert);
+    protected override void Show(bool value, bool init) =>
+        (_animator ??= Require<Animator>()).SetBool(_propertyName, value ^ _revert);
 }
 
 /// <summary>Fires every trigger that is listed under the value, at every bind.</summary>

@@ -13,7 +13,9 @@ public sealed class ObjectStateBinder : ValueBinder<int>
     }
 }
 
-/// <summary>Puts every pair of objects in its false state and then the pair at an index in its true state, at every bind.</summary>
+/// <summary>
+/// Puts every pair of objects in its false state and then the pair at an index in its true state, at every bind.
+/// </summary>
 public sealed class ObjectStatePairBinder : ValueBinder<int>
 {
     [Authored] internal StatePair[] _stateObjects = [];

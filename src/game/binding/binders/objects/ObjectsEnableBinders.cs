@@ -2,7 +2,9 @@ using Tarvo.Utils;
 
 namespace Tarvo.UI.Bindings;
 
-/// <summary>Shows objects while a comparison holds. Without any it takes its own, and then switches itself off for good.</summary>
+/// <summary>
+/// Shows objects while a comparison holds. Without any it takes its own, and then switches itself off for good.
+/// </summary>
 public abstract class ObjectsEnableBinder<T> : ValueBinder<T> where T : struct
 {
     [Authored] internal SceneObject?[] _objects = [];

@@ -11,7 +11,9 @@ public abstract class LabelBinder<T> : ValueBinder<T>
 
     protected Label Label => _label ??= Require<Label>();
 
-    /// <summary>Shows a text between a prefix and a postfix without building a string. Only the text itself is upper-cased.</summary>
+    /// <summary>
+    /// Shows a text between a prefix and a postfix without building a string. Only the text itself is upper-cased.
+    /// </summary>
     protected void SetText(ReadOnlySpan<char> prefix, ReadOnlySpan<char> text, ReadOnlySpan<char> postfix, bool upperCase)
     {
         using var rented = Scratch<char>.Rent();

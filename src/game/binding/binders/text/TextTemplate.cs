@@ -5,7 +5,9 @@ namespace Tarvo.UI.Bindings;
 /// <summary>Fills the numbered placeholders of a text.</summary>
 internal static class TextTemplate
 {
-    /// <summary>A placeholder beyond the arguments stays empty, since a translation may name more than the code supplies.</summary>
+    /// <summary>
+    /// A placeholder beyond the arguments stays empty, since a translation may name more than the code supplies.
+    /// </summary>
     public static string Format(string template, object?[] arguments) =>
         string.Format(CultureInfo.CurrentCulture, template, SafeArraySize(arguments, template));
 

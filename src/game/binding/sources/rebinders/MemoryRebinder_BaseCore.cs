@@ -33,8 +33,9 @@ public abstract class MemoryRebinder_BaseCore<T> : ABinder, IBindersNotifier whe
 
     private double TimeToUse => _useUnscaledTime ? Clock.UnscaledTime : Clock.Time;
 
-    private float AnimatingTimeNormalized =>
-        TimeToUse - _animatingFromTime is var elapsed && elapsed >= _rebindTime ? 1f : Maths.Clamp01((float)elapsed / _rebindTime);
+    private float Elapsed => (float)(TimeToUse - _animatingFromTime);
+
+    private float AnimatingTimeNormalized => Elapsed >= _rebindTime ? 1f : Maths.Clamp01(Elapsed / _rebindTime);
 
     public void AttachBinder(ABinder binder)
     {
@@ -43,6 +44,8 @@ public abstract class MemoryRebinder_BaseCore<T> : ABinder, IBindersNotifier whe
     }
 
     public void DetachBinder(ABinder binder) => _attachedBinders.Remove(binder);
+
+    protected static float Blend((float From, float To, float Share) sample) => float.Lerp(sample.From, sample.To, sample.Share);
 
     protected abstract T RunGetter();
 
@@ -91,7 +94,9 @@ public abstract class MemoryRebinder_BaseCore<T> : ABinder, IBindersNotifier whe
         }
     }
 
-    /// <summary>Looks for a change of the member, then gives the two ends of the animation and the eased share of the way.</summary>
+    /// <summary>
+    /// Looks for a change of the member, then gives the two ends of the animation and the eased share of the way.
+    /// </summary>
     protected (T From, T To, float Share) Sample()
     {
         Bind(init: false);

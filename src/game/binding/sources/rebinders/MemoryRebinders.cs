@@ -35,7 +35,7 @@ public sealed class MemoryRebinder_Int32 : MemoryRebinder_Base<int>
 public sealed class MemoryRebinder_Single : MemoryRebinder_Base<float>
 {
     [Bindable]
-    public float MemorizedDynamicValue_Single => Sample() is var (from, to, share) ? float.Lerp(from, to, share) : 0f;
+    public float MemorizedDynamicValue_Single => Blend(Sample());
 
     protected override float StoredValue
     {
@@ -50,8 +50,6 @@ public abstract class MemoryRebinder_Boolean : MemoryRebinder_BaseCore<float>
     [Authored] internal bool _reverse;
 
     private Func<bool>? _getter;
-
-    protected float Blend => Sample() is var (from, to, share) ? float.Lerp(from, to, share) : 0f;
 
     protected override float StoredValue
     {
@@ -72,7 +70,7 @@ public sealed class MemoryRebinder_BooleanToSingle : MemoryRebinder_Boolean
     [Authored] internal float _true;
     [Authored] internal float _false;
 
-    [Bindable] public float MemorizedDynamicValue_Single => Blend;
+    [Bindable] public float MemorizedDynamicValue_Single => Blend(Sample());
 
     protected override float NumberFor(bool flag) => flag ? _true : _false;
 }
@@ -83,7 +81,7 @@ public sealed class MemoryRebinder_BooleanToVector3 : MemoryRebinder_Boolean
     [Authored] internal Vector3 _true;
     [Authored] internal Vector3 _false;
 
-    [Bindable] public Vector3 MemorizedDynamicValue_Single => Vector3.Lerp(_false, _true, Maths.Clamp01(Blend));
+    [Bindable] public Vector3 MemorizedDynamicValue_Single => Vector3.Lerp(_false, _true, Maths.Clamp01(Blend(Sample())));
 
     protected override float NumberFor(bool flag) => flag ? 1f : 0f;
 }

@@ -103,10 +103,12 @@ public abstract class AnItemsPanel : APropertyBindableBehaviour
         }
     }
 
-    protected void FillItems<TC, Item>(TC template, IEnumerable<Item> items, Action<TC, Item> setup, SceneObject? separator = null)
+    protected void FillItems<TC, Item>(
+        TC template, IEnumerable<Item> items, Action<TC, Item> setup, SceneObject? separator = null)
         where TC : Component => FillItems(_itemsContainer, template, items, setup, separator);
 
-    protected void RefillItems<TC, Item>(TC template, IEnumerable<Item> items, Action<TC, Item> setup, SceneObject? separator = null)
+    protected void RefillItems<TC, Item>(
+        TC template, IEnumerable<Item> items, Action<TC, Item> setup, SceneObject? separator = null)
         where TC : Component => RefillItems(_itemsContainer, template, items, setup, separator);
 
     /// <summary>Lets a scroll view be dragged by the gaps between its items too.</summary>

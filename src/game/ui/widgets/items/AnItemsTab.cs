@@ -15,7 +15,8 @@ public abstract class AnItemsTab : ATab
     protected static TC SpawnWidget<TC>(Transform container, TC template, bool activate) where TC : Component =>
         AnItemsPanel.SpawnWidget(container, template, activate);
 
-    protected static void ResetItems<TC, TItem>(Transform container, TC template, IEnumerable<TItem> items, Action<TC, TItem> setup)
+    protected static void ResetItems<TC, TItem>(
+        Transform container, TC template, IEnumerable<TItem> items, Action<TC, TItem> setup)
         where TC : Component => AnItemsPanel.ResetItems(container, template, items, setup);
 
     protected static void PrefillItems<TC>(Transform container, TC template, int count) where TC : Component =>
@@ -36,7 +37,8 @@ public abstract class AnItemsTab : ATab
     protected void ResetItems<TC, TItem>(TC template, IEnumerable<TItem> items, Action<TC, TItem> setup) where TC : Component =>
         ResetItems(_itemsContainer, template, items, setup);
 
-    protected void PrefillItems<TC>(TC template, int count) where TC : Component => PrefillItems(_itemsContainer, template, count);
+    protected void PrefillItems<TC>(TC template, int count) where TC : Component =>
+        PrefillItems(_itemsContainer, template, count);
 
     protected void ResetScrollPosition(bool isVerticalScroll) =>
         GetInChildren<ScrollView>()?.NormalizedPosition = isVerticalScroll ? Vector2.UnitY : Vector2.UnitX;
