@@ -1,0 +1,11 @@
+namespace TarvoGame.Core;
+
+/// <summary>Fixes the way a virtual camera looks.</summary>
+public sealed class CameraRigLookDirection : CameraStage
+{
+    public Quaternion Rotation = Quaternion.Identity;
+
+    public override CameraPhase Phase => CameraPhase.Aim;
+
+    public override void Apply(ref CameraShot shot, float deltaTime, bool isCut) => shot.Rotation = Rotation;
+}

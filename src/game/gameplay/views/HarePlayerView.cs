@@ -1,0 +1,10 @@
+using Tarvo.Audio;
+
+namespace TarvoGame.Core;
+
+/// <summary>The hare's view.</summary>
+public sealed class HarePlayerView : PlayerView
+{
+    /// <summary>Played when an ultimate is refused.</summary>
+    public AudioItem BubbleUltFailed;
+}
