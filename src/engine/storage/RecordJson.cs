@@ -6,7 +6,7 @@ using System.Text.Json;
 
 namespace Tarvo.Engine;
 
-/// <summary>Stores plain records as JSON: their public, saved and authored fields, in declared order, by their own names.</summary>
+/// <summary>Stores plain records as JSON: their public, saved and authored fields, by name and in declared order.</summary>
 public static class RecordJson
 {
     private static readonly JsonWriterOptions Layout = new() { Indented = true, IndentSize = 4, NewLine = "\n" };
@@ -121,9 +121,11 @@ public static class RecordJson
     [
         .. type.BaseType is { } parent ? MembersOf(parent) : [],
         .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .Where(field => field.IsPublic || field.IsDefined(typeof(SavedAttribute)) || field.IsDefined(typeof(AuthoredAttribute)))
+            .Where(field => field.IsPublic
+                || field.IsDefined(typeof(SavedAttribute)) || field.IsDefined(typeof(AuthoredAttribute)))
             .OrderBy(field => field.MetadataToken)
-            .Select(field => new Member(field, [field.Name, .. field.GetCustomAttributes<FormerNameAttribute>().Select(a => a.Name)])),
+            .Select(field => new Member(
+                field, [field.Name, .. field.GetCustomAttributes<FormerNameAttribute>().Select(a => a.Name)])),
     ]);
 
     private sealed record Member(FieldInfo Field, string[] Names);

@@ -7,7 +7,7 @@ using TarvoGame.Profile.Store;
 
 namespace TarvoGame.Profile;
 
-/// <summary>All that a player owns. Read its stores here; change them through <see cref="ProfileService.Api"/>, which saves.</summary>
+/// <summary>All that a player owns. Read it here; change it through <see cref="ProfileService.Api"/>, which saves.</summary>
 [SGenActorProperties]
 public sealed class PlayerProfileActor : IActor
 {
@@ -58,7 +58,7 @@ public sealed class PlayerProfileActor : IActor
     internal ref CharactersStore CharactersMut => ref _characters;
     internal ref ShopStore ShopMut => ref _shop;
 
-    /// <summary>Keeps a claimed quest on show while its reward is presented, or with null lets it go. It is never saved.</summary>
+    /// <summary>Keeps a claimed quest on show while its reward is presented; null lets it go. It is never saved.</summary>
     public void HoldFruitHuntOnShow(QuestsStore.FruitHuntData? beforeClaim) => _heldFruitHunt = beforeClaim;
 
     public void SetupFreshProfile(bool save)

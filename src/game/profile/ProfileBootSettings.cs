@@ -6,12 +6,14 @@ public sealed class ProfileBootSettings : Component
     [Authored] internal bool _useProfileEncryptionInEditor;
     [Authored] internal bool _useProfileEncryptionInBuild = true;
 
-    static ProfileBootSettings() => App.OnLaunch(() => (UseProfileEncryptionInEditor, UseProfileEncryptionInBuild) = (false, true));
+    static ProfileBootSettings() =>
+        App.OnLaunch(() => (UseProfileEncryptionInEditor, UseProfileEncryptionInBuild) = (false, true));
 
     public static bool UseProfileEncryptionInEditor { get; private set; }
 
     public static bool UseProfileEncryptionInBuild { get; private set; } = true;
 
     protected override void OnCreate() =>
-        (UseProfileEncryptionInEditor, UseProfileEncryptionInBuild) = (_useProfileEncryptionInEditor, _useProfileEncryptionInBuild);
+        (UseProfileEncryptionInEditor, UseProfileEncryptionInBuild) =
+            (_useProfileEncryptionInEditor, _useProfileEncryptionInBuild);
 }

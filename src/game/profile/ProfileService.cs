@@ -4,7 +4,7 @@ using TarvoGame.Profile.Aspects;
 
 namespace TarvoGame.Profile;
 
-/// <summary>Makes the player's profile at boot and hands it out: <see cref="Cache"/> to read, <see cref="Api"/> to change.</summary>
+/// <summary>Makes the profile at boot and hands it out: <see cref="Cache"/> to read, <see cref="Api"/> to change.</summary>
 public sealed class ProfileService : Component, IService
 {
     /// <summary>Null before the world's ordered start, and when the design data gives no profile.</summary>

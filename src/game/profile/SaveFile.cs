@@ -11,7 +11,7 @@ internal sealed class SaveFile(string path)
 
     private bool _holdsUnusedData;
 
-    /// <summary>False when there is no file, when it cannot be read, or when <paramref name="accept"/> fails or declines it.</summary>
+    /// <summary>False when the file is missing or unreadable, or when <paramref name="accept"/> fails or declines it.</summary>
     public bool TryRead(Func<string, bool> accept)
     {
         try

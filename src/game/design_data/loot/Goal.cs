@@ -15,7 +15,9 @@ public struct Goal(EResource resource, uint amount) : IEquatable<Goal>
     public int Amount
     {
         readonly get => (int)_amount;
-        set => _amount = value >= 0 ? (uint)value : throw new ArgumentOutOfRangeException(nameof(Amount), "Goal amount is negative");
+        set => _amount = value >= 0
+            ? (uint)value
+            : throw new ArgumentOutOfRangeException(nameof(Amount), "Goal amount is negative");
     }
 
     public static Goal operator *(Goal goal, int b) => goal with { Amount = goal.Amount * b };
@@ -26,7 +28,8 @@ public struct Goal(EResource resource, uint amount) : IEquatable<Goal>
 
     public static Goal operator +(Goal goal, int amount) => goal with { Amount = goal.Amount + amount };
 
-    public static Goal operator -(Goal goal, int amount) => goal with { Amount = goal.Amount < amount ? 0 : goal.Amount - amount };
+    public static Goal operator -(Goal goal, int amount) =>
+        goal with { Amount = goal.Amount < amount ? 0 : goal.Amount - amount };
 
     public static bool operator ==(Goal a, Goal b) => a.Equals(b);
 
@@ -35,7 +38,8 @@ public struct Goal(EResource resource, uint amount) : IEquatable<Goal>
     public static Goal Deserialize(string data)
     {
         var pieces = data.Split(':');
-        return Enum.TryParse(pieces[0], out EResource resource) && int.TryParse(pieces[^1], CultureInfo.InvariantCulture, out var amount)
+        return Enum.TryParse(pieces[0], out EResource resource)
+            && int.TryParse(pieces[^1], CultureInfo.InvariantCulture, out var amount)
             ? new Goal(resource, (uint)amount)
             : throw new ArgumentException(nameof(data));
     }

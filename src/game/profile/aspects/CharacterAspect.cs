@@ -66,7 +66,8 @@ public static class CharacterAspect
         ReportPurchase(profile);
     }
 
-    private static void ReportPurchase(PlayerProfileActor profile) => QuestsAspect.ApplyCounters(profile, [(EMission.BuyNewSkin, 1)]);
+    private static void ReportPurchase(PlayerProfileActor profile) =>
+        QuestsAspect.ApplyCounters(profile, [(EMission.BuyNewSkin, 1)]);
 
     /// <summary>The same operations, each followed by a save.</summary>
     public readonly struct Ref(PlayerProfileActor profile)

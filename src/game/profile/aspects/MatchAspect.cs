@@ -8,7 +8,9 @@ namespace TarvoGame.Profile.Aspects;
 public static class MatchAspect
 {
     public static Task<Api> BuyX3(PlayerProfileActor profile) =>
-        profile.ResourcesMut.TrySpend(ECurrency.MoneySoft, profile.Info.BaseMetaInfo.X3Price) ? Answer.Ok : Answer.NotEnoughResources;
+        profile.ResourcesMut.TrySpend(ECurrency.MoneySoft, profile.Info.BaseMetaInfo.X3Price)
+            ? Answer.Ok
+            : Answer.NotEnoughResources;
 
     /// <summary>Banks the coins of a run.</summary>
     public static Task<Api> ApplyCoreGameResults(PlayerProfileActor profile, int acorns)

@@ -75,7 +75,7 @@ public static partial class QuestsAspect
         return EMessageStatus.Ok;
     }
 
-    /// <summary>Three missions of kinds that differ from each other and from the last set. The third cannot be bought off.</summary>
+    /// <summary>Three missions unlike each other and the last set. The third cannot be bought off.</summary>
     internal static void GenerateMissions(PlayerProfileActor profile)
     {
         var info = profile.Info.MissionsInfo;

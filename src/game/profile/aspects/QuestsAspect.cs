@@ -35,7 +35,7 @@ public static partial class QuestsAspect
         return Answer.Granted((reward, profile.Resources.LatestReward_XN));
     }
 
-    /// <summary>The same operations, each followed by a save. Collections are copied, since a run goes on changing its own.</summary>
+    /// <summary>The same operations, each followed by a save. Collections are copied, as a run keeps changing its own.</summary>
     public readonly struct Ref(PlayerProfileActor profile)
     {
         public Task<Api> CheckMissions() => AsyncCall.Call(profile, QuestsAspect.CheckMissions);
@@ -54,7 +54,8 @@ public static partial class QuestsAspect
 
         public Task<Api<(LootItem, byte)>> ClaimDailyQuestReward() => AsyncCall.Call(profile, QuestsAspect.ClaimDailyQuestReward);
 
-        public Task<Api<int>> ClaimTopScoresReward(byte index) => AsyncCall.Call(profile, QuestsAspect.ClaimTopScoresReward, index);
+        public Task<Api<int>> ClaimTopScoresReward(byte index) =>
+            AsyncCall.Call(profile, QuestsAspect.ClaimTopScoresReward, index);
 
         public Task<Api<LootList>> ClaimDailyReward() => AsyncCall.Call(profile, QuestsAspect.ClaimDailyReward);
     }

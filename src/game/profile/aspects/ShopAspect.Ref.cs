@@ -21,7 +21,8 @@ public static partial class ShopAspect
 
         public Task<Api> BuyUltimateUpgrade() => AsyncCall.Call(profile, ShopAspect.BuyUltimateUpgrade);
 
-        public Task<Api> BuyConsumable(EntityType boost, bool forAd) => AsyncCall.Call(profile, ShopAspect.BuyConsumable, boost, forAd);
+        public Task<Api> BuyConsumable(EntityType boost, bool forAd) =>
+            AsyncCall.Call(profile, ShopAspect.BuyConsumable, boost, forAd);
 
         public Task<Api> UseConsumable(EntityType boost) => AsyncCall.Call(profile, ShopAspect.UseConsumable, boost);
 
@@ -29,7 +30,8 @@ public static partial class ShopAspect
 
         public Task<Api> UseRevives(ushort count) => AsyncCall.Call(profile, ShopAspect.UseRevives, count);
 
-        public Task<Api> BuyLootItem(Price price, LootItem lootItem) => AsyncCall.Call(profile, ShopAspect.BuyLootItem, price, lootItem);
+        public Task<Api> BuyLootItem(Price price, LootItem lootItem) =>
+            AsyncCall.Call(profile, ShopAspect.BuyLootItem, price, lootItem);
 
         public Task<Api> BuyOffer(EntityType offer) => AsyncCall.Call(profile, ShopAspect.BuyOffer, offer);
 
@@ -44,6 +46,7 @@ public static partial class ShopAspect
         public Task<Api> BuyScoreBoostFeat(int softMoney, int revives) =>
             AsyncCall.Call(profile, ShopAspect.BuyScoreBoostFeat, softMoney, revives);
 
-        public Task<Api> BuyStarterPackInApp(PackInfo starterPack) => AsyncCall.Call(profile, ShopAspect.BuyStarterPackInApp, starterPack);
+        public Task<Api> BuyStarterPackInApp(PackInfo starterPack) =>
+            AsyncCall.Call(profile, ShopAspect.BuyStarterPackInApp, starterPack);
     }
 }

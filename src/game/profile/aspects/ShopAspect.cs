@@ -88,16 +88,19 @@ public static partial class ShopAspect
         return Answer.Ok;
     }
 
-    public static Task<Api> BuyDoubleCoinsFeat(PlayerProfileActor profile) => GrantOnce(profile, ref profile.StatsMut._isDoubleCoinsFeat);
+    public static Task<Api> BuyDoubleCoinsFeat(PlayerProfileActor profile) =>
+        GrantOnce(profile, ref profile.StatsMut._isDoubleCoinsFeat);
 
     public static Task<Api> BuyScoreBoostFeat(PlayerProfileActor profile, int softMoney, int revives) =>
         GrantOnce(profile, ref profile.StatsMut._isScoreBoostFeat, softMoney, revives);
 
     public static Task<Api> BuyStarterPackInApp(PlayerProfileActor profile, PackInfo starterPack) => GrantOnce(
-        profile, ref profile.StatsMut._isStarterPackBought, starterPack.SoftMoneyCount, starterPack.HardMoneyCount, starterPack.UltsCount);
+        profile, ref profile.StatsMut._isStarterPackBought,
+        starterPack.SoftMoneyCount, starterPack.HardMoneyCount, starterPack.UltsCount);
 
     // Restoring purchases hands a product in again, so a repeat succeeds and grants nothing.
-    private static Task<Api> GrantOnce(PlayerProfileActor profile, ref bool isBought, int coins = 0, int revives = 0, int ults = 0)
+    private static Task<Api> GrantOnce(
+        PlayerProfileActor profile, ref bool isBought, int coins = 0, int revives = 0, int ults = 0)
     {
         if (!isBought)
             profile.ResourcesMut.AddPurchased(coins, revives, ults);

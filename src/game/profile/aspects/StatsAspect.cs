@@ -61,7 +61,8 @@ public static partial class StatsAspect
         public Task<Api> UpdateScore(uint currentScore) => AsyncCall.Call(profile, StatsAspect.UpdateScore, currentScore);
 
         public Task<Api> SetKeysCounter(int dailyGiftsFree, int dailyGiftsAds, int randomCurrencyForAds, int freeCoinsForAds) =>
-            AsyncCall.Call(profile, StatsAspect.SetKeysCounter, dailyGiftsFree, dailyGiftsAds, randomCurrencyForAds, freeCoinsForAds);
+            AsyncCall.Call(
+                profile, StatsAspect.SetKeysCounter, dailyGiftsFree, dailyGiftsAds, randomCurrencyForAds, freeCoinsForAds);
 
         public Task<Api> SetFreeGiftData(UnixDateTimeUtc nextFreeGiftTime, bool freeAdTaken) =>
             AsyncCall.Call(profile, StatsAspect.SetFreeGiftData, nextFreeGiftTime, freeAdTaken);

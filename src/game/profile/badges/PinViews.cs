@@ -2,7 +2,7 @@ using Tarvo.GameWorld;
 
 namespace TarvoGame.Profile;
 
-/// <summary>Shows a badge for one reason, as it stands when this is enabled. The badge must be another object.</summary>
+/// <summary>Shows a badge for one reason, as it stands on enabling. The badge must be another object.</summary>
 public sealed class PinUILogic : Component
 {
     public PinsService.EPinLogic PinLogic;
@@ -11,7 +11,7 @@ public sealed class PinUILogic : Component
     protected override void OnEnable() => ActivaPinGo.SetActive(this.GetService<PinsService>()!.GetPinLogicActive(PinLogic));
 }
 
-/// <summary>Shows a badge for a place in the menus, as it stands when this is enabled. The badge must be another object.</summary>
+/// <summary>Shows a badge for a place in the menus, as it stands on enabling. The badge must be another object.</summary>
 public sealed class PinUIPath : Component
 {
     public string PinPath = "";

@@ -27,7 +27,8 @@ public readonly record struct BattlePlayerData(
             BattleNumber = serializer.GetUInt32("battleNumber"),
             Health = serializer.GetUInt16("health"),
             Consumables = new Consumables(
-                serializer.GetUInt16("piercingBulletsCount"), serializer.GetUInt16("medikitCount"), serializer.GetUInt16("droneCount")),
+                serializer.GetUInt16("piercingBulletsCount"), serializer.GetUInt16("medikitCount"),
+                serializer.GetUInt16("droneCount")),
         };
         serializer.Align4();
         var storedHash = serializer.GetInt32("hash");

@@ -79,7 +79,8 @@ public partial struct BattleResults
         InstallId = serializer.GetGuid("InstallId");
         BattleNumber = serializer.GetUInt32("BattleNumber");
         PlayTime = serializer.GetSingle("PlayTime");
-        AppVersion = VersionOf(serializer.GetInt16("AppVersion1"), serializer.GetInt16("AppVersion2"), serializer.GetInt16("AppVersion3"));
+        AppVersion =
+            VersionOf(serializer.GetInt16("AppVersion1"), serializer.GetInt16("AppVersion2"), serializer.GetInt16("AppVersion3"));
         AppsflyerId = serializer.GetString("AppsflyerId");
         serializer.Align2();
         BattleScore = serializer.GetUInt16("BattleScore");

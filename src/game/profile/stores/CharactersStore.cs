@@ -58,7 +58,8 @@ public struct CharactersStore
         return -1;
     }
 
-    private readonly ref CharacterData Record(EHeroType heroType) => ref CollectionsMarshal.AsSpan(_boughtCharacters)[IndexOf(heroType)];
+    private readonly ref CharacterData Record(EHeroType heroType) =>
+        ref CollectionsMarshal.AsSpan(_boughtCharacters)[IndexOf(heroType)];
 
     private readonly CharacterData RecordOrEmpty(EHeroType heroType) => IndexOf(heroType) < 0 ? default : Record(heroType);
 

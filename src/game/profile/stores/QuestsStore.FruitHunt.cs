@@ -24,7 +24,9 @@ public partial struct QuestsStore
 
         /// <summary>Nothing remains once the day's rewards are used up.</summary>
         public readonly List<Goal> GetRemainingGoalForCurrentQuest(PlayerProfileActor profile) =>
-            _todayClaimsCount >= profile.Info.Get<FruitHuntInfo>().MaxRewardsPerDay ? [] : QuestLine.GetRemainingGoal(CollectedItems);
+            _todayClaimsCount >= profile.Info.Get<FruitHuntInfo>().MaxRewardsPerDay
+                ? []
+                : QuestLine.GetRemainingGoal(CollectedItems);
 
         internal readonly void AddGoal(Goal goal)
         {

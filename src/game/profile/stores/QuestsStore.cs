@@ -56,7 +56,8 @@ public partial struct QuestsStore
 
         public readonly bool IsDone => Counter >= Goal;
 
-        public override readonly string ToString() => $"Mission {Type}, counter {Counter}/{Goal}, {(SkipForCoins ? "coins" : "ad")}";
+        public override readonly string ToString() =>
+            $"Mission {Type}, counter {Counter}/{Goal}, {(SkipForCoins ? "coins" : "ad")}";
     }
 
     /// <summary>Part of the save file's form; the game leaves it as it is.</summary>

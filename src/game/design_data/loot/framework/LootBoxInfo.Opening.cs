@@ -29,7 +29,8 @@ public partial class LootBoxInfo
             : PickRandomMandatoryList(isPrem) is { } chosen ? [chosen] : [];
         foreach (var list in mandatory)
         {
-            if (PickRewardsFromList(list.Loot, list.MaxLootToGet, rewardsLeft == 0 ? list.MaxLootToGet : rewardsLeft, ref rewards))
+            var wanted = rewardsLeft == 0 ? list.MaxLootToGet : rewardsLeft;
+            if (PickRewardsFromList(list.Loot, list.MaxLootToGet, wanted, ref rewards))
                 break;
         }
 

@@ -1,0 +1,67 @@
+using Tarvo.GameWorld;
+using TarvoGame.Gdi;
+using TarvoGame.Profile;
+using TarvoGame.StageCommon;
+using Zumbleroo.Content;
+using static TarvoGame.Profile.PinsService;
+
+namespace Zumbleroo.Tests.Profile;
+
+/// <summary>A world of nothing but the shipped design data and the profile's services.</summary>
+internal sealed class ProfileRig : Rig
+{
+    public ProfileRig(WallClock? wallClock = null) : base(wallClock: wallClock) => Boot();
+
+    public GameWorldBase World { get; private set; } = null!;
+
+    public ProfileService Service => World.GetService<ProfileService>()!;
+
+    public PlayerProfileActor Profile => Service.Cache;
+
+    public ProfileService.ApiFacade Api => Service.Api;
+
+    public GDInfo Info => Profile.Info;
+
+    public int Coins
+    {
+        get => Profile.Resources.Soft;
+        set => Profile.ResourcesMut.Soft = value;
+    }
+
+    public string SavePath => Path.Combine(DataFolder, "cache.cfg");
+
+    public string SavedText
+    {
+        get => File.ReadAllText(SavePath);
+        set => File.WriteAllText(SavePath, value);
+    }
+
+    public override void Restart(bool killed = false)
+    {
+        base.Restart(killed);
+        Boot();
+    }
+
+    public EMessageStatus Do(Task<Api> operation) => Await(operation).Status;
+
+    /// <summary>Makes every save fail until the result is deleted.</summary>
+    public DirectoryInfo BlockSaving() => Directory.CreateDirectory(SavePath + SafeFile.TemporarySuffix);
+
+    private void Boot()
+    {
+        Assets.Register("_GDInfo", () => new TextAsset(Assets.ReadText(DesignAddresses.DataFile)));
+        List<PinPair> pins =
+            [new("Quests/Missions", EPinLogic.MissionsReward), new("Quests/Scores", EPinLogic.TotalScoreRewardN)];
+        var services = new SceneObject("Services")
+            .With(new RunnerGDInfoServiceProvider()).With(new ProfileService()).With(new PinsService { _pins = pins });
+        World = new BareWorld { _services = services };
+        Scenes.Create("World", new SceneObject("World").With(World).With(services));
+        World.FastBoot(EWorkMode.Offline);
+        Step();
+    }
+
+    private sealed class BareWorld : GameWorldBase
+    {
+        protected override Task StartUp() => Task.CompletedTask;
+    }
+}

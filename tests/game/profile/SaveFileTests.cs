@@ -1,0 +1,160 @@
+using System.Text.Json.Nodes;
+using Tarvo.GameWorld;
+using TarvoGame.Gdi;
+using TarvoGame.Gdi.Loot;
+using TarvoGame.Profile;
+
+namespace Zumbleroo.Tests.Profile;
+
+public class SaveFileTests
+{
+    private const string Loot = "{Value EntityType{_uid} Reward}";
+    private const string Form = "{Version "
+        + "_stats{_level _scoreMult _wins _loses _bestScore _bestScoreToday _totalScoreToday _totalScoreEver _timeInGame "
+        + "_daysInGame _launchGame _flags{Value} _firstLaunchTimeInGame{UnixSeconds} _lastLaunchTimeInGame{UnixSeconds} "
+        + "_offersReceivedTime{UnixSeconds} _magnetUpgradeLevel _jumperUpgradeLevel _flyUpgradeLevel _bearLevel _ultLevel "
+        + "_isOnboardingCompleted? _isDoubleCoinsFeat? _isScoreBoostFeat? _isStarterPackBought? _dailyGiftsFreeCount "
+        + "_dailyGiftsAdsCount _dailyGiftNextTime{UnixSeconds} _dailyGiftAdTaken? _currencyForAdsCount _freeCoinsForAdsCount} "
+        + "_resources{_softMoney _skinPiece _dancePiece _hatPiece _revives _ults _boostSpeed _boostScore "
+        + $"_latestReward{Loot} _latestReward_xN}} "
+        + $"_quests{{FruitHunt{{_currentDayIndex _todayClaimsCount QuestLine{{Goals[{{_resource _amount}}] Reward{Loot}}} "
+        + $"CollectedItems[{{_resource _amount}}]}} Missions{{IsClaimed? Reward{Loot} "
+        + "Missions[{Type SkipForCoins? Counter Goal}]} "
+        + "DailyQuest{Score ClaimedRewardBits{_data}} "
+        + "TotalScoreRewardsClaimedBits DailyBonusRewardsCurrent _dailyBonusRewardsClaimed} "
+        + "_characters{_usedHero _usedSkin _boughtCharacters[{Type _availableSkins _availableWear _selectedWear}]} "
+        + "_shop{BoughtOffers[{_uid}]}}";
+
+    [Fact]
+    public void The_file_keeps_the_form_that_players_have_on_their_disks()
+    {
+        using var rig = new ProfileRig();
+        rig.Do(rig.Api.Shop.BuyOfferInApp(OfferInfo.DoubleOfferFirst));
+        rig.Do(rig.Api.Quests.CompleteFruitHunt(new Dictionary<EResource, Goal> { [EResource.Apple] = new(EResource.Apple, 1) }));
+
+        var file = JsonNode.Parse(rig.SavedText)!;
+        Assert.Equal(Form, Shape(file));
+        Assert.Equal(App.Version, (string)file["Version"]!);
+        Assert.Equal(11, (int)file["_quests"]!["FruitHunt"]!["CollectedItems"]![0]!["_resource"]!);
+        Assert.Same(rig.Profile, rig.World.GetService<PlayerProfileActor>());
+
+        static string Shape(JsonNode? node) => node switch
+        {
+            JsonObject members => $"{{{string.Join(' ', members.Select(member => member.Key + Shape(member.Value)))}}}",
+            JsonArray elements => $"[{Shape(elements[0])}]",
+            _ => node!.AsValue().TryGetValue(out bool _) ? "?" : "",
+        };
+    }
+
+    [Theory]
+    [InlineData("DailyRewardsClaimed")]
+    [InlineData("DailyBonusRewardsClaimed")]
+    public void An_old_file_with_missing_unknown_and_former_members_loads(string claimedKey)
+    {
+        using var rig = new ProfileRig();
+        rig.SavedText = $$"""
+            { "Version": "0.1", "_pets": [1], "_resources": { "_softMoney": 777 },
+              "_stats": { "_dailyGiftTimer": { "UnixSeconds": 55 }, "_dailyGiftAdUsed": true,
+                          "_lastLaunchTimeInGame": { "UnixSeconds": {{rig.WallClock.UtcNow.ToUnixTimeSeconds()}} } },
+              "_quests": { "DailyQuests": { "_currentDayIndex": 3 }, "DailyRewardsCurrent": 4, "{{claimedKey}}": 5 } }
+            """;
+        rig.Restart();
+
+        var (stats, quests) = (rig.Profile.Stats, rig.Profile.Quests);
+        Assert.Equal((777, rig.Info.ProfileFreshData.Revives), (rig.Coins, rig.Profile.Resources.Revives));
+        Assert.Equal((55u, true), (stats.DailyGiftNextTime.UnixSeconds, stats.DailyGiftAdTaken));
+        Assert.Equal(
+            (3, 4, 4), (quests.FruitHunt.CurrentDayIndex, quests.DailyBonusRewardsCurrent, quests.DailyBonusRewardsClaimed));
+        Assert.NotEmpty(quests.FruitHunt.QuestLine.Goals);
+        Assert.DoesNotContain("_dailyGiftTimer", rig.SavedText);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("\0\0\0\u00ff garbage", true)]
+    [InlineData("""{"Version":"1","_resources":{"_softMoney":777},"_quests":5}""", true)]
+    [InlineData("""{"Version":" ","_resources":{"_softMoney":777}}""", false)]
+    [InlineData("""{"_resources":{"_softMoney":777}}""", false)]
+    public void An_unusable_file_is_kept_aside_and_the_game_starts_as_on_a_first_launch(string text, bool isError)
+    {
+        using var rig = new ProfileRig();
+        rig.SavedText = text;
+        rig.Restart();
+
+        Assert.Equal(isError, rig.Log.TakeErrors().Count > 0);
+        Assert.Equal(text, File.ReadAllText(rig.SavePath + ".damaged"));
+        Assert.Equal(rig.Info.ProfileFreshData.Coins, rig.Coins);
+        Assert.Equal(3, rig.Profile.Quests.Missions.Missions.Count);
+        Assert.Equal(rig.Info.ShopInfo.DailyGift.CountPerDay, rig.Profile.Stats.DailyGiftsFreeCount);
+        Assert.Equal(Clock.UtcNow, rig.Profile.Stats.OffersReceivedTime, TimeSpan.FromSeconds(2));
+    }
+
+    [Fact]
+    public void A_save_cut_off_at_any_byte_costs_nothing_and_a_cut_file_is_kept()
+    {
+        using var rig = new ProfileRig();
+        rig.Do(rig.Api.Match.ApplyCoreGameResults(4321));
+        var (good, coins) = (rig.SavedText, rig.Coins);
+
+        for (var length = 0; length < good.Length; length++)
+        {
+            rig.SavedText = good;
+            File.WriteAllText(rig.SavePath + SafeFile.TemporarySuffix, good[..length]);
+            Assert.Equal(coins, new PlayerProfileActor(rig.Info).Resources.Soft);
+
+            rig.SavedText = good[..length];
+            Assert.Equal(rig.Info.ProfileFreshData.Coins, new PlayerProfileActor(rig.Info).Resources.Soft);
+            Assert.Single(rig.Log.TakeErrors());
+            Assert.Equal(good[..length], File.ReadAllText(rig.SavePath + ".damaged"));
+            File.Delete(rig.SavePath + ".damaged");
+        }
+    }
+
+    [Fact]
+    public void While_writing_fails_the_game_starts_and_reports_it_and_the_last_good_file_stays()
+    {
+        using var rig = new ProfileRig();
+        rig.Do(rig.Api.Match.ApplyCoreGameResults(500));
+        var (good, coins) = (rig.SavedText, rig.Coins);
+        var block = rig.BlockSaving();
+
+        rig.Restart();
+        rig.Log.ExpectError("cache.cfg");
+        Assert.Equal(coins, rig.Coins);
+        Assert.True(SafeFile.IsFileError(Record.Exception(() => rig.Do(rig.Api.Match.ApplyCoreGameResults(1)))!));
+        Assert.Equal(good, rig.SavedText);
+
+        block.Delete();
+        Assert.Equal(EMessageStatus.Ok, rig.Do(rig.Api.Match.ApplyCoreGameResults(1)));
+        rig.Restart(killed: true);
+        Assert.Equal(coins + 2, rig.Coins);
+    }
+
+    [Fact]
+    public void A_locked_file_is_kept_too()
+    {
+        using var rig = new ProfileRig();
+        var good = rig.SavedText;
+
+        using (new FileStream(rig.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            rig.Restart();
+
+        rig.Log.ExpectError("IOException");
+        Assert.Contains(good, Directory.GetFiles(rig.DataFolder, "cache.cfg*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_kept_aside_is_not_written_over()
+    {
+        using var rig = new Rig();
+
+        // A name this long leaves room for the temporary suffix, but not for the one of a kept file.
+        var path = Path.Combine(rig.DataFolder, new string('a', 250));
+        File.WriteAllText(path, "precious");
+        var file = new SaveFile(path);
+
+        Assert.False(file.TryRead(_ => false));
+        Assert.ThrowsAny<IOException>(() => file.Write("fresh"));
+        Assert.Equal("precious", File.ReadAllText(path));
+    }
+}
