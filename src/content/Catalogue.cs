@@ -1,4 +1,5 @@
 using Tarvo.AssetRefs;
+using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Content;
 
@@ -17,6 +18,9 @@ internal static class Catalogue
         Add(BootScene.ViewAddress, BootScene.View);
         Add(WorldScene.TemplateAddress, WorldScene.Template);
         Add(WorldView.Address, WorldView.Template);
+
+        foreach (var (name, icon) in Icons.All)
+            Add($"Icons/{name}", () => icon);
     }
 
     private static void Add(string address, Func<EngineObject> make) => ResourceRef.Register(address, make);

@@ -81,11 +81,11 @@ public static class DesignAddresses
         public const string Magnet = "Icons/Magnet";
         public const string Sneakers = "Icons/Sneakers";
         public const string Honey = "Icons/Honey";
-        public const string Score = "Icons/Score";
+        public const string Score = "Icons/Star";
         public const string Wall = "Icons/Wall";
         public const string Arch = "Icons/Arch";
         public const string FruitHunt = "Icons/FruitHunt";
-        public const string Skins = "Icons/Skins";
+        public const string Skins = "Icons/Hare";
         public const string Cherry = "Icons/Cherry";
         public const string CherryBack = "Icons/CherryBack";
         public const string Apple = "Icons/Apple";

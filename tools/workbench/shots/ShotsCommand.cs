@@ -9,6 +9,7 @@ internal static class ShotsCommand
     private static readonly Dictionary<string, Action<Studio>> Groups = new()
     {
         ["renderer"] = RendererShots.Take,
+        ["kit"] = KitShots.Take,
     };
 
     public static Command Create()
