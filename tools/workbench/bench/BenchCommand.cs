@@ -8,6 +8,7 @@ internal static class BenchCommand
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
         ["engine"] = EngineBench.Run,
+        ["foundation"] = FoundationBench.Run,
         ["design"] = DesignDataBench.Run,
         ["binding"] = BindingBench.Run,
         ["draw"] = DrawBench.Run,

@@ -1,0 +1,73 @@
+using Tarvo.Engine.Toolkit;
+using Tarvo.Localization;
+
+namespace Zumbleroo.Tests.Foundation;
+
+public class LocalizationTests
+{
+    private static readonly (string, string) English =
+        ("en.tsv", "LanguageName\tEnglish\nLanguageCode\tEN\nMenu/Title\tHello\\nhare\nOnly\tEnglish\n");
+
+    private static readonly (string, string) German =
+        ("more/de.tsv", "\uFEFFlanguagename\tDeutsch\r\nLANGUAGECODE\t de\u00A0\r\nMENU/TITLE\tHallo\\nHase\r\nOnly\t\r\n");
+
+    [Theory]
+    [InlineData("de", null, "de")]
+    [InlineData("de", "en", "EN")]
+    [InlineData("de", "FR", "EN")]
+    [InlineData("xx", null, "EN")]
+    public void The_stored_language_goes_before_the_systems_and_English_is_the_last_resort(string system, string? stored, string chosen)
+    {
+        using var rig = OwnAssets.With(system, English, German, ("late.tsv", "LanguageName\tLate\na\tb\nc\td\nLanguageCode\tFR"));
+        if (stored is not null)
+            Preferences.SetString("SelectedLanguageCode", stored);
+
+        Assert.Equal(chosen, Start().CurrentLanguage.Code);
+        Assert.Equal(chosen, Preferences.GetString("SelectedLanguageCode"));
+    }
+
+    [Theory]
+    [MemberData(nameof(InCulture.Names), MemberType = typeof(InCulture))]
+    public void A_label_follows_the_language_and_a_missing_text_falls_back_to_English_and_then_to_its_key(string culture)
+    {
+        using var rig = OwnAssets.With(English, German);
+        using var inCulture = new InCulture(culture);
+        var (service, label) = (Start(), new Label());
+        Scenes.Active.Add(UiRect.Create("Menu").With(new LocalizedRoot { Name = "Menu" }).With(
+            UiRect.Create("Title").With(label, new LocalizedTextExt { _key = "title", ProcessEscapeCharacters = true })));
+        Assert.Equal("Hello\nhare", label.Text);
+
+        service.SelectLanguage(service.Languages[1]);
+
+        Assert.Equal("Hallo\nHase", label.Text);
+        Assert.Equal((false, "English"), (service.TryGetString("Only", out var text), text));
+        Assert.Equal((false, "Nowhere"), (service.TryGetString("Nowhere", out text), text));
+    }
+
+    [Fact]
+    public void Malformed_and_repeated_lines_are_reported_and_skipped_in_the_header_too()
+    {
+        using var rig = OwnAssets.With(("en.tsv", " \tblank key\nLanguageName\tE\nLanguageCode\tEN\n\nno tab\nKey\tA\tB \nkey\tC\n"));
+
+        var service = Start();
+
+        Assert.Equal(3, rig.Log.ExpectError("is incorrect, skipped"));
+        rig.Log.ExpectError("Line 6 of en.tsv has duplicate key key");
+        Assert.Equal((true, "A\tB "), (service.TryGetString("KEY", out var text), text));
+    }
+
+    [Fact]
+    public void Without_any_language_the_keys_themselves_are_shown()
+    {
+        using var rig = OwnAssets.With();
+
+        var service = Start();
+
+        rig.Log.ExpectError("There are no languages");
+        rig.Log.ExpectError("ArgumentNullException");
+        Assert.Equal(Language.None, service.CurrentLanguage);
+        Assert.Equal((false, "Title"), (service.TryGetString("Title", out var text), text));
+    }
+
+    private static LocalizationService Start() => BareWorld.Booted(new LocalizationService()).GetService<LocalizationService>()!;
+}
