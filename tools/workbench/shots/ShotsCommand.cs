@@ -10,6 +10,7 @@ internal static class ShotsCommand
     {
         ["renderer"] = RendererShots.Take,
         ["kit"] = KitShots.Take,
+        ["shell"] = ShellShots.Take,
     };
 
     public static Command Create()
