@@ -1,4 +1,9 @@
+using Runner.GameWorld.Services;
+using Tarvo.Gdi;
 using Tarvo.Integrations;
+using Tarvo.Services;
+using TarvoGame.Gdi;
+using TarvoGame.Meta;
 
 namespace Zumbleroo.Tests.Playthroughs;
 
@@ -16,5 +21,40 @@ public class BootTests
         Assert.NotEmpty(game.Info.ShopInfo.Coins);
         Assert.NotNull(game.World.GetService<AppsFlyerIntegration>());
         Assert.NotNull(game.World.GetService<IAds>());
+    }
+
+    [Fact]
+    public void The_store_knows_every_product_by_the_time_the_lobby_shows()
+    {
+        using var game = Harness.InLobby();
+        var (shop, products) = (game.Info.ShopInfo, InAppPurchaseService.Products(game.Info).ToDictionary(product => product.StoreKey));
+        var offer = game.Info.GetAll<OfferInfo>().First(candidate => candidate.InappId != "");
+
+        Assert.All(products.Keys, key => Assert.NotNull(game.Service<IAPPurchaser>().GetProductById(key)));
+        Assert.Equal((ProductKind.Consumable, EntityType.None), KindOf(shop.StarterPack.InappId));
+        Assert.Equal((ProductKind.NonConsumable, EntityType.None), KindOf(shop.UnlimitedDoubleCoins.InappId));
+        Assert.Equal((ProductKind.Consumable, offer.Id), KindOf(offer.InappId));
+
+        (ProductKind, EntityType) KindOf(string key) => (products[key].Type, products[key].ProductId);
+    }
+
+    [Fact]
+    public void Leaving_the_lobby_stops_its_music_and_plans_reminders_and_an_unloaded_lobby_comes_back_when_asked()
+    {
+        using var game = Harness.InLobby();
+        var state = game.Service<Runner_MetaGameState_Service>();
+
+        state.IsActive = false;
+        Assert.False(game.Lobby.BaseMusic.IsPlaying);
+        Assert.NotEmpty(game.Service<MobileNotifications.GameNotificationsManager>().PendingNotifications);
+
+        state.IsActive = true;
+        Assert.Equal((true, 2), (game.Lobby.BaseMusic.IsPlaying, game.Lobby.MetaEnterCount));
+
+        game.Await(state.UnloadGameState());
+        Assert.False(state.IsLoaded);
+        state.IsActive = true;
+        game.StepUntil(() => state.IsActive);
+        Assert.Equal(1, game.Lobby.MetaEnterCount);
     }
 }

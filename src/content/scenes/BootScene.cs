@@ -1,6 +1,8 @@
 using Tarvo.Boot;
 using Tarvo.Boot.View;
 using Tarvo.Engine.Toolkit;
+using Zumbleroo.Content.Kit;
+using static Zumbleroo.Content.Kit.Ui;
 
 namespace Zumbleroo.Content;
 
@@ -9,6 +11,9 @@ internal static class BootScene
 {
     public const string Name = "0.Boot";
     public const string ViewAddress = "Shell/BootView";
+
+    // Over the lobby, which loads meanwhile, and under the loader.
+    private const int SortOrder = 50;
 
     public static IEnumerable<SceneObject> Build() =>
     [
@@ -19,8 +24,14 @@ internal static class BootScene
     ];
 
     /// <summary>The boot screen with its steps, in the order they run.</summary>
-    public static SceneObject View() => UiRect.Create("BootView").With(new Canvas(), new BootClientView()).With(
-        Splash());
+    public static SceneObject View() => Overlay(
+        "BootView",
+        SortOrder,
+        Loader.Backdrop(),
+        Value(nameof(BootClientView.Version), TextStyle.Small).At(Align.Bottom, 0f, 16f),
+        Splash())
+        .BoundTo(new BootClientView());
 
-    private static SceneObject Splash() => UiRect.Create("Splash").With(new ShowImageStep { ShowTime = 1.2f, AnalyticPreloadStep = 2 });
+    private static SceneObject Splash() => Layer(Loader.Logo(500f).On(Align.Center, 0f, 50f).Popping())
+        .Named("Splash").With(new ShowImageStep { ShowTime = 1.2f, AnalyticPreloadStep = 2 });
 }

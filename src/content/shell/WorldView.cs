@@ -71,7 +71,8 @@ internal static class WorldView
                 CloseButton(nameof(ErrorPopupView.Close)),
                 Icon(Icons.Warning, 96f),
                 Column(0f, explanations).Width(PanelRoom),
-                Blank(TextStyle.Caption).ShowsPhrase("Error/Code", nameof(ErrorPopupView.Code)).VisibleIf(nameof(ErrorPopupView.ErrorCode)),
+                Blank(TextStyle.Caption).ShowsPhrase("Error/Code", nameof(ErrorPopupView.Code))
+                    .VisibleWhen(kind, GameErrorType.DefaultError),
                 Row(
                     16f,
                     TextButton("Error/Close", Tone.Blue).Named("Dismiss").Width(200f).Calls(nameof(ErrorPopupView.Close)),

@@ -11,11 +11,21 @@ public sealed class Runner_CoreGameState_Service : GameStateService<Runner_CoreV
 
     [Authored] internal AssetRef_Scene _coreGameScene;
 
+    private Match? _match;
+
     public override EGameState Type => EGameState.Core;
 
     protected override AssetRef_Scene StateScene => _coreGameScene;
 
     protected override (float From, float To) LoaderShare => (0.2f, 1f);
+
+    protected override Component? Anchor => _match;
+
+    protected override void FindInScenes()
+    {
+        _match = Scenes.Find<Match>();
+        base.FindInScenes();
+    }
 
     // Set twice, because the lobby makes its own scene the active one in its first frame.
     protected override async Task OnLoaded(Scene scene)

@@ -10,7 +10,7 @@ public abstract class GameStateService<TView> : BehaviourEx, IGameStateView, ISe
 
     public abstract EGameState Type { get; }
 
-    public virtual bool IsLoaded => _ui.IsAlive();
+    public bool IsLoaded => Anchor.IsAlive();
 
     /// <summary>Switching on a state that is not loaded loads it first.</summary>
     public bool IsActive
