@@ -5,7 +5,10 @@ using TarvoGame.Gdi;
 
 namespace Runner.GameWorld;
 
-/// <summary>A bare world for a custom scene, with nothing but the design data. It gives way to a world that is already there.</summary>
+/// <summary>
+/// A bare world for a custom scene, with nothing but the design data. It gives way to a world that is already
+/// there.
+/// </summary>
 [CallOrder(ExecutionOrder.GameWorldBoot)]
 public sealed class FastCustomBoot : GameWorldBase
 {

@@ -10,7 +10,9 @@ using TarvoGame.Profile;
 
 namespace TarvoGame;
 
-/// <summary>This game's world: it starts the platform's services, then its own, then loads the lobby and the run for good.</summary>
+/// <summary>
+/// This game's world: it starts the platform's services, then its own, then loads the lobby and the run for good.
+/// </summary>
 [CallOrder(ExecutionOrder.GameWorldBoot)]
 public sealed class Runner_GameWorld : GameWorldBase
 {
@@ -25,7 +27,10 @@ public sealed class Runner_GameWorld : GameWorldBase
     }
 
     protected override void CustomInitServices() => SetService(new LocalNotificator(
-        GetService<GameNotificationsManager>(), GetService<GDInfo>(), GetService<LocalizationService>(), GetService<PlayerProfileActor>()!));
+        GetService<GameNotificationsManager>(),
+        GetService<GDInfo>(),
+        GetService<LocalizationService>(),
+        GetService<PlayerProfileActor>()!));
 
     protected override async Task StartUp()
     {

@@ -27,7 +27,8 @@ public class BootTests
     public void The_store_knows_every_product_by_the_time_the_lobby_shows()
     {
         using var game = Harness.InLobby();
-        var (shop, products) = (game.Info.ShopInfo, InAppPurchaseService.Products(game.Info).ToDictionary(product => product.StoreKey));
+        var (shop, products) =
+            (game.Info.ShopInfo, InAppPurchaseService.Products(game.Info).ToDictionary(product => product.StoreKey));
         var offer = game.Info.GetAll<OfferInfo>().First(candidate => candidate.InappId != "");
 
         Assert.All(products.Keys, key => Assert.NotNull(game.Service<IAPPurchaser>().GetProductById(key)));

@@ -26,7 +26,8 @@ internal static class Loader
                 Bar(Tone.Gold, 400f, 36f, Value(nameof(GameWorldViewBase.ProgressPercent), TextStyle.Small))
                     .Fills(nameof(GameWorldViewBase.Progress))).At(Align.Bottom, 0f, 52f))
         .Named(name).Hidden().Popping(fromScale: 1f)
-        .With(new HitArea(), new LoaderView { _image = picture.Require<TextureView>(), _screen1 = Hare, _screen2 = Bear, _screen3 = Owl });
+        .With(new HitArea())
+        .With(new LoaderView { _image = picture.Require<TextureView>(), _screen1 = Hare, _screen2 = Bear, _screen3 = Owl });
 
     /// <summary>What stands behind the boot's steps.</summary>
     public static SceneObject Backdrop() => Cover(Sky);

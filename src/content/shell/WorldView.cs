@@ -5,7 +5,9 @@ using static Zumbleroo.Content.Kit.Ui;
 
 namespace Zumbleroo.Content;
 
-/// <summary>What lies over every screen: the loader, the blackout, the banner and the error popup. It also holds the sound.</summary>
+/// <summary>
+/// What lies over every screen: the loader, the blackout, the banner and the error popup. It also holds the sound.
+/// </summary>
 internal static class WorldView
 {
     public const string Address = "Shell/WorldView";
@@ -63,7 +65,8 @@ internal static class WorldView
     private static SceneObject ErrorPopup()
     {
         const string kind = nameof(ErrorPopupView.ErrorType);
-        var explanations = Enum.GetValues<GameErrorType>().Select(type => Text($"Error/{type}", TextStyle.Body).Wide().VisibleWhen(kind, type));
+        var explanations =
+            Enum.GetValues<GameErrorType>().Select(type => Text($"Error/{type}", TextStyle.Body).Wide().VisibleWhen(kind, type));
         return Layer(
             Dim(),
             Panel(

@@ -13,7 +13,8 @@ public enum SystemLanguage
 internal static class SystemLanguages
 {
     private static readonly string[] Codes =
-        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sh sk sl es sv th tr uk vi".Split(' ');
+        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sh sk sl es sv th tr uk vi"
+            .Split(' ');
 
     public static SystemLanguage FromCode(string code) => code switch
     {

@@ -21,7 +21,12 @@ public class BootSequenceTests
             "",
             new Step { AnalyticPreloadStep = 3, Work = () => throw new InvalidOperationException() },
             new Step { Enabled = false, Work = () => ran.Add("disabled") },
-            new Step { AnalyticPreloadStep = 2, Work = () => ran.Add($"{Scenes.FindAll<Step>().Count(step => step.Enabled)} shown") });
+            new Step
+            {
+                AnalyticPreloadStep =
+                2,
+                Work = () => ran.Add($"{ShownSteps()} shown")
+            });
         rig.StepUntil(() => Scenes.ByName("Boot") is null);
         Boot("", new Step { Work = () => ran.Add("second boot") });
         rig.Wait(1);
@@ -30,6 +35,8 @@ public class BootSequenceTests
         Assert.Equal(["1 shown"], ran);
         Assert.Equal([0, 3], reported);
         Assert.True(Assert.Single(Scenes.FindAll<BareWorld>()).IsBooted);
+
+        static int ShownSteps() => Scenes.FindAll<Step>().Count(step => step.Enabled);
     }
 
     [Theory]
@@ -51,11 +58,13 @@ public class BootSequenceTests
     {
         using var rig = OwnAssets.With(("a.svg", Svg), ("junk.png", "junk"), ("boot.json", """
             {"Splash": {"Enabled": false},
-             "Pictures": [{"TexturePath": "a.svg", "ShowTime": 3}, 7, {"TexturePath": "gone.png"}, {"TexturePath": "junk.png"}, {}]}
+             "Pictures": [{"TexturePath": "a.svg", "ShowTime": 3}, 7,
+                          {"TexturePath": "gone.png"}, {"TexturePath": "junk.png"}, {}]}
             """));
         Scenes.Persistent.Add(new SceneObject("Camera").With(new Camera()));
         var pictures = new ShowImageStep { ConfigFileNodeName = "Pictures" };
-        Boot("boot.json", pictures, new ShowAnimatedSplashscreen { ConfigFileNodeName = "Splash" }, new PlayVideoStep { Url = "gone.gif" });
+        Boot(
+            "boot.json", pictures, new ShowAnimatedSplashscreen { ConfigFileNodeName = "Splash" }, new PlayVideoStep { Url = "gone.gif" });
 
         rig.Wait(1);
         Assert.Equal(new Vector2(40, 20), pictures.Require<TextureView>().UiRect.Size);

@@ -16,7 +16,8 @@ public class LocalizationTests
     [InlineData("de", "en", "EN")]
     [InlineData("de", "FR", "EN")]
     [InlineData("xx", null, "EN")]
-    public void The_stored_language_goes_before_the_systems_and_English_is_the_last_resort(string system, string? stored, string chosen)
+    public void The_stored_language_goes_before_the_systems_and_English_is_the_last_resort(
+        string system, string? stored, string chosen)
     {
         using var rig = OwnAssets.With(system, English, German, ("late.tsv", "LanguageName\tLate\na\tb\nc\td\nLanguageCode\tFR"));
         if (stored is not null)
@@ -47,7 +48,8 @@ public class LocalizationTests
     [Fact]
     public void Malformed_and_repeated_lines_are_reported_and_skipped_in_the_header_too()
     {
-        using var rig = OwnAssets.With(("en.tsv", " \tblank key\nLanguageName\tE\nLanguageCode\tEN\n\nno tab\nKey\tA\tB \nkey\tC\n"));
+        using var rig =
+            OwnAssets.With(("en.tsv", " \tblank key\nLanguageName\tE\nLanguageCode\tEN\n\nno tab\nKey\tA\tB \nkey\tC\n"));
 
         var service = Start();
 

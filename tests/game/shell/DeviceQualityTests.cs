@@ -11,14 +11,17 @@ public class DeviceQualityTests
     [InlineData(4096, "feeble", "", ERenderQuality.Low)]
     [InlineData(4096, "SMOOTH", "Chip 640", ERenderQuality.High)]
     [InlineData(4096, "SMOOTH", "Chip 700", ERenderQuality.Medium)]
-    public void The_guess_goes_by_memory_then_model_then_processor(int memory, string model, string processor, ERenderQuality expected)
+    public void The_guess_goes_by_memory_then_model_then_processor(
+        int memory, string model, string processor, ERenderQuality expected)
     {
-        var device = new DeviceFacts { MemoryMegabytes = memory, Model = model, GraphicsVendor = "Qualcomm", GraphicsName = processor };
+        var device =
+            new DeviceFacts { MemoryMegabytes = memory, Model = model, GraphicsVendor = "Qualcomm", GraphicsName = processor };
         using var rig = new Rig(adjust: options => options with { Device = device });
         var info = new PowerGraphicDevicesInfo
         {
             _highPowerAdrenoInfo = new() { Range = new(600, 700) },
-            _deviceFpsStats = [new("smooth", ERenderQuality.High, 27), new("choppy", ERenderQuality.High, 26), new("feeble", 0, 9)],
+            _deviceFpsStats =
+                [new("smooth", ERenderQuality.High, 27), new("choppy", ERenderQuality.High, 26), new("feeble", 0, 9)],
         };
 
         Assert.Equal(expected, info.GetDeviceRenderQuality());

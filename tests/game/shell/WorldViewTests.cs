@@ -82,9 +82,8 @@ public class WorldViewTests
         Assert.Contains(game.VisibleTexts, text => text.Contains("520"));
 
         game.View.Error(GameErrorType.OutdatedVersion);
-        game.Step();
-        game.Click("ErrorPopup/Update");
         game.Wait(0.5);
+        game.Click("ErrorPopup/Update");
 
         Assert.Contains("/store/apps/details?id=", Assert.Single(game.Platform.OpenedLinks));
         game.Log.ExpectError("[ErrorPopupView]-[Close]");

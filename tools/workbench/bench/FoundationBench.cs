@@ -5,7 +5,10 @@ using Tarvo.Utils.StructBuffer;
 
 namespace Zumbleroo.Workbench;
 
-/// <summary>What the helpers of per-frame code allocate, which should be nothing, and how long a boot without a window takes.</summary>
+/// <summary>
+/// What the helpers of per-frame code allocate, which should be nothing, and how long a boot without a window
+/// takes.
+/// </summary>
 internal static class FoundationBench
 {
     public static void Run()
@@ -26,7 +29,8 @@ internal static class FoundationBench
         Samples.Print("boot_to_lobby_ms", Samples.Take(20, () => Harness.InLobby().Dispose()).MedianMs);
     }
 
-    private static void PrintBytes(string name, Action work) => Samples.Print(name, Samples.Take(1000, work, warmUpSeconds: 0.2).MeanBytes);
+    private static void PrintBytes(string name, Action work) =>
+        Samples.Print(name, Samples.Take(1000, work, warmUpSeconds: 0.2).MeanBytes);
 
     private static int FillBuffers()
     {

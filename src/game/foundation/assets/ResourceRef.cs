@@ -1,6 +1,8 @@
 namespace Tarvo.AssetRefs;
 
-/// <summary>What an address stands for: an asset in <see cref="Ref"/>, or the scene that <see cref="Asset.Name"/> names.</summary>
+/// <summary>
+/// What an address stands for: an asset in <see cref="Ref"/>, or the scene that <see cref="Asset.Name"/> names.
+/// </summary>
 public sealed class ResourceRef : DataAsset
 {
     public EngineObject? Ref;

@@ -51,7 +51,7 @@ public sealed class BootLogic : Component
     protected override void OnCreate()
     {
         var device = Device.Facts;
-        Debug.Log(Modules.Boot, $"[BootLogic] Boot Awake: Hardware: model {device.Model}, name {device.Name}, type {device.Type}, " +
+        Debug.LogBoot($"[BootLogic] Boot Awake: Hardware: model {device.Model}, name {device.Name}, type {device.Type}, " +
             $"frequency {device.ProcessorMegahertz}, proc {device.Processor}, screen {Display.Width} x {Display.Height}, " +
             $"dpi {device.Dpi}");
 
@@ -84,7 +84,8 @@ public sealed class BootLogic : Component
 
         try
         {
-            BootConfigFile.SettingsFile = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("Expected a JSON object.");
+            BootConfigFile.SettingsFile = JsonNode.Parse(text) as JsonObject
+                ?? throw new JsonException("Expected a JSON object.");
         }
         catch (JsonException exception)
         {

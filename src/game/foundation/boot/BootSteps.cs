@@ -35,7 +35,8 @@ internal static class BootSteps
             }
             catch (Exception exception)
             {
-                Debug.LogError($"[{runner}]-[Boot] Exception on boot step {i} ({step.GetType().Name}), step skipped:\n{exception}");
+                Debug.LogError(
+                    $"[{runner}]-[Boot] Exception on boot step {i} ({step.GetType().Name}), step skipped:\n{exception}");
             }
 
             if (step.DisableAfterExecution)

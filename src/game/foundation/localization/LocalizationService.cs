@@ -16,8 +16,9 @@ public sealed class LocalizationService : Component
     // In the order of SystemLanguage. BY, IW and IN are not today's ISO codes, but stored choices and files go by them.
     private static readonly string[] SystemCodes =
     [
-        "AF", "AR", "EU", "BY", "BG", "CA", "ZH", "CS", "DA", "NL", "EN", "ET", "FO", "FI", "FR", "DE", "EL", "IW", "HU", "IS", "IN",
-        "IT", "JA", "KO", "LV", "LT", "NO", "PL", "PT", "RO", "RU", "SH", "SK", "SL", "ES", "SV", "TH", "TR", "UK", "VI", "ZH", "ZH",
+        "AF", "AR", "EU", "BY", "BG", "CA", "ZH", "CS", "DA", "NL", "EN", "ET", "FO", "FI", "FR",
+        "DE", "EL", "IW", "HU", "IS", "IN", "IT", "JA", "KO", "LV", "LT", "NO", "PL", "PT",
+        "RO", "RU", "SH", "SK", "SL", "ES", "SV", "TH", "TR", "UK", "VI", "ZH", "ZH",
     ];
 
     private static readonly PixelTexture Placeholder = new(1, 1, [255, 0, 0, 255]);
@@ -102,7 +103,8 @@ public sealed class LocalizationService : Component
 
     private void Discover()
     {
-        _languages.AddRange(FileTools.FindStreamingAssetsFiles(".", "tsv").Select(ReadHeader).Where(found => found != Language.None));
+        _languages.AddRange(
+            FileTools.FindStreamingAssetsFiles(".", "tsv").Select(ReadHeader).Where(found => found != Language.None));
 
         var (folder, codes) = (GetLocalizationDataPath(), string.Join(", ", _languages.Select(language => language.Code)));
         if (_languages.Count > 0)

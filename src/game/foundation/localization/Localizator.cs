@@ -26,7 +26,9 @@ public class Localizator
 
     public Language Language { get; private set; }
 
-    /// <summary>Splits a line at its first tab; a line without one, or without a key before it, is <see cref="Pair.Empty"/>.</summary>
+    /// <summary>
+    /// Splits a line at its first tab; a line without one, or without a key before it, is <see cref="Pair.Empty"/>.
+    /// </summary>
     public static Pair ParseLine(string? line) =>
         line?.Split('\t', 2) is [var key, var text] && !string.IsNullOrWhiteSpace(key) ? new Pair(key.Trim(), text) : Pair.Empty;
 
@@ -38,7 +40,8 @@ public class Localizator
         (var old, Language) = (Language, language);
         LoadTranslations(language);
         Debug.Log(
-            Modules.ThirdParty, $"[Localizator]-[SelectLanguage] Selected {language.Code} language, loaded {_translations.Count} lines");
+            Modules.ThirdParty,
+            $"[Localizator]-[SelectLanguage] Selected {language.Code} language, loaded {_translations.Count} lines");
         LanguageChanged.Raise(old, language);
     }
 
@@ -59,7 +62,9 @@ public class Localizator
             Debug.LogError($"[Localizator]-[SelectLanguage] Line {number} of {language.Path} {trouble}");
     }
 
-    /// <summary>True only for a text of the selected language; otherwise the value is the fallback's text or the key itself.</summary>
+    /// <summary>
+    /// True only for a text of the selected language; otherwise the value is the fallback's text or the key itself.
+    /// </summary>
     public bool TryGetString(string key, out string value)
     {
         var own = Find(key);
@@ -84,7 +89,8 @@ public class Localizator
         _textures.Clear();
     }
 
-    private string? Find(string? key) => key is not null && _translations.GetValueOrDefault(key) is { Length: > 0 } text ? text : null;
+    private string? Find(string? key) =>
+        key is not null && _translations.GetValueOrDefault(key) is { Length: > 0 } text ? text : null;
 
     private Localizator Fallback() => _fallbackLanguage == Language.None || _fallbackLanguage == Language
         ? this

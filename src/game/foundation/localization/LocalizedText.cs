@@ -45,7 +45,9 @@ public class LocalizedText : Component
         _ => "",
     };
 
-    /// <summary>A player sees the fallback text or the key in place of a missing one; only a developer's build complains.</summary>
+    /// <summary>
+    /// A player sees the fallback text or the key in place of a missing one; only a developer's build complains.
+    /// </summary>
     public virtual void Localize()
     {
         if (!IsEnabled || Service is null)

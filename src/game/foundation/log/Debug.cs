@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tarvo.Utils.Logger;
 
-/// <summary>The game's logger. Errors are always written; warnings and plain messages only while their module is enabled.</summary>
+/// <summary>
+/// The game's logger. Errors are always written; warnings and plain messages only while their module is enabled.
+/// </summary>
 public static class Debug
 {
     private const string ModulesKey = "LogModules";

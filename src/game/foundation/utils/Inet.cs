@@ -32,7 +32,9 @@ public static class Inet
 
             var reply = await Network.Get(ProbeUrl, RequestTimeoutSeconds);
             EngineLog.Info($"WWW Payload: {reply.ByteCount}");
-            return reply.Result == WebResult.Success ? Network.Reachability : Fail($"Inet absent: {reply.Result} : {reply.Error}");
+            return reply.Result == WebResult.Success
+                ? Network.Reachability
+                : Fail($"Inet absent: {reply.Result} : {reply.Error}");
         }
         catch (Exception exception)
         {

@@ -5,7 +5,10 @@ using Tarvo.Gdi;
 
 namespace TarvoGame.StageCommon;
 
-/// <summary>Registers the design data and loads it: the built-in copy, or a sound one of a higher version in the data folder.</summary>
+/// <summary>
+/// Registers the design data and loads it: the built-in copy, or a sound one of a higher version in the data
+/// folder.
+/// </summary>
 public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, new()
 {
     private const string BuiltInResource = "_GDInfo";

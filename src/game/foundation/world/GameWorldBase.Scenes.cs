@@ -28,7 +28,9 @@ public abstract partial class GameWorldBase
 
     public void RegisterGameScene(Scene scene) => _sceneToGameWorldRegistry[scene.Handle] = this;
 
-    /// <summary>Makes a scene that is still loading this world's, so that its components find the world as they are created.</summary>
+    /// <summary>
+    /// Makes a scene that is still loading this world's, so that its components find the world as they are created.
+    /// </summary>
     public async Task<Scene> LoadSceneAsync(SceneOperation loadingScene, IProgress<float>? progress = null)
     {
         RegisterGameScene(loadingScene.Scene);

@@ -39,7 +39,8 @@ public abstract partial class GameWorldBase
         if (typeof(T) != concrete && !BaseTypes.Contains(typeof(T)))
             Guarded(() => Register(typeof(T), typeof(T).Name, service));
 
-        if (concrete.GetCustomAttribute<ServiceInterfaceAttribute>()?.InterfaceType is { } named && named.IsAssignableFrom(concrete))
+        if (concrete.GetCustomAttribute<ServiceInterfaceAttribute>()?.InterfaceType is { } named
+            && named.IsAssignableFrom(concrete))
             Register(named, named.FullName, service);
     }
 

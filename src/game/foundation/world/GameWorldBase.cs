@@ -4,7 +4,9 @@ using TarvoGame.Common;
 
 namespace Tarvo.GameWorld;
 
-/// <summary>The root of the world scene: it holds the services, boots them in stages and owns every scene loaded after it.</summary>
+/// <summary>
+/// The root of the world scene: it holds the services, boots them in stages and owns every scene loaded after it.
+/// </summary>
 [CallOrder(ExecutionOrder.First + 1)]
 public abstract partial class GameWorldBase : Component
 {

@@ -24,7 +24,8 @@ public sealed class BootClientView : APropertyBindableBehaviour
 
     [Bindable] public string Resolution => $"{Display.Width} x {Display.Height}";
 
-    public Task ExecuteBootClientViewSteps() => BootSteps.Run(this, _steps, progress => _stepExecuteProgress = progress, BeginStep);
+    public Task ExecuteBootClientViewSteps() =>
+        BootSteps.Run(this, _steps, progress => _stepExecuteProgress = progress, BeginStep);
 
     protected override void OnCreate() => _steps = BootSteps.Collect(this);
 

@@ -1,6 +1,9 @@
 namespace Tarvo.Boot.View;
 
-/// <summary>Lets the animation on its object play for a while, unless it names a configuration member that does not enable it.</summary>
+/// <summary>
+/// Lets the animation on its object play for a while, unless it names a configuration member that does not enable
+/// it.
+/// </summary>
 public sealed class ShowAnimatedSplashscreen : BootStepBase
 {
     public float ShowTime = 2f;

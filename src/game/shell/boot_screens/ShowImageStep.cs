@@ -36,7 +36,8 @@ public sealed class ShowImageStep : BootStepBase
             }
             catch (Exception exception)
             {
-                Debug.LogError($"[ShowImageStep] Exception while showing external splash image {entry}, skip image:\n{exception}");
+                Debug.LogError(
+                    $"[ShowImageStep] Exception while showing external splash image {entry}, skip image:\n{exception}");
             }
         }
 
@@ -57,7 +58,8 @@ public sealed class ShowImageStep : BootStepBase
     private bool TryShow(string path)
     {
         var texture = FileTools.ReadTexture(path);
-        Debug.LogBoot($"[ShowImageStep] - Loaded external splash screen from {Assets.PathOf(path)}, result {texture is not null}");
+        Debug.LogBoot(
+            $"[ShowImageStep] - Loaded external splash screen from {Assets.PathOf(path)}, result {texture is not null}");
         if (texture is null)
             return false;
 

@@ -13,7 +13,8 @@ public sealed class GameSettings
     public Int32Setting DefaultFov = new("DefaultFov", 60);
     public Int32Setting Msaa = new("Msaa_v4", 1);
     public EnumSetting<ETextureLimit> TextureQuality = new("TextureQuality", ETextureLimit.FullRes);
-    public EnumSetting<AnisotropicFiltering> AnisotropicFiltering = new("AnisotropicFiltering", Engine.AnisotropicFiltering.Enable);
+    public EnumSetting<AnisotropicFiltering> AnisotropicFiltering =
+        new("AnisotropicFiltering", Engine.AnisotropicFiltering.Enable);
     public BooleanSetting UseHDR = new("UseHDR", true);
     public EnumSetting<ERenderScale> RenderScale = new("RenderScale", ERenderScale.Full);
     public BooleanSetting SrpBatcher = new("SrpBatcher", false);

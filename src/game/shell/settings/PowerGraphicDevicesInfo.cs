@@ -29,7 +29,10 @@ public sealed class PowerGraphicDevicesInfo : DataAsset
         return isPowerful ? ERenderQuality.High : ERenderQuality.Medium;
     }
 
-    /// <summary>Takes a pasted table: a header, then the model in the first cell and its frame rate in the fourth. A bad row throws and changes nothing.</summary>
+    /// <summary>
+    /// Takes a pasted table: a header, then the model in the first cell and its frame rate in the fourth. A bad row
+    /// throws and changes nothing.
+    /// </summary>
     public void LoadStatsFromClipboard()
     {
         var text = App.Platform.Clipboard;

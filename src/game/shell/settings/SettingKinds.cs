@@ -48,7 +48,8 @@ public struct EnumSetting<T>(string key, T defaultValue) where T : struct, Enum
     public readonly T Get() => _value;
 
     public void Set(T value) =>
-        StoredValue.Change(ref _value, value, key, static (name, choice) => Preferences.SetInt(name, Convert.ToInt32(choice)), Changed);
+        StoredValue.Change(
+            ref _value, value, key, static (name, choice) => Preferences.SetInt(name, Convert.ToInt32(choice)), Changed);
 }
 
 file static class StoredValue

@@ -3,7 +3,9 @@ using TarvoGame.Common.View;
 
 namespace Tarvo.GameWorld.View;
 
-/// <summary>Loads the scene of one state of the game, moves the loader meanwhile, and shows or hides the scene's view root.</summary>
+/// <summary>
+/// Loads the scene of one state of the game, moves the loader meanwhile, and shows or hides the scene's view root.
+/// </summary>
 public abstract class GameStateService<TView> : BehaviourEx, IGameStateView, IService, IProgress<float> where TView : Component
 {
     private TView? _ui;

@@ -18,7 +18,8 @@ public partial class GameWorldViewBase
         ShowBlackoutWithMessage(timeout, "", out ticket, alphaChanel);
 
     /// <summary>With every slot taken nothing is shown and the ticket is -1.</summary>
-    public void ShowBlackoutWithMessage(float timeout, string message, out int ticket, EAlphaChanel alphaChanel = EAlphaChanel.Translucent)
+    public void ShowBlackoutWithMessage(
+        float timeout, string message, out int ticket, EAlphaChanel alphaChanel = EAlphaChanel.Translucent)
     {
         ticket = Array.FindIndex(_blackOuts, slot => !slot.IsActive);
         if (ticket != NoTicket)

@@ -9,7 +9,8 @@ public sealed class GameWorldView_ServiceProvider : ServiceProvider
 
     public override void ProvideServices(GameWorldBase world)
     {
-        var template = _worldView.LoadAssetSync() ?? throw new InvalidOperationException($"No view has the address '{_worldView}'.");
+        var template = _worldView.LoadAssetSync()
+            ?? throw new InvalidOperationException($"No view has the address '{_worldView}'.");
         world.SceneObject.Scene!.Add(template.CopyAsTemplate()).SetActive(true);
     }
 }

@@ -5,7 +5,10 @@ using TarvoGame.Profile;
 
 namespace TarvoGame.Common.View;
 
-/// <summary>How a view reaches the services of its scene's game world. Without a world, everything but <see cref="View"/> throws.</summary>
+/// <summary>
+/// How a view reaches the services of its scene's game world. Without a world, everything but <see cref="View"/>
+/// throws.
+/// </summary>
 public readonly struct GameServicesFacade(Component callSource)
 {
     /// <summary>Null only in a scene that no world with a view serves.</summary>
@@ -19,7 +22,8 @@ public readonly struct GameServicesFacade(Component callSource)
 
     public ProfileService Profile => GetService<ProfileService>();
 
-    private GameWorldViewBase FoundView => View ?? throw new InvalidOperationException("No game world with a view serves this scene.");
+    private GameWorldViewBase FoundView =>
+        View ?? throw new InvalidOperationException("No game world with a view serves this scene.");
 
     /// <summary>The stored facade, looked up again when it is empty or its view has been destroyed.</summary>
     public static GameServicesFacade Get(ref GameServicesFacade store, Component callSource) =>

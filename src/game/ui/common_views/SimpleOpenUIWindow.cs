@@ -11,7 +11,8 @@ public abstract class SimpleOpenUIWindow<T> : UIWindowEx where T : UIWindow
         public UIManager.WindowHandle Open(UIManager.EOpenType openType = UIManager.EOpenType.Open) => Open(null, openType);
 
         /// <summary>Every opener then opens on that manager, until another is named.</summary>
-        public UIManager.WindowHandle OpenFromManager(UIManager anotherManager, UIManager.EOpenType openType = UIManager.EOpenType.Open)
+        public UIManager.WindowHandle OpenFromManager(
+            UIManager anotherManager, UIManager.EOpenType openType = UIManager.EOpenType.Open)
         {
             SetThisCallManager(anotherManager);
             return Open(openType);

@@ -28,7 +28,9 @@ public static class IListExtensions
     public static T? Random<T>(this IReadOnlyList<T> list, Func<T, float> weightSelector) =>
         list.Random(RandomManager.NextFloat(), weightSelector);
 
-    /// <summary>A weighted pick. A single element is picked whatever it weighs; several that weigh nothing give the default.</summary>
+    /// <summary>
+    /// A weighted pick. A single element is picked whatever it weighs; several that weigh nothing give the default.
+    /// </summary>
     public static T? Random<T>(this IReadOnlyList<T> list, float rndValue01, Func<T, float> weightSelector)
     {
         if (list.Count == 1)

@@ -9,7 +9,9 @@ public struct UnixDateTimeUtc
 
     public static implicit operator DateTime(UnixDateTimeUtc time) => DateTime.UnixEpoch.AddSeconds(time.UnixSeconds);
 
-    /// <summary>A time that is not marked as UTC is read in the device's zone; one outside 1970 to 2106 takes the nearer end.</summary>
+    /// <summary>
+    /// A time that is not marked as UTC is read in the device's zone; one outside 1970 to 2106 takes the nearer end.
+    /// </summary>
     public static implicit operator UnixDateTimeUtc(DateTime time)
     {
         if (time == default)
