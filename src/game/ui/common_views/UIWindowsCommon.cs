@@ -9,9 +9,27 @@ namespace TarvoGame.Meta.View;
 public class UIWindowsCommon : DataAsset
 {
     [Authored] internal AdsWindow.Opener _adsWindow = new();
+    [Authored] internal SettingsWindow.Opener _settingsWindow = new();
+    [Authored] internal GainedRewardWindow.Opener _gainedRewardWindow = new();
+    [Authored] internal GainedRewardWindow.Opener _gainedRewardWindowFruitHunt = new();
+    [Authored] internal GainedRewardWindow.Opener _gainedRewardWindowMissions = new();
+    [Authored] internal GainedRewardWindow.Opener _gainedRewardWindowChest = new();
+    [Authored] internal GainedCharacterRewardWindow.Opener _gainedCharacterRewardWindow = new();
     [Authored] internal ProcessIAPPurchaseWindow.Opener _purchaserWindow = new();
 
     public AdsWindow.Opener AdsWindow => _adsWindow;
+
+    public SettingsWindow.Opener SettingsWindow => _settingsWindow;
+
+    public GainedRewardWindow.Opener GainedRewardWindow => _gainedRewardWindow;
+
+    public GainedRewardWindow.Opener GainedRewardFruitHuntWindow => _gainedRewardWindowFruitHunt;
+
+    public GainedRewardWindow.Opener GainedRewardMissionsWindow => _gainedRewardWindowMissions;
+
+    public GainedRewardWindow.Opener GainedRewardChestWindow => _gainedRewardWindowChest;
+
+    public GainedCharacterRewardWindow.Opener GainedCharacterRewardWindow => _gainedCharacterRewardWindow;
 
     public ProcessIAPPurchaseWindow.Opener ProcessIAPPurchaseWindow => _purchaserWindow;
 }

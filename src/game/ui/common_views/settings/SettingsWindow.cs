@@ -1,0 +1,81 @@
+using Tarvo.GameWorld.View;
+using Tarvo.UI.Bindings;
+
+namespace TarvoGame.Common.View;
+
+/// <summary>Edits the stored settings. A channel's switch and its slider are two views of one volume.</summary>
+public sealed class SettingsWindow : SimpleOpenUIWindow<SettingsWindow>
+{
+    /// <summary>The top of a volume slider, from 1 to 20.</summary>
+    [Authored] internal int _volumeSliderScale = 5;
+
+    // A switch that only catches up with its volume must not set that volume to full.
+    [Bindable]
+    public bool SoundState
+    {
+        get => SoundVolume > 0f;
+        set => SoundVolume = value == SoundState ? SoundVolume : FullOrSilent(value);
+    }
+
+    [Bindable]
+    public bool MusicState
+    {
+        get => MusicVolume > 0f;
+        set => MusicVolume = value == MusicState ? MusicVolume : FullOrSilent(value);
+    }
+
+    [Bindable]
+    public float SoundVolume
+    {
+        get => Game.Settings.SfxVolume * _volumeSliderScale;
+        set => SetVolume(Game.Settings.SfxVolume, value, nameof(SoundVolume), nameof(SoundState));
+    }
+
+    [Bindable]
+    public float MusicVolume
+    {
+        get => Game.Settings.MusicVolume * _volumeSliderScale;
+        set => SetVolume(Game.Settings.MusicVolume, value, nameof(MusicVolume), nameof(MusicState));
+    }
+
+    [Bindable]
+    public float ActionInputSensitivity
+    {
+        get => Game.Settings.ThirdPersonSensivity;
+        set
+        {
+            Game.Settings.ThirdPersonSensivity.Set(value);
+            RebindProperty(nameof(ActionInputSensitivity));
+        }
+    }
+
+    [Bindable] public bool BuildWithCheats => false;
+
+    [Bindable] public bool ShowiOSRestoreButton => false;
+
+    [Callable]
+    public void RestorePurchase() => Manager.UI().ProcessIAPPurchaseWindow.OpenRestore();
+
+    /// <summary>This build has no cheats.</summary>
+    [Callable]
+    public void ToggleCheats()
+    {
+    }
+
+    protected override void Show(bool fromHistory)
+    {
+        base.Show(fromHistory);
+        MakeBindReadyAndRebindAll();
+    }
+
+    private float FullOrSilent(bool isOn) => isOn ? _volumeSliderScale : 0f;
+
+    private void SetVolume(SingleSetting volume, float sliderValue, params ReadOnlySpan<string> members)
+    {
+        if (sliderValue == volume * _volumeSliderScale)
+            return;
+
+        volume.Set(sliderValue / _volumeSliderScale);
+        RebindProperty(members);
+    }
+}
