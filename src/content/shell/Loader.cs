@@ -11,6 +11,9 @@ internal static class Loader
 {
     private const float PictureAspect = 1720f / 960f;
 
+    // The loader only fades out: loading stalls frames, which would leave it half seen.
+    private const float AlreadyIn = -1f;
+
     private static readonly Texture Sky = Artwork("sky");
     private static readonly Texture Hare = Artwork("hare");
     private static readonly Texture Bear = Artwork("bear");
@@ -25,7 +28,7 @@ internal static class Loader
                 Text("Loader/Loading"),
                 Bar(Tone.Gold, 400f, 36f, Value(nameof(GameWorldViewBase.ProgressPercent), TextStyle.Small))
                     .Fills(nameof(GameWorldViewBase.Progress))).At(Align.Bottom, 0f, 52f))
-        .Named(name).Hidden().Popping(fromScale: 1f)
+        .Named(name).Hidden().Popping(AlreadyIn, fromScale: 1f)
         .With(new HitArea())
         .With(new LoaderView { _image = picture.Require<TextureView>(), _screen1 = Hare, _screen2 = Bear, _screen3 = Owl });
 

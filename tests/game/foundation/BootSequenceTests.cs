@@ -64,7 +64,8 @@ public class BootSequenceTests
         Scenes.Persistent.Add(new SceneObject("Camera").With(new Camera()));
         var pictures = new ShowImageStep { ConfigFileNodeName = "Pictures" };
         Boot(
-            "boot.json", pictures, new ShowAnimatedSplashscreen { ConfigFileNodeName = "Splash" }, new PlayVideoStep { Url = "gone.gif" });
+            "boot.json", pictures, new ShowAnimatedSplashscreen { ConfigFileNodeName = "Splash" },
+            new PlayVideoStep { Url = "gone.gif" });
 
         rig.Wait(1);
         Assert.Equal(new Vector2(40, 20), pictures.Require<TextureView>().UiRect.Size);
