@@ -5,9 +5,12 @@ namespace Zumbleroo.Testing;
 // Everything here goes by what a player could see and reach.
 public partial class Rig
 {
-    /// <summary>The labels with a text that can be seen on the overlays, from back to front. One may lie behind a window.</summary>
+    /// <summary>
+    /// The labels with a text that can be seen on the overlays, from back to front. One may lie behind a window.
+    /// </summary>
     public List<Label> VisibleLabels =>
-        [.. Shown().Where(shown => shown.IsVisible).Select(shown => shown.Visual).OfType<Label>().Where(label => label.Text != "")];
+        [.. Shown().Where(shown => shown.IsVisible).Select(shown => shown.Visual).OfType<Label>()
+            .Where(label => label.Text != "")];
 
     public List<string> VisibleTexts => [.. VisibleLabels.Select(label => label.PlainText)];
 
@@ -36,12 +39,15 @@ public partial class Rig
     {
         var named = FindShown(name);
         Click(named.Find(rect => WhyUnreachable(rect) is null) ?? named.FirstOrDefault()
-            ?? throw new HarnessException($"Nothing named '{name}' is shown. In reach: {string.Join(", ", ReachableControls.Select(c => c.Name))}."));
+            ?? throw new HarnessException(
+                $"Nothing named '{name}' is shown. In reach: {string.Join(", ", ReachableControls.Select(c => c.Name))}."));
     }
 
     public bool CanClick(string name) => FindShown(name).Exists(rect => WhyUnreachable(rect) is null);
 
-    /// <summary>The active objects of a name, as <see cref="Click(string)"/> reads it, that have a visual on or below them.</summary>
+    /// <summary>
+    /// The active objects of a name, as <see cref="Click(string)"/> reads it, that have a visual on or below them.
+    /// </summary>
     public List<UiRect> FindShown(string name)
     {
         var steps = name.Split('/');
@@ -55,7 +61,8 @@ public partial class Rig
     public string TextOf(string name)
     {
         var named = FindShown(name);
-        return string.Join(' ', VisibleLabels.Where(label => named.Exists(label.Transform.IsUnder)).Select(label => label.PlainText));
+        return string.Join(
+            ' ', VisibleLabels.Where(label => named.Exists(label.Transform.IsUnder)).Select(label => label.PlainText));
     }
 
     /// <summary>Types into the focused field, and steps the frame that hears it.</summary>

@@ -1,6 +1,8 @@
 namespace Zumbleroo.Content.Kit;
 
-/// <summary>A family of colours for one surface: light at its top, deeper at its foot, darkest at its lip. Each is 0xRRGGBB.</summary>
+/// <summary>
+/// A family of colours for one surface: light at its top, deeper at its foot, darkest at its lip. Each is 0xRRGGBB.
+/// </summary>
 [SharedByCopies]
 public sealed record Tone(uint Top, uint Low, uint Lip)
 {

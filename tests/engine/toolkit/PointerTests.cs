@@ -92,7 +92,8 @@ public class PointerTests
     public void A_slider_reports_real_changes_from_the_pointer_from_code_and_from_its_limits()
     {
         using var rig = new Rig();
-        var slider = Overlay(Box("Volume", 200, 20, new HitArea(), new Slider { Max = 10, WholeNumbers = true })).Part<Slider>("Volume");
+        var slider = Overlay(Box("Volume", 200, 20, new HitArea(), new Slider { Max = 10, WholeNumbers = true }))
+            .Part<Slider>("Volume");
         var heard = new List<float>();
         slider.ValueChanged.Raised += heard.Add;
 

@@ -12,7 +12,8 @@ internal static class Stage
         return box;
     }
 
-    public static SceneObject Overlay(params SceneObject[] children) => UiRect.Create("Canvas").With(new Canvas()).With(children).Copy();
+    public static SceneObject Overlay(params SceneObject[] children) =>
+        UiRect.Create("Canvas").With(new Canvas()).With(children).Copy();
 
     extension(SceneObject box)
     {

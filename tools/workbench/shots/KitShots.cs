@@ -7,9 +7,14 @@ using static Zumbleroo.Content.Kit.Ui;
 
 namespace Zumbleroo.Workbench;
 
-/// <summary>Every piece of the interface kit on made-up windows. Their texts are no keys, so each shows as it is written.</summary>
+/// <summary>
+/// Every piece of the interface kit on made-up windows. Their texts are no keys, so each shows as it is written.
+/// </summary>
 internal static class KitShots
 {
+    private static readonly Sprite[] Fruits = [Icons.Cherry, Icons.Apple, Icons.OrangeBack, Icons.StrawberryBack];
+    private static readonly Tone[] ButtonTones = [Tone.Green, Tone.Blue, Tone.Gold, Tone.Red, Tone.Plum];
+
     public static void Take(Studio studio)
     {
         using var game = Harness.InLobby(adjust: studio.Equip);
@@ -22,6 +27,7 @@ internal static class KitShots
             game.Wait(0.6);
             studio.Shoot($"kit-{name}");
             overlay.DestroyNow();
+            game.Wait(0.2);
         }
     }
 
@@ -78,11 +84,16 @@ internal static class KitShots
         Page(
             Title("QUESTS", Tone.Blue),
             CloseButton(),
-            Row(10f, Tab("Hunt", Icons.FruitHunt).ChosenIf(nameof(Sample.IsOn)), Tab("Missions", Icons.Target), Tab("Scores", Icons.Trophy)),
+            Row(10f,
+                Tab("Hunt", Icons.FruitHunt).ChosenIf(nameof(Sample.IsOn)),
+                Tab("Missions", Icons.Target),
+                Tab("Scores", Icons.Trophy)),
             Scroll(16f,
                 Card(
                     Slot(Tone.Sky, 76f, Icon(Icons.Magnet, 62f)),
-                    Lines(Text("Pick up magnets", Name), Bar(Tone.Green, 200f, 28f, Literal("3/5", Small)).Fills(nameof(Sample.Progress)).Wide()),
+                    Lines(
+                        Text("Pick up magnets", Name),
+                        Bar(Tone.Green, 200f, 28f, Literal("3/5", Small)).Fills(nameof(Sample.Progress)).Wide()),
                     PriceButton(Icons.Coin, Literal("900", Small)).Size(104f, 48f)),
                 Card(
                     Slot(Tone.Sand, 76f, Icon(Icons.Honey, 62f)),
@@ -90,9 +101,9 @@ internal static class KitShots
                     PriceButton(Icons.Advert, Text("Free", Small), Tone.Plum).Size(104f, 48f)).With(Halo()),
                 Section("Today"),
                 Well(
-                    Row(8f, new[] { Icons.Cherry, Icons.Apple, Icons.OrangeBack, Icons.StrawberryBack }.Select(fruit => Icon(fruit, 70f))),
+                    Row(8f, Fruits.Select(fruit => Icon(fruit, 70f))),
                     Literal("<color=#E82850>250</color><sprite=\"currency\" name=\"MoneySoft\"> for all four", Name)),
-                Row(10f, new[] { Tone.Green, Tone.Blue, Tone.Gold, Tone.Red, Tone.Plum }.Select(tone => TextButton("Go", tone).Wide())),
+                Row(10f, ButtonTones.Select(tone => TextButton("Go", tone).Wide())),
                 TextButton("Not now", Tone.Green, Icons.Advert).DisabledIf(nameof(Sample.IsOn)))));
 
     private static SceneObject Dialog() => Window<Sample>(
@@ -100,14 +111,17 @@ internal static class KitShots
         Panel(
             Title("SETTINGS"),
             CloseButton(),
-            Card(Icon(Icons.Sound, 44f), Switch().Edits(nameof(Sample.IsOn)), SliderBar(0f, 1f).Edits(nameof(Sample.Progress)).Wide()),
+            Card(
+                Icon(Icons.Sound, 44f),
+                Switch().Edits(nameof(Sample.IsOn)),
+                SliderBar(0f, 1f).Edits(nameof(Sample.Progress)).Wide()),
             Card(Icon(Icons.Music, 44f), Switch(), SliderBar(0f, 5f).Wide()),
             TextInput("Your name"),
             Text("Do you really want to leave? The coins of this run are yours to keep.", Body),
             Row(16f, TextButton("Leave", Tone.Red, Icons.Home).Wide(), TextButton("Keep on running", Tone.Green).Wide())));
 
     private static SceneObject IconSheet() => Window<Sample>(
-        Grid(7, 72f, 72f, 4f, [.. Icons.All.Values.Select(icon => Icon(icon, 72f)), Icon(Icons.WindowIcon, 72f)]));
+        Grid(8, 62f, 62f, 5f, Icons.All.Values.Append(Icons.WindowIcon).Select(icon => Icon(icon, 62f))));
 
     private sealed class Sample : UIWindow
     {

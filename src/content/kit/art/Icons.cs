@@ -116,7 +116,8 @@ public static class Icons
     public static IReadOnlyList<Sprite> RevivePacks { get; } = Packs("Revives");
 
     /// <summary>What a price text calls up by the name of its currency.</summary>
-    public static InlineSprites InText { get; } = new(new() { ["MoneySoft"] = Coin, ["MoneyHard"] = Revive, ["MoneyReal"] = Banknote });
+    public static InlineSprites InText { get; } =
+        new(new() { ["MoneySoft"] = Coin, ["MoneyHard"] = Revive, ["MoneyReal"] = Banknote });
 
     public static IReadOnlyDictionary<string, Sprite> All => Named;
 

@@ -45,10 +45,14 @@ public static class Plates
     public static Sprite Halo => Cached(new Vector2(60f), null, new Insets(9f), new Vector2(22f), sketch =>
         sketch.Plate(-5.5f, 18f, $"fill='none' {Stroke(White, 5f)}"));
 
+    public static Sprite Shadow => Cached(new Vector2(88f, 15f), null, default, default, sketch =>
+        sketch.Oval(new Vector2(44f, 7.5f), new Vector2(43f, 7f), 0f, Flat(Ink, 0.16f)));
+
     public static Sprite Thumb => Cached(new Vector2(6f, 20f), null, default, new Vector2(0f, 4f), sketch =>
         sketch.Plate(0f, 3f, Flat(Bark, 0.55f)));
 
-    public static Sprite Sunburst => Cached(new Vector2(200f), null, default, default, sketch => sketch.Rays(new Vector2(100f), 100f, 0.8f));
+    public static Sprite Sunburst =>
+        Cached(new Vector2(200f), null, default, default, sketch => sketch.Rays(new Vector2(100f), 100f, 0.8f));
 
     public static Sprite Ring => Cached(new Vector2(100f), null, default, default, sketch =>
         sketch.Plate(6f, 50f, $"fill='none' {Stroke(White, 11f)}"));
@@ -59,14 +63,17 @@ public static class Plates
     public static Sprite Button(Tone tone, Vector2 size, bool isRound)
     {
         var (radius, lip) = (isRound ? size.Y / 2f : Math.Clamp(size.Y * 0.31f, 10f, 32f), LipOf(size.Y));
+        var gloss = new Insets(4f, 3f, 4f, size.Y - 3f - ((size.Y - lip) * 0.46f));
         return ForHeight(size, radius + 2f, tone, InkAndShadow, sketch =>
         {
             sketch.Plate(new Insets(-2f, 4f, -2f, -8f), radius + Outline, Flat(Ink, 0.25f));
             sketch.Plate(-Outline, radius, Flat(Ink));
             sketch.Plate(0f, radius, Flat(tone.Lip));
             sketch.Plate(new Insets(0f, 0f, 0f, lip), radius, sketch.Fade(tone));
-            sketch.Within(new Insets(Outline, Outline, Outline, lip), radius - Outline, () => sketch.Plate(
-                new Insets(4f, 3f, 4f, size.Y - 3f - ((size.Y - lip) * 0.46f)), radius - 4f, sketch.Fade(White, White, 0.5f, 0.12f)));
+            sketch.Within(
+                new Insets(Outline, Outline, Outline, lip),
+                radius - Outline,
+                () => sketch.Plate(gloss, radius - 4f, sketch.Fade(White, White, 0.5f, 0.12f)));
             sketch.Oval(new Vector2(0.68f, 0.52f) * radius, new Vector2(0.28f, 0.14f) * radius, -35f, Flat(White, 0.9f));
         });
     }
@@ -104,13 +111,15 @@ public static class Plates
     });
 
     /// <summary>The coloured, rayed back that goods stand before.</summary>
-    public static Sprite Showcase(Tone tone, Vector2 size, bool isOutlined) => Cached(size, tone, new Insets(Outline), default, sketch =>
-    {
-        if (isOutlined)
-            sketch.Plate(-Outline, 14f, Flat(Ink));
-        sketch.Plate(0f, 14f, sketch.Fade(tone));
-        sketch.Within(default, 14f, () => sketch.Rays(size * new Vector2(0.5f, isOutlined ? 0.5f : 0.4f), size.Length() * 0.47f, 0.6f));
-    }, variant: isOutlined ? 1f : 0f);
+    public static Sprite Showcase(Tone tone, Vector2 size, bool isOutlined) =>
+        Cached(size, tone, new Insets(Outline), default, sketch =>
+        {
+            if (isOutlined)
+                sketch.Plate(-Outline, 14f, Flat(Ink));
+            sketch.Plate(0f, 14f, sketch.Fade(tone));
+            sketch.Within(
+                default, 14f, () => sketch.Rays(size * new Vector2(0.5f, isOutlined ? 0.5f : 0.4f), size.Length() * 0.47f, 0.6f));
+        }, variant: isOutlined ? 1f : 0f);
 
     /// <summary>A wide glossy card with rays behind its left end.</summary>
     public static Sprite Banner(Tone tone, Vector2 size) => Cached(size, tone, InkAndShadow, default, sketch =>
@@ -134,7 +143,9 @@ public static class Plates
             foreach (var (end, outwards) in (ReadOnlySpan<(float, float)>)[(0f, -h), (w, h)])
             {
                 var (root, tip, notch) = (end - (outwards * 0.5f), end + (outwards * 0.62f), end + (outwards * 0.36f));
-                Inked($"M{root} {h * 0.25f}L{tip} {h * 0.3f}L{notch} {h * 0.75f}L{tip} {h * 1.22f}L{root} {h * 1.15f}Z", tone.Low, tone.Lip);
+                Inked(
+                    $"M{root} {h * 0.25f}L{tip} {h * 0.3f}L{notch} {h * 0.75f}L{tip} {h * 1.22f}L{root} {h * 1.15f}Z",
+                    tone.Low, tone.Lip);
             }
 
             Inked($"M0 0Q{w / 2f} {-h / 4f} {w} 0V{h}Q{w / 2f} {h * 0.75f} 0 {h}Z", tone.Top, tone.Low);
@@ -158,7 +169,8 @@ public static class Plates
     }
 
     private static Sprite Cached(
-        Vector2 size, Tone? tone, Insets overhang, Vector2 corner, Action<Sketch> draw, float variant = 0f, [CallerMemberName] string name = "")
+        Vector2 size, Tone? tone, Insets overhang, Vector2 corner, Action<Sketch> draw, float variant = 0f,
+        [CallerMemberName] string name = "")
     {
         if (Drawn.TryGetValue((name, tone, size, variant), out var sprite))
             return sprite;

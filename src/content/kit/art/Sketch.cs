@@ -13,10 +13,6 @@ internal sealed class Sketch(Vector2 size)
     private readonly StringBuilder _body = new();
     private int _lastId;
 
-    public float Width => size.X;
-
-    public float Height => size.Y;
-
     public static string Flat(uint color, float alpha = 1f) => Write($"fill='#{color:X6}' fill-opacity='{alpha}'");
 
     public static string Stroke(uint color, float width, float alpha = 1f) =>
@@ -27,7 +23,8 @@ internal sealed class Sketch(Vector2 size)
     /// <summary>A fill that changes from the top of a shape to its bottom.</summary>
     public string Fade(uint top, uint low, float topAlpha = 1f, float lowAlpha = 1f)
     {
-        _defs.Append(Write($"<linearGradient id='p{++_lastId}' x2='0' y2='1'>{Stop(0, top, topAlpha)}{Stop(1, low, lowAlpha)}</linearGradient>"));
+        var stops = Stop(0, top, topAlpha) + Stop(1, low, lowAlpha);
+        _defs.Append($"<linearGradient id='p{++_lastId}' x2='0' y2='1'>{stops}</linearGradient>");
         return $"fill='url(#p{_lastId})'";
     }
 
@@ -38,8 +35,8 @@ internal sealed class Sketch(Vector2 size)
 
     public void Path(FormattableString data, string paint) => _body.Append(Write($"<path d='{Write(data)}' {paint}/>"));
 
-    public void Oval(Vector2 centre, Vector2 radii, float degrees, string paint) => _body.Append(
-        Write($"<ellipse transform='translate({centre.X} {centre.Y}) rotate({degrees})' rx='{radii.X}' ry='{radii.Y}' {paint}/>"));
+    public void Oval(Vector2 centre, Vector2 radii, float degrees, string paint) => _body.Append(Write(
+        $"<ellipse transform='translate({centre.X} {centre.Y}) rotate({degrees})' rx='{radii.X}' ry='{radii.Y}' {paint}/>"));
 
     /// <summary>Twelve rays of light in a glow.</summary>
     public void Rays(Vector2 centre, float radius, float alpha)
@@ -52,7 +49,8 @@ internal sealed class Sketch(Vector2 size)
             Path($"M{centre.X} {centre.Y}L{Rim(ray).X} {Rim(ray).Y}L{Rim(ray + 1).X} {Rim(ray + 1).Y}Z", light);
         _body.Append($"<circle {disc} {light}/>");
 
-        Vector2 Rim(int step) => centre + (radius * new Vector2(MathF.Cos(step * MathF.Tau / 24f), MathF.Sin(step * MathF.Tau / 24f)));
+        Vector2 Rim(int step) =>
+            centre + (radius * new Vector2(MathF.Cos(step * MathF.Tau / 24f), MathF.Sin(step * MathF.Tau / 24f)));
     }
 
     /// <summary>Keeps what <paramref name="draw"/> adds inside a plate.</summary>

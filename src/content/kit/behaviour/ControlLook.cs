@@ -2,7 +2,9 @@ using Tarvo.Engine.Toolkit;
 
 namespace Zumbleroo.Content.Kit;
 
-/// <summary>Makes the control on its object sink under a finger, swell under the mouse, and go grey when it cannot be used.</summary>
+/// <summary>
+/// Makes the control on its object sink under a finger, swell under the mouse, and go grey when it cannot be used.
+/// </summary>
 public sealed class ControlLook : Component
 {
     private const float Stiffness = 28f;

@@ -2,7 +2,9 @@ using Tarvo.UI;
 
 namespace Zumbleroo.Content.Kit;
 
-/// <summary>A tab's two faces. Given a kind of page, it shows the chosen face while the nearest manager shows such a page.</summary>
+/// <summary>
+/// A tab's two faces. Given a kind of page, it shows the chosen face while the nearest manager shows such a page.
+/// </summary>
 public sealed class TabLook : Component
 {
     [Authored] internal SceneObject _chosen = null!;

@@ -24,7 +24,9 @@ public static class Placement
 
         public SceneObject Height(float height) => item.Fix(Axis.Vertical, height);
 
-        /// <summary>Takes the width that is left in its row, shared with others like it, or the whole width of its column.</summary>
+        /// <summary>
+        /// Takes the width that is left in its row, shared with others like it, or the whole width of its column.
+        /// </summary>
         public SceneObject Wide() => item.Change(() => (item.Sizing.Flexible.X, item.Sizing.Min.X) = (1f, 0f));
 
         public SceneObject Tall() => item.Change(() => (item.Sizing.Flexible.Y, item.Sizing.Min.Y) = (1f, 0f));
@@ -32,7 +34,8 @@ public static class Placement
         public SceneObject Grow() => item.Wide().Tall();
 
         /// <summary>Leaves its parent's row or column and sits inside that corner or edge of the parent.</summary>
-        public SceneObject At(Align place, float x = 0f, float y = 0f) => item.Free(() => item.Rect.Pin(place, new Vector2(x, y)));
+        public SceneObject At(Align place, float x = 0f, float y = 0f) =>
+            item.Free(() => item.Rect.Pin(place, new Vector2(x, y)));
 
         /// <summary>Like <c>At</c>, but with its middle on that point, as a badge sits on a corner.</summary>
         public SceneObject On(Align place, float x = 0f, float y = 0f) =>
@@ -64,9 +67,11 @@ public static class Placement
         public SceneObject Gap(float gap) => item.Change(() => item.Require<StackLayout>().Spacing = gap);
 
         /// <summary>Anticlockwise.</summary>
-        public SceneObject Turned(float degrees) => item.Change(() => item.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees));
+        public SceneObject Turned(float degrees) =>
+            item.Change(() => item.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees));
 
-        public SceneObject Tinted(uint color, float alpha = 1f) => item.Change(() => item.Require<Visual>().Color = Color.Hex(color, alpha));
+        public SceneObject Tinted(uint color, float alpha = 1f) =>
+            item.Change(() => item.Require<Visual>().Color = Color.Hex(color, alpha));
 
         public SceneObject Faded(float alpha) => item.Change(() => item.GetOrAdd<FadeGroup>().Alpha = alpha);
 

@@ -7,8 +7,13 @@ namespace Zumbleroo.Content.Kit;
 public static partial class Ui
 {
     /// <summary>The text of a key in the language files. Like every text, it shrinks when it has too little room.</summary>
-    public static SceneObject Text(string key, TextStyle? style = null) => Blank(style).Named(key[(key.LastIndexOf('/') + 1)..]).With(
-        new LocalizedTextExt { _key = key, _keyParentMode = LocalizedText.EKeyParentMode.IgnoreParent, ProcessEscapeCharacters = true });
+    public static SceneObject Text(string key, TextStyle? style = null) =>
+        Blank(style).Named(key[(key.LastIndexOf('/') + 1)..]).With(new LocalizedTextExt
+        {
+            _key = key,
+            _keyParentMode = LocalizedText.EKeyParentMode.IgnoreParent,
+            ProcessEscapeCharacters = true,
+        });
 
     /// <summary>A text that is the same in every language, such as "x3".</summary>
     public static SceneObject Literal(string text, TextStyle? style = null)
@@ -36,7 +41,8 @@ public static partial class Ui
         UiRect.Create("Preview").With(new TextureView { Texture = texture }).Size(width, height);
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
-    public static SceneObject Sunburst(float size) => Art(Plates.Sunburst, size, size).Named("Sunburst").On(Align.Center).Spinning(14f);
+    public static SceneObject Sunburst(float size) =>
+        Art(Plates.Sunburst, size, size).Named("Sunburst").On(Align.Center).Spinning(14f);
 
     /// <summary>An icon with a text beside it, such as a price.</summary>
     public static SceneObject Amount(Sprite? icon, SceneObject text) =>
@@ -77,16 +83,20 @@ public static partial class Ui
     public static SceneObject Badge(string? member = null, Tone? tone = null)
     {
         var style = TextStyle.Caption.Light.Sized(19f);
-        var badge = Row(0f, member is null ? Literal("!", style) : Value(member, style)).Named("Badge").Padded(11f, 0f).Height(36f);
+        var badge = Row(0f, member is null ? Literal("!", style) : Value(member, style)).Named("Badge").Padded(11f, 0f)
+            .Height(36f);
         badge.Require<LayoutSize>().Min.X = 36f;
-        return badge.With(new PlatePicture { Art = size => Plates.Badge(tone ?? Tone.Red, size) }).On(Align.TopRight, -7f, -3f).Pulsing(0.1f);
+        return badge.With(new PlatePicture { Art = size => Plates.Badge(tone ?? Tone.Red, size) }).On(Align.TopRight, -7f, -3f)
+            .Pulsing(0.1f);
     }
 
     public static SceneObject Ribbon(Tone tone, float width, float height, SceneObject text) =>
-        Plate("Ribbon", size => Plates.Ribbon(tone, size)).Size(width, height).With(text.Fill(6f, -height * 0.13f, 6f, height * 0.13f));
+        Plate("Ribbon", size => Plates.Ribbon(tone, size)).Size(width, height)
+            .With(text.Fill(6f, -height * 0.13f, 6f, height * 0.13f));
 
     /// <summary>A small tilted ribbon over its parent's top left corner.</summary>
-    public static SceneObject Tag(Tone tone, SceneObject text) => Ribbon(tone, 68f, 23f, text).On(Align.TopLeft, 38f, -4f).Turned(12f);
+    public static SceneObject Tag(Tone tone, SceneObject text) =>
+        Ribbon(tone, 68f, 23f, text).On(Align.TopLeft, 38f, -4f).Turned(12f);
 
     private static SceneObject Capsule(string name, Func<Vector2, Sprite> art, float height, IEnumerable<SceneObject> children) =>
         Row(6f, children).Named(name).With(new PlatePicture { Art = art }).Padded(height * 0.4f, 0f).Height(height);

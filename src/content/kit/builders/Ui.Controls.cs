@@ -16,7 +16,8 @@ public static partial class Ui
         Pressable(Face(tone, isRound: false, content)).Size(260f, 64f);
 
     public static SceneObject IconButton(Sprite icon, Tone tone, float size = 56f, bool isRound = false) =>
-        Pressable(Face(tone, isRound, [Icon(icon, MathF.Round(size * 0.66f))]).Padded(0f, 0f, 0f, Plates.LipOf(size))).Size(size, size + 2f);
+        Pressable(Face(tone, isRound, [Icon(icon, MathF.Round(size * 0.66f))]).Padded(0f, 0f, 0f, Plates.LipOf(size)))
+            .Size(size, size + 2f);
 
     /// <summary>The small green button in a counter.</summary>
     public static SceneObject PlusButton() => IconButton(Icons.Plus, Tone.Green, 33f);
@@ -29,7 +30,9 @@ public static partial class Ui
     public static SceneObject PriceButton(Sprite? currency, SceneObject price, Tone? tone = null) =>
         ButtonOf(tone ?? Tone.Green, currency is null ? price : Amount(currency, price)).Size(120f, 38f);
 
-    /// <summary>The round red cross on a panel's corner, which closes the nearest window unless another method is named.</summary>
+    /// <summary>
+    /// The round red cross on a panel's corner, which closes the nearest window unless another method is named.
+    /// </summary>
     public static SceneObject CloseButton(string method = nameof(UIWindow.Close)) =>
         IconButton(Icons.Close, Tone.Red, 50f, isRound: true).Named("Close").On(Align.TopRight, -28f, -7f).Calls(method);
 
@@ -49,11 +52,12 @@ public static partial class Ui
     {
         var chosen = Side(Tone.Gold, TextStyle.Normal.Sized(21f)).Hidden();
         var idle = Side(Tone.Tan, TextStyle.Caption.Sized(20f));
-        return Pressable(Layer(idle, chosen)).With(new TabLook { _chosen = chosen, _idle = idle }).Size(100f, icon is null ? 48f : 74f).Wide();
+        return Pressable(Layer(idle, chosen)).With(new TabLook { _chosen = chosen, _idle = idle })
+            .Size(100f, icon is null ? 48f : 74f).Wide();
 
         SceneObject Side(Tone tone, TextStyle style) => Face(tone, isRound: false, icon is null
             ? [Text(key, style)]
-            : [Icon(icon, 46f).At(Align.Top, 0f, 4f), Text(key, style.Sized(16f)).Height(22f).Across(Align.Bottom, 9f, 5f)]);
+            : [Icon(icon, 50f).At(Align.Top, 0f, 9f), Text(key, style.Sized(17f)).Height(22f).Across(Align.Bottom, 9f, 5f)]);
     }
 
     public static SceneObject Switch()
@@ -78,7 +82,8 @@ public static partial class Ui
     {
         var text = Blank(TextStyle.Name.Left).Fill(14f, 0f);
         var hint = Text(placeholderKey, TextStyle.Body.Left).Fill(14f, 0f).Faded(0.5f);
-        var field = new TextField { Label = text.Require<Label>(), Placeholder = hint.Require<Label>(), CharacterLimit = characterLimit };
+        var field =
+            new TextField { Label = text.Require<Label>(), Placeholder = hint.Require<Label>(), CharacterLimit = characterLimit };
         return Box(300f, 50f, hint, text).Named("Input").With(new Picture { Sprite = Plates.Well, CatchesPointer = true }, field);
     }
 

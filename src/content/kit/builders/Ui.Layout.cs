@@ -25,9 +25,11 @@ public static partial class Ui
     public static SceneObject Column(float gap, params IEnumerable<SceneObject> children) =>
         Fitted("Column", new StackLayout { Direction = Axis.Vertical, Spacing = gap, Align = Align.Center }).With(children);
 
-    public static SceneObject Grid(int columns, float cellWidth, float cellHeight, float gap, params IEnumerable<SceneObject> children)
+    public static SceneObject Grid(
+        int columns, float cellWidth, float cellHeight, float gap, params IEnumerable<SceneObject> children)
     {
-        var cells = new CellLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(gap), Align = Align.Top };
+        var cells =
+            new CellLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(gap), Align = Align.Top };
         return Fitted("Grid", cells).With(children);
     }
 
@@ -49,7 +51,8 @@ public static partial class Ui
         (bar.Rect.AnchorMin, bar.Rect.AnchorMax) = (Vector2.UnitX, Vector2.One);
         (bar.Rect.SizeDelta, bar.Rect.AnchoredPosition) = (new Vector2(6f, -24f), new Vector2(9.5f, 0f));
 
-        var view = new ScrollView { Content = content.Rect, Viewport = viewport.Rect, VerticalScrollbar = bar.Require<Scrollbar>() };
+        var view =
+            new ScrollView { Content = content.Rect, Viewport = viewport.Rect, VerticalScrollbar = bar.Require<Scrollbar>() };
         return UiRect.Create("Scroll").With(view).With(viewport, bar).Grow();
     }
 
@@ -64,5 +67,6 @@ public static partial class Ui
     private static SceneObject Fitted(string name, Component content) =>
         UiRect.Create(name).With(content, new ContentFitter { FitsWidth = true, FitsHeight = true });
 
-    private static SceneObject Plate(string name, Func<Vector2, Sprite> art) => UiRect.Create(name).With(new PlatePicture { Art = art });
+    private static SceneObject Plate(string name, Func<Vector2, Sprite> art) =>
+        UiRect.Create(name).With(new PlatePicture { Art = art });
 }

@@ -15,7 +15,8 @@ public static partial class Ui
     public const float TileHeight = 168f;
 
     /// <inheritdoc cref="Window(UIWindow, IEnumerable{SceneObject})"/>
-    public static SceneObject Window<T>(params IEnumerable<SceneObject> children) where T : UIWindow, new() => Window(new T(), children);
+    public static SceneObject Window<T>(params IEnumerable<SceneObject> children) where T : UIWindow, new() =>
+        Window(new T(), children);
 
     /// <summary>An inactive template that fills its container, is named after the window's class, and is bound to it.</summary>
     public static SceneObject Window(UIWindow window, params IEnumerable<SceneObject> children)
@@ -30,7 +31,8 @@ public static partial class Ui
 
     /// <summary>Darkens what lies behind a window and keeps the pointer from it.</summary>
     public static SceneObject Dim(float alpha = 0.68f) =>
-        Layer().Named("Dim").With(new Picture { Color = Color.Hex(0x241848, alpha), CatchesPointer = true }).Popping(fromScale: 1f);
+        Layer().Named("Dim").With(new Picture { Color = Color.Hex(0x241848, alpha), CatchesPointer = true })
+            .Popping(fromScale: 1f);
 
     /// <summary>A framed sheet in the middle of the display: a column, as tall as what it holds.</summary>
     public static SceneObject Panel(params IEnumerable<SceneObject> children) => Column(16f, children)
@@ -56,7 +58,8 @@ public static partial class Ui
     public static SceneObject Area(params IEnumerable<SceneObject> children) => UiRect.Create("Area").With(children).Grow();
 
     /// <summary>A heading between two rules, over a part of a long page.</summary>
-    public static SceneObject Section(string key) => Row(12f, Rule(), Text(key, TextStyle.Caption.Sized(22f)), Rule()).Named("Section");
+    public static SceneObject Section(string key) =>
+        Row(12f, Rule(), Text(key, TextStyle.Caption.Sized(22f)), Rule()).Named("Section");
 
     public static SceneObject Rule() => UiRect.Create("Rule").With(new Picture()).Tinted(0xB07C4C, 0.45f).Size(0f, 3f).Wide();
 
@@ -73,18 +76,22 @@ public static partial class Ui
         .Named("Banner").With(new PlatePicture { Art = size => Plates.Banner(tone, size) }).Padded(14f, 4f, 14f, 10f).Wide();
 
     /// <summary>Texts below each other that take the spare width of their row, such as a name over a description.</summary>
-    public static SceneObject Lines(params IEnumerable<SceneObject> children) => Column(3f, children).Aligned(Align.Left).Width(0f).Wide();
+    public static SceneObject Lines(params IEnumerable<SceneObject> children) =>
+        Column(3f, children).Aligned(Align.Left).Width(0f).Wide();
 
     /// <summary>A small rayed square behind an icon.</summary>
     public static SceneObject Slot(Tone tone, float size, params IEnumerable<SceneObject> children) =>
         Plate("Slot", art => Plates.Showcase(tone, art, isOutlined: true)).Size(size, size).With(children);
 
-    /// <summary>Goods on a rayed back, with a caption and a foot such as a <see cref="PriceButton"/>. A grid may resize it.</summary>
+    /// <summary>
+    /// Goods on a rayed back, with a caption and a foot such as a <see cref="PriceButton"/>. A grid may resize it.
+    /// </summary>
     public static SceneObject Tile(Tone tone, SceneObject goods, SceneObject caption, SceneObject foot) => UiRect.Create("Tile")
         .With(new Picture { Sprite = Plates.Card })
         .Size(TileWidth, TileHeight)
         .With(
             Plate("Showcase", size => Plates.Showcase(tone, size, isOutlined: false)).Fill(4f, 4f, 4f, 30f),
+            Art(Plates.Shadow, 88f, 15f).Named("Shadow").On(Align.Bottom, 0f, 78f),
             Layer(goods).Fill(4f, 4f, 4f, 66f),
             caption.Height(26f).Across(Align.Bottom, 49f, 6f),
             foot.Across(Align.Bottom, 8f, 11f));

@@ -9,17 +9,21 @@ namespace Zumbleroo.Content.Kit;
 /// </summary>
 internal sealed class Wire : Component
 {
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     [Authored] internal string _member = "";
 
-    /// <summary>Adds the binder, given the source and the type of the member's value. It runs while the template is built.</summary>
+    /// <summary>
+    /// Adds the binder, given the source and the type of the member's value. It runs while the template is built.
+    /// </summary>
     [Authored] internal Action<Component, Type> _connect = null!;
 
     public void TryConnect(Component source)
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (var type = source.GetType(); type is not null; type = type.BaseType)
         {
-            if (Array.Find(type.GetMember(_member, MemberTypes.Property | MemberTypes.Method, Declared), IsOffered) is not { } member)
+            if (Array.Find(type.GetMember(_member, Declared), IsOffered) is not { } member)
                 continue;
 
             _connect(source, member is PropertyInfo property ? property.PropertyType : ((MethodInfo)member).ReturnType);
@@ -28,7 +32,8 @@ internal sealed class Wire : Component
         }
     }
 
-    protected override void OnCreate() => EngineLog.Error($"No view around this object has a bindable or callable '{_member}'.", this);
+    protected override void OnCreate() =>
+        EngineLog.Error($"No view around this object has a bindable or callable '{_member}'.", this);
 
     private static bool IsOffered(MemberInfo member) =>
         Attribute.IsDefined(member, typeof(BindableAttribute)) || Attribute.IsDefined(member, typeof(CallableAttribute));

@@ -20,7 +20,9 @@ public static class Wiring
 
     extension(SceneObject item)
     {
-        /// <summary>Puts a view on the object, unless it is on one already, as the source of the bindings in it that it can serve.</summary>
+        /// <summary>
+        /// Puts a view on the object, unless it is on one already, as the source of the bindings in it that it can serve.
+        /// </summary>
         public SceneObject BoundTo(Component view)
         {
             if (view.SceneObject is null)
@@ -46,7 +48,8 @@ public static class Wiring
         });
 
         /// <summary>Wires any binder, which goes on this object.</summary>
-        public SceneObject Bind(ABinder binder, string member, object? argument = null) => item.Bind(member, argument, _ => (item, binder));
+        public SceneObject Bind(ABinder binder, string member, object? argument = null) =>
+            item.Bind(member, argument, _ => (item, binder));
 
         /// <summary>Shows a number or text in the first label in the object, or a sprite in its first icon.</summary>
         public SceneObject Shows(string member, object? argument = null) => item.Bind(member, argument, kind =>
@@ -54,9 +57,12 @@ public static class Wiring
             : kind.IsAssignableTo(typeof(Texture)) ? (item.First<TextureView>(), new RawImageBinder())
             : (item.First<Label>(), kind == typeof(string) ? new TextProBinder() : NumberBinder(kind, "", "")));
 
-        /// <summary>A number between two fixed texts. An integer can count up to its value, and have its thousands set apart.</summary>
+        /// <summary>
+        /// A number between two fixed texts. An integer can count up to its value, and have its thousands set apart.
+        /// </summary>
         public SceneObject ShowsNumber(
-            string member, string prefix = "", string postfix = "", bool counts = false, bool grouped = false, object? argument = null) =>
+            string member, string prefix = "", string postfix = "", bool counts = false, bool grouped = false,
+            object? argument = null) =>
             item.Bind(member, argument, kind =>
             {
                 var binder = NumberBinder(kind, prefix, postfix);
@@ -70,12 +76,13 @@ public static class Wiring
             item.Bind(member, argument, _ => (item.First<Label>(), new TextProL10nKeyBinder()));
 
         /// <summary>Shows the translation of a key, with the member's value in place of "{0}".</summary>
-        public SceneObject ShowsPhrase(string key, string member, object? argument = null) => item.Bind(member, argument, kind => (
-            item.First<Label>(),
-            kind == typeof(string) ? new TextProL10nStringParamBinder { _key = key }
-            : kind == typeof(float) ? new TextProL10nSingleParamBinder { _key = key }
-            : kind.IsArray ? new TextProL10nParamsBinder { _key = key }
-            : new TextProL10nInt32ParamBinder { _key = key }));
+        public SceneObject ShowsPhrase(string key, string member, object? argument = null) =>
+            item.Bind(member, argument, kind => (
+                item.First<Label>(),
+                kind == typeof(string) ? new TextProL10nStringParamBinder { _key = key }
+                : kind == typeof(float) ? new TextProL10nSingleParamBinder { _key = key }
+                : kind.IsArray ? new TextProL10nParamsBinder { _key = key }
+                : new TextProL10nInt32ParamBinder { _key = key }));
 
         /// <summary>Fills a bar or dial from a member that runs from 0 to 1.</summary>
         public SceneObject Fills(string member, object? argument = null) =>
@@ -93,16 +100,20 @@ public static class Wiring
         public SceneObject Lists(string member, SceneObject template) => item.With(template.Hidden())
             .Bind(new CollectionBinder { _container = item.Transform, _template = template }, member);
 
-        /// <summary>Active while the member is true, above 0 or a text that is not empty. An object takes one such condition.</summary>
+        /// <summary>
+        /// Active while the member is true, above 0 or a text that is not empty. An object takes one such condition.
+        /// </summary>
         public SceneObject VisibleIf(string member, object? argument = null) => item.Switched(member, argument, item, null);
 
         /// <inheritdoc cref="VisibleIf"/>
         public SceneObject HiddenIf(string member, object? argument = null) => item.Switched(member, argument, null, item);
 
         /// <summary>Active while an enumeration or integer member has one of these values.</summary>
-        public SceneObject VisibleWhen<T>(string member, params T[] values) where T : struct, IConvertible => item.Bind(member, null, _ => (
-            item.Holder,
-            new ObjectEnumBinder { _stateObjects = [.. values.Select(value => new EnumBindingPair<SceneObject?>(value.ToInt32(null), item))] }));
+        public SceneObject VisibleWhen<T>(string member, params T[] values) where T : struct, IConvertible
+        {
+            var states = Array.ConvertAll(values, value => new EnumBindingPair<SceneObject?>(value.ToInt32(null), item));
+            return item.Bind(member, null, _ => (item.Holder, new ObjectEnumBinder { _stateObjects = states }));
+        }
 
         public SceneObject EnabledIf(string member, object? argument = null) =>
             item.Bind(member, argument, _ => (item.First<Control>(), new InteractableEnableBinder()));
@@ -111,26 +122,28 @@ public static class Wiring
             item.Bind(member, argument, _ => (item.First<Control>(), new InteractableEnableBinder { _revert = true }));
 
         /// <summary>Makes a tab the chosen one while its manager shows a page of this kind.</summary>
-        public SceneObject ChosenOn<TPage>() where TPage : UIWindow => item.Change(() => item.Require<TabLook>()._page = typeof(TPage));
+        public SceneObject ChosenOn<TPage>() where TPage : UIWindow =>
+            item.Change(() => item.Require<TabLook>()._page = typeof(TPage));
 
-        public SceneObject ChosenIf(string member, object? argument = null) => item.Bind(
-            new ObjectBooleanBinder { _true = item.Require<TabLook>()._chosen, _false = item.Require<TabLook>()._idle }, member, argument);
+        public SceneObject ChosenIf(string member, object? argument = null)
+        {
+            var tab = item.Require<TabLook>();
+            return item.Bind(new ObjectBooleanBinder { _true = tab._chosen, _false = tab._idle }, member, argument);
+        }
 
         // A binder on the object that it hides would switch itself off for good.
-        private SceneObject Holder => item.Parent ?? throw new InvalidOperationException($"'{item.Name}' cannot be hidden by its own view.");
+        private SceneObject Holder =>
+            item.Parent ?? throw new InvalidOperationException($"'{item.Name}' cannot be hidden by its own view.");
 
         private SceneObject FirstIcon =>
-            item.GetAllInChildren<Picture>(includeInactive: true).Find(picture => picture.KeepsAspect)?.SceneObject ?? item.First<Picture>();
+            item.GetAllInChildren<Picture>(includeInactive: true).Find(picture => picture.KeepsAspect)?.SceneObject
+                ?? item.First<Picture>();
 
         private SceneObject First<T>() where T : Component => item.GetInChildren<T>(includeInactive: true)?.SceneObject
             ?? throw new InvalidOperationException($"'{item.Transform.Path}' holds no {typeof(T).Name} to bind.");
 
-        private SceneObject Switched(string member, object? argument, SceneObject? on, SceneObject? off) => item.Bind(member, argument, kind => (
-            item.Holder,
-            kind == typeof(bool) ? new ObjectBooleanBinder { _true = on, _false = off }
-            : kind == typeof(string) ? new ObjectStringBinder { _notEquals = on, _equals = off }
-            : kind == typeof(float) ? new ObjectsBooleanBySingleBinder { _compareType = ECompareType.MoreThan, _true = [on], _false = [off] }
-            : new ObjectsBooleanByIntBinder { _compareType = ECompareType.MoreThan, _true = [on], _false = [off] }));
+        private SceneObject Switched(string member, object? argument, SceneObject? on, SceneObject? off) =>
+            item.Bind(member, argument, kind => (item.Holder, SwitchBinder(kind, on, off)));
 
         private SceneObject Bind(string member, object? argument, Func<Type, (SceneObject Owner, ABinder Binder)> choose) =>
             item.Await(member, (source, kind) =>
@@ -142,6 +155,15 @@ public static class Wiring
 
         private SceneObject Await(string member, Action<Component, Type> connect) =>
             item.With(new Wire { _member = member, _connect = connect });
+    }
+
+    private static ABinder SwitchBinder(Type kind, SceneObject? on, SceneObject? off)
+    {
+        const ECompareType Above = ECompareType.MoreThan;
+        return kind == typeof(bool) ? new ObjectBooleanBinder { _true = on, _false = off }
+            : kind == typeof(string) ? new ObjectStringBinder { _notEquals = on, _equals = off }
+            : kind == typeof(float) ? new ObjectsBooleanBySingleBinder { _compareType = Above, _true = [on], _false = [off] }
+            : new ObjectsBooleanByIntBinder { _compareType = Above, _true = [on], _false = [off] };
     }
 
     private static ABinder NumberBinder(Type kind, string prefix, string postfix)

@@ -19,11 +19,14 @@ public static class Afterimages
 
     private static bool IsDrawn => Clock.FrameCount - _drawnInFrame <= 1;
 
-    /// <summary>Keeps how an object and all below it look now; the picture shrinks to <paramref name="endScale"/> as it fades.</summary>
+    /// <summary>
+    /// Keeps how an object and all below it look now; the picture shrinks to <paramref name="endScale"/> as it fades.
+    /// </summary>
     public static void Leave(UiRect of, float endScale)
     {
         // Without a host that draws, nobody would see it or clear it away.
-        if (!IsDrawn || of.GetInParents<Canvas>(includeInactive: true) is not { IsActiveAndEnabled: true, Root.IsInWorld: false } canvas)
+        if (!IsDrawn
+            || of.GetInParents<Canvas>(includeInactive: true) is not { IsActiveAndEnabled: true, Root.IsInWorld: false } canvas)
             return;
 
         var picture = new UiDrawList();

@@ -1,7 +1,8 @@
 namespace Tarvo.Engine.Toolkit;
 
 /// <summary>A visual together with what the groups and masks above it make of it.</summary>
-public readonly record struct ShownVisual(Visual Visual, Rect Clip, float Alpha, float Grey, bool TakesPointer, float PixelsPerUnit)
+public readonly record struct ShownVisual(
+    Visual Visual, Rect Clip, float Alpha, float Grey, bool TakesPointer, float PixelsPerUnit)
 {
     /// <summary>Whether any of it can be seen on an overlay.</summary>
     public bool IsVisible => Alpha * Visual.Color.A > 0f && !Clip.Intersect(Visual.UiRect.WorldBounds).IsEmpty;

@@ -1,6 +1,8 @@
 namespace Tarvo.Engine.Toolkit;
 
-/// <summary>Something the player operates. It has no look of its own, and needs a visual on or below it that catches the pointer.</summary>
+/// <summary>
+/// Something the player operates. It has no look of its own, and needs a visual on or below it that catches the pointer.
+/// </summary>
 public abstract class Control : UiComponent, IPressHandler, IHoverHandler
 {
     public bool IsInteractable = true;

@@ -77,7 +77,8 @@ public partial class ScrollView : IDragHandler, IScrollHandler
     protected virtual void MoveContent(Vector2 position)
     {
         var current = Content!.AnchoredPosition;
-        Content.AnchoredPosition = new Vector2(ScrollsHorizontally ? position.X : current.X, ScrollsVertically ? position.Y : current.Y);
+        Content.AnchoredPosition =
+            new Vector2(ScrollsHorizontally ? position.X : current.X, ScrollsVertically ? position.Y : current.Y);
     }
 
     /// <summary>How far beyond its ends the content would be after moving by <paramref name="shift"/>.</summary>
@@ -87,7 +88,8 @@ public partial class ScrollView : IDragHandler, IScrollHandler
             return Vector2.Zero;
 
         var (content, view) = (ContentBounds, ViewBounds);
-        var beyond = Vector2.Max(content.Min + shift - view.Min, Vector2.Zero) + Vector2.Min(content.Max + shift - view.Max, Vector2.Zero);
+        var beyond =
+            Vector2.Max(content.Min + shift - view.Min, Vector2.Zero) + Vector2.Min(content.Max + shift - view.Max, Vector2.Zero);
         return new Vector2(Counted(Axis.Horizontal), Counted(Axis.Vertical));
 
         float Counted(Axis axis) => Scrolls(axis) && MathF.Abs(beyond.Along(axis)) > Negligible ? beyond.Along(axis) : 0f;
@@ -122,7 +124,8 @@ public partial class ScrollView : IDragHandler, IScrollHandler
                 place += speed * seconds;
             }
 
-            (position, Velocity) = (position.With(axis, place), Velocity.With(axis, MathF.Abs(speed) < RestingSpeed ? 0f : speed));
+            (position, Velocity) =
+                (position.With(axis, place), Velocity.With(axis, MathF.Abs(speed) < RestingSpeed ? 0f : speed));
         }
 
         if (Edges == ScrollEdges.Clamped && Overshoot(position - content.AnchoredPosition) is var stop && stop != Vector2.Zero)

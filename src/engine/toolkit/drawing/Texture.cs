@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Tarvo.Engine.Toolkit;
 
-/// <summary>A picture that the host can draw. Its coordinates run from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
+/// <summary>
+/// A picture that the host can draw. Its coordinates run from (0, 0) at the bottom left to (1, 1) at the top right.
+/// </summary>
 public abstract class Texture : Asset
 {
     /// <summary>The natural size: pixels, or an SVG's own units.</summary>
@@ -13,7 +15,9 @@ public abstract class Texture : Asset
     public virtual float AlphaAt(Vector2 uv) => 1f;
 }
 
-/// <summary>Vector art, which the host rasterises at the size it is shown at. Its root element must carry a <c>viewBox</c>.</summary>
+/// <summary>
+/// Vector art, which the host rasterises at the size it is shown at. Its root element must carry a <c>viewBox</c>.
+/// </summary>
 public sealed partial class SvgTexture : Texture
 {
     private readonly Lazy<string> _markup;

@@ -33,7 +33,9 @@ public readonly record struct UiPaint
     /// <summary>Null for glyphs and for plain coloured quads.</summary>
     public Texture? Texture { get; init; }
 
-    /// <summary>The whole pixels to rasterise an SVG at. An object's own scale is left out, so a pulsing icon keeps its raster.</summary>
+    /// <summary>
+    /// The whole pixels to rasterise an SVG at. An object's own scale is left out, so a pulsing icon keeps its raster.
+    /// </summary>
     public Vector2 TexturePixels { get; init; }
 
     /// <summary>Nothing is drawn outside it.</summary>

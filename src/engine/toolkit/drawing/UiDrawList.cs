@@ -14,9 +14,11 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiRun> Runs => CollectionsMarshal.AsSpan(_runs);
 
-    public ReadOnlySpan<UiQuad> QuadsOf(in UiRun run) => run.IsText ? [] : CollectionsMarshal.AsSpan(_quads).Slice(run.Start, run.Count);
+    public ReadOnlySpan<UiQuad> QuadsOf(in UiRun run) =>
+        run.IsText ? [] : CollectionsMarshal.AsSpan(_quads).Slice(run.Start, run.Count);
 
-    public ReadOnlySpan<UiGlyph> GlyphsOf(in UiRun run) => run.IsText ? CollectionsMarshal.AsSpan(_glyphs).Slice(run.Start, run.Count) : [];
+    public ReadOnlySpan<UiGlyph> GlyphsOf(in UiRun run) =>
+        run.IsText ? CollectionsMarshal.AsSpan(_glyphs).Slice(run.Start, run.Count) : [];
 
     public void Clear()
     {

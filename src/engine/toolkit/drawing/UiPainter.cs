@@ -41,7 +41,9 @@ public readonly struct UiPainter
     /// <summary>A whole texture, or with null a plain colour, over a rectangle.</summary>
     public void Fill(Rect rect, Texture? texture, Color color) => Fill(rect, texture, rect.Size, WholeTexture, color);
 
-    /// <summary>A part of a texture over a rectangle; <paramref name="textureSize"/> is how large the whole of it would be.</summary>
+    /// <summary>
+    /// A part of a texture over a rectangle; <paramref name="textureSize"/> is how large the whole of it would be.
+    /// </summary>
     public void Fill(Rect rect, Texture? texture, Vector2 textureSize, Rect uv, Color color)
     {
         if (rect.IsEmpty)
@@ -49,14 +51,17 @@ public readonly struct UiPainter
 
         Quad(texture, textureSize, new UiQuad(Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f)));
 
-        UiVertex Corner(float x, float y) => new(rect.Min + (rect.Size * new Vector2(x, y)), uv.Min + (uv.Size * new Vector2(x, y)), color);
+        UiVertex Corner(float x, float y) =>
+            new(rect.Min + (rect.Size * new Vector2(x, y)), uv.Min + (uv.Size * new Vector2(x, y)), color);
     }
 
     public void Quad(Texture? texture, Vector2 textureSize, in UiQuad quad) => _list.Add(
         texture is null ? _paint : _paint with { Texture = texture, TexturePixels = ToPixels(textureSize) },
         new UiQuad(Place(quad.A), Place(quad.B), Place(quad.C), Place(quad.D)));
 
-    /// <summary>A character with its pen at <paramref name="origin"/>, its edge pushed out by <paramref name="spread"/> units.</summary>
+    /// <summary>
+    /// A character with its pen at <paramref name="origin"/>, its edge pushed out by <paramref name="spread"/> units.
+    /// </summary>
     public void Glyph(Font font, char character, Vector2 origin, float size, float spread, Color top, Color bottom)
     {
         // Sizes come in half pixels, so that a label whose size is animated does not flood the glyph atlas.
@@ -72,7 +77,8 @@ public readonly struct UiPainter
         _list.Add(_paint, glyph);
     }
 
-    private static Matrix3x2 Flatten(in Matrix4x4 matrix) => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
+    private static Matrix3x2 Flatten(in Matrix4x4 matrix) =>
+        new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
 
     // From local poses rather than by inverting a world matrix, which loses its precision far down the road.
     private static Matrix3x2 Relative(Transform node, Transform space)

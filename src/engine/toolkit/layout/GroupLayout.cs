@@ -24,7 +24,8 @@ public abstract class GroupLayout : UiComponent, ILayoutSize, ILayoutStep
         child.AnchorMin = child.AnchorMin.With(axis, edge);
         child.AnchorMax = child.AnchorMax.With(axis, edge);
         child.SizeDelta = child.SizeDelta.With(axis, size);
-        child.AnchoredPosition = child.AnchoredPosition.With(axis, isAcross ? start + (size * pivot) : -start - (size * (1f - pivot)));
+        child.AnchoredPosition =
+            child.AnchoredPosition.With(axis, isAcross ? start + (size * pivot) : -start - (size * (1f - pivot)));
     }
 
     /// <summary>The active children that take part, in a list that the next call reuses.</summary>

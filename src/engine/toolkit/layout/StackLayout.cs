@@ -1,7 +1,8 @@
 namespace Tarvo.Engine.Toolkit;
 
 /// <summary>
-/// Lines its children up in a row or a column. Short of room they shrink towards their minimum; it is flexible when one of them is.
+/// Lines its children up in a row or a column. Short of room they shrink towards their minimum; it is flexible when one of them
+/// is.
 /// </summary>
 public sealed class StackLayout : GroupLayout
 {
@@ -61,7 +62,9 @@ public sealed class StackLayout : GroupLayout
             total = axis == Direction
                 ? new Extent(total.Min + extent.Min, total.Preferred + extent.Preferred, total.Flexible + extent.Flexible)
                 : new Extent(
-                    MathF.Max(total.Min, extent.Min), MathF.Max(total.Preferred, extent.Preferred), total.Flexible + extent.Flexible);
+                    MathF.Max(total.Min, extent.Min),
+                    MathF.Max(total.Preferred, extent.Preferred),
+                    total.Flexible + extent.Flexible);
         }
 
         return total;

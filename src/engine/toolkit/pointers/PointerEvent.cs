@@ -1,6 +1,8 @@
 namespace Tarvo.Engine.Toolkit;
 
-/// <summary>The state of one finger or mouse button. Each has one record, which every event of it updates and passes on.</summary>
+/// <summary>
+/// The state of one finger or mouse button. Each has one record, which every event of it updates and passes on.
+/// </summary>
 public sealed class PointerEvent(int id, PointerButton button = PointerButton.Left)
 {
     public int Id { get; } = id;

@@ -128,7 +128,8 @@ public static class PointerRouter
 
         if (pointer.IsDragging)
         {
-            Handlers.Send<IDropHandler>(Handlers.Nearest<IDropHandler>(pointer.Hit), pointer, static (handler, e) => handler.OnDrop(e));
+            Handlers.Send<IDropHandler>(
+                Handlers.Nearest<IDropHandler>(pointer.Hit), pointer, static (handler, e) => handler.OnDrop(e));
             Handlers.Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnEndDrag(e));
         }
 
@@ -144,7 +145,8 @@ public static class PointerRouter
     private static void Scroll(PointerEvent pointer, Vector2 notches)
     {
         pointer.Scroll = notches;
-        Handlers.Send<IScrollHandler>(Handlers.Nearest<IScrollHandler>(pointer.Hit), pointer, static (handler, e) => handler.OnScroll(e));
+        Handlers.Send<IScrollHandler>(
+            Handlers.Nearest<IScrollHandler>(pointer.Hit), pointer, static (handler, e) => handler.OnScroll(e));
         pointer.Scroll = Vector2.Zero;
     }
 

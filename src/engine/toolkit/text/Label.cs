@@ -47,7 +47,8 @@ public sealed partial class Label : Visual, ILayoutSize
     }
 
     /// <summary>The text without its tags.</summary>
-    public string PlainText => string.Concat(Block.Letters.ToArray().Where(letter => letter.Sprite is null).Select(letter => letter.Character));
+    public string PlainText =>
+        string.Concat(Block.Letters.ToArray().Where(letter => letter.Sprite is null).Select(letter => letter.Character));
 
     /// <summary>The size that the text is drawn at, after shrinking.</summary>
     public float FittedFontSize

@@ -97,7 +97,8 @@ public class Picture : Visual
         const float Eighth = 0.125f;
         var centre = At(Vector2.Zero);
         for (var from = 0f; from < _fillAmount; from += Eighth)
-            painter.Quad(texture, area.Size, new UiQuad(centre, OnRim(from), OnRim(MathF.Min(from + Eighth, _fillAmount)), centre));
+            painter.Quad(
+                texture, area.Size, new UiQuad(centre, OnRim(from), OnRim(MathF.Min(from + Eighth, _fillAmount)), centre));
 
         UiVertex OnRim(float turn)
         {

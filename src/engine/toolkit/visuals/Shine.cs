@@ -27,7 +27,8 @@ public sealed class Shine : Visual
         {
             var edge = new Vector2(side * reach, 0f);
             var half = new UiQuad(
-                new(foot, default, bright), new(head, default, bright), new(head + edge, default, clear), new(foot + edge, default, clear));
+                new(foot, default, bright), new(head, default, bright),
+                new(head + edge, default, clear), new(foot + edge, default, clear));
             painter.Quad(null, default, half);
         }
     }
