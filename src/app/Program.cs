@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tarvo.Desktop;
 using Tarvo.Services;
 using Zumbleroo.Content;
+using Zumbleroo.Content.Kit;
 
 const string productName = "Zumbleroo";
 const int badUsage = 2;
@@ -40,17 +41,19 @@ int Play(ParseResult given)
 
     try
     {
-        DesktopHost.Run(options, size, () =>
-        {
-            if (given.GetValue(fromNotification))
-                PlatformServices.Local.Notifications.TapNewestDue();
-            Game.Start();
-        });
+        DesktopHost.Run(options, size, Start, Icons.WindowIcon.Texture);
         return 0;
     }
     catch (StartupException refusal)
     {
         return Refuse(refusal.Message, badSurroundings);
+    }
+
+    void Start()
+    {
+        if (given.GetValue(fromNotification))
+            PlatformServices.Local.Notifications.TapNewestDue();
+        Game.Start();
     }
 }
 

@@ -18,8 +18,9 @@ public static class DesktopHost
     /// <param name="options">The devices in them are replaced by the real ones.</param>
     /// <param name="windowSize">Null leaves it to the display.</param>
     /// <param name="start">Puts the first scene in place.</param>
+    /// <param name="icon">For the title bar and the task bar.</param>
     /// <exception cref="StartupException">The surroundings do not let it start.</exception>
-    public static void Run(LaunchOptions options, (int Width, int Height)? windowSize, Action start)
+    public static void Run(LaunchOptions options, (int Width, int Height)? windowSize, Action start, Texture? icon = null)
     {
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -48,6 +49,8 @@ public static class DesktopHost
         {
             var events = new WindowEvents(window);
             start();
+            if (icon is not null)
+                window.SetIcon(icon);
             RunFrames(events, renderer, sound, stop.Token);
         }
         finally

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Tarvo.Desktop;
@@ -74,6 +75,20 @@ public sealed unsafe class GameWindow : IDisposable
         var window = new GameWindow("", (width, height), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_GL_SetSwapInterval(0);
         return window;
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        const int Side = 128;
+        using var bitmap = Rasteriser.Rasterise(icon, (Side, Side));
+        using var image = SKImage.FromBitmap(bitmap);
+        fixed (byte* pixels = Bitmaps.PixelsOf(image).Rgba)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, image.Width * sizeof(uint));
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void Show() => SDL_ShowWindow(_window);

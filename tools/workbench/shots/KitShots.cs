@@ -18,16 +18,28 @@ internal static class KitShots
     public static void Take(Studio studio)
     {
         using var game = Harness.InLobby(adjust: studio.Equip);
-        foreach (var (name, build) in (ReadOnlySpan<(string, Func<SceneObject>)>)
-            [("menu", Menu), ("goods", Goods), ("rows", Rows), ("dialog", Dialog), ("icons", IconSheet)])
+        var stage = Overlay("Gallery", 1000, Layer().With(new Picture()).Tinted(0x62B8E8)).Copy().Transform;
+        Show("menu", Menu()).SetActive(false);
+        Show("goods", Goods()).SetActive(false);
+        Show("rows", Rows()).SetActive(false);
+        Show("icons", IconSheet()).SetActive(false);
+        var dialog = Show("dialog", Dialog());
+
+        game.PointerDown(game.FindShown("Gallery/Leave")[0].WorldBounds.Center);
+        game.Wait(0.2);
+        studio.Shoot("kit-pressed");
+
+        dialog.SetActive(false);
+        game.Step(2);
+        studio.Shoot("kit-leaving");
+
+        SceneObject Show(string name, SceneObject template)
         {
-            var window = build();
+            var window = template.Copy(stage);
             window.SetActive(true);
-            var overlay = Overlay("Gallery", 1000, Layer().With(new Picture()).Tinted(0x62B8E8), window).Copy();
             game.Wait(0.6);
             studio.Shoot($"kit-{name}");
-            overlay.DestroyNow();
-            game.Wait(0.2);
+            return window;
         }
     }
 
