@@ -1,4 +1,5 @@
 using Tarvo.AssetRefs;
+using TarvoGame.Gdi.Loot;
 using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Content;
@@ -14,10 +15,19 @@ internal static class Catalogue
         AddScene(WorldScene.Name, WorldScene.Build);
         AddScene(LobbyScene.Name, LobbyScene.Build);
         AddScene(RunScene.Name, RunScene.Build);
+        AddScene(EnvironmentScene.Name, EnvironmentScene.Build);
 
         Add(BootScene.ViewAddress, BootScene.View);
         Add(WorldScene.TemplateAddress, WorldScene.Template);
         Add(WorldView.Address, WorldView.Template);
+
+        Add(DesignAddresses.Runners.Hare, Runners.Hare);
+        Add(DesignAddresses.Runners.Bear, Runners.Bear);
+        Add(DesignAddresses.Runners.Owl, Runners.Owl);
+        foreach (var fruit in Enum.GetValues<EResource>().Where(resource => resource.IsFruitHunt()))
+            Add($"Fruits/{fruit}", () => Pickups.Fruit(fruit));
+        foreach (var skin in new[] { "Zumble", "Scout", "Pirate", "Ninja", "Astronaut", "Clockwork" })
+            Add($"Skins/{skin}", Blockout.Figure);
 
         foreach (var (name, icon) in Icons.All)
             Add($"Icons/{name}", () => icon);

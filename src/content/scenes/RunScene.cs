@@ -9,7 +9,7 @@ internal static class RunScene
 {
     public const string Name = "3.Run";
 
-    public static IEnumerable<SceneObject> Build() => [Screens(), new SceneObject("Match").With(new EndOfLoading())];
+    public static IEnumerable<SceneObject> Build() => [Screens(), .. MatchScene.Roots()];
 
     private static SceneObject Screens()
     {
@@ -20,11 +20,5 @@ internal static class RunScene
             _desktopOpener = new() { _window = UiRect.Create("Hud").Add<SimpleOpenUIWindow>() },
         });
         return root;
-    }
-
-    /// <summary>Hides the loader, which is the match's business in a scene that has one.</summary>
-    private sealed class EndOfLoading : BehaviourEx
-    {
-        protected override void OnStart() => Game.View.LoadingDone().Forget();
     }
 }

@@ -72,6 +72,10 @@ public sealed partial class Player
             return feetHit && !IsVertical(feet) ? EHitCheck.Ground : EHitCheck.Clear;
         }
 
+        // An oncoming obstacle can get behind the body's probe between two frames.
+        if (CastAhead(JumpHitCheck, 0f, out hit) && ObstacleOf(hit) is MovingObstacle oncoming)
+            return Meet(oncoming);
+
         var bodyHit = CastAlong(JumpHitCheck.Position, step, out hit);
         if (bodyHit && IsVertical(hit) && ObstacleOf(hit) is { } obstacle)
             return Meet(obstacle);

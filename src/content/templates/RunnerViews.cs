@@ -1,0 +1,18 @@
+using TarvoGame.Core;
+
+namespace Zumbleroo.Content;
+
+/// <summary>The sounds and effects that all three forms share.</summary>
+internal static class RunnerViews
+{
+    public static SceneObject Dress(SceneObject root, PlayerView view)
+    {
+        (view.JumpSFX, view.JumpDoneSFX, view.RollSFX) = (Sounds.Jump, Sounds.Landing, Sounds.Roll);
+        (view.StumbleSFX, view.FailureSFX, view.ReviveSFX) = (Sounds.Stumble, Sounds.Failure, Sounds.Revive);
+        (view.ChangeFormSFX, view.StartRunSFX, view.ChangeTrackSFX) = (Sounds.FormChange, [Sounds.RunStart], [Sounds.LaneChange]);
+        (view.MagnetSFX, view.JumperSFX, view.JumperStepsSFX) = ([Sounds.Magnet], [Sounds.Jumper], [Sounds.JumperStep]);
+        (view.ScoreBoostSFX, view.SpeedBoostSFX) = ([Sounds.ScoreBoost], [Sounds.SpeedBoost]);
+        (view.BoostFailSFX, view.BoostEndSFX) = ([Sounds.Refused], [Sounds.BoostEnd]);
+        return root;
+    }
+}

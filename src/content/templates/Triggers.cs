@@ -1,0 +1,43 @@
+using Tarvo.Engine.Toolkit;
+using TarvoGame.Core;
+using TarvoGame.Core.Skins;
+using TarvoGame.Core.Tutorial;
+using EAction = TarvoGame.Core.Player.MobActionQueue.EAction;
+
+namespace Zumbleroo.Content;
+
+/// <summary>The places on the road where something happens. Each has its origin on the ground.</summary>
+internal static class Triggers
+{
+    /// <summary>Where a revive puts the runner, and where the owl comes down in whichever lane it is.</summary>
+    public static SceneObject Landing() => new SceneObject("Landing").With(new Landing());
+
+    /// <summary>Across the road: stops time, over half a second of road, until the player makes a gesture.</summary>
+    public static SceneObject Lesson(EAction action) =>
+        Gate($"Lesson {action}").With(
+            new TutorTrigger_MakeMobAction { _waitAction = action, _HudTutorGoToActivate = $"{action}" });
+
+    /// <summary>Across the road: gives the player control, or takes it away.</summary>
+    public static SceneObject Control(bool on) =>
+        Gate(on ? "Control on" : "Control off").With(new TutorTrigger_EnableUserInput { _enable = on });
+
+    /// <summary>The gateway to the city. It belongs at the very end of the forest's last chunk.</summary>
+    public static SceneObject Portal()
+    {
+        var portal = Gate("Portal");
+        var membrane = Blockout.Ball(0.1f, 0x5CCBFF);
+        return portal.With(membrane).With(new BubblePortal
+        {
+            _portalMembrane = membrane,
+            _particles = portal.Child("Burst").Add<ParticleEmitter>(),
+        });
+    }
+
+    // Tall enough for the owl.
+    private static SceneObject Gate(string name) => new SceneObject(name).With(new BoxCollider
+    {
+        Center = new Vector3(0f, 6f, 0f),
+        Size = new Vector3(8f, 12f, 0.2f),
+        IsTrigger = true,
+    });
+}
