@@ -1,6 +1,6 @@
-using Tarvo.Engine.Toolkit;
-using TarvoGame.Common.View;
+using Tarvo.UI;
 using TarvoGame.Meta.View;
+using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Content;
 
@@ -9,14 +9,16 @@ internal static class LobbyScene
 {
     public const string Name = "2.Lobby";
 
+    private const int SortOrder = 10;
+
     public static IEnumerable<SceneObject> Build()
     {
-        var root = UiRect.Create("Lobby").With(new Canvas { SortOrder = 10 });
+        var root = Ui.Overlay("Lobby", SortOrder, MainMenuLayout.Build().As(out var menu));
         root.Add(new Runner_MetaView
         {
             BaseMusic = Sounds.LobbyMusic,
             _windowsContainer = root.Transform,
-            _desktopOpener = new() { _window = UiRect.Create("MainMenu").Add<SimpleOpenUIWindow>() },
+            _desktopOpener = new() { _window = menu.Require<UIWindow>() },
         });
         return [root];
     }

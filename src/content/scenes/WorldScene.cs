@@ -44,7 +44,7 @@ internal static class WorldScene
         new ScriptableObjectServices { Services = [WindowPack.Create()] },
         new GameWorldView_ServiceProvider { _worldView = new(WorldView.Address) },
         new ProfileService(),
-        new PinsService(),
+        new PinsService { _pins = Pins.Places() },
         new FirebaseIntegration(),
         new AppsFlyerService(),
         new IronSourceAdsService(),

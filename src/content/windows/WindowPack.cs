@@ -11,6 +11,12 @@ internal static class WindowPack
         Name = "Windows",
 
         // The lobby's windows
+        _dailyBonus = new() { _build = DailyBonusLayout.Build },
+        _quests = new() { _build = QuestsLayout.Build },
+        _questsDaily = new() { _build = FruitHuntLayout.Page },
+        _questsMissions = new() { _build = MissionRows.MissionsPage },
+        _questsTopScores = new() { _build = TopScoresLayout.Page },
+        _questsDailys = new() { _build = MissionRows.DailiesPage },
 
         // The run's windows
     };

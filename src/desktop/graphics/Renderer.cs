@@ -118,14 +118,15 @@ public sealed class Renderer : IRenderer
             if (_drawList.VideoFrame is { } video)
                 DrawFitted(video, area);
         }
-        else if (Smoothing == EdgeSmoothing.None)
+        else if (Smoothing == EdgeSmoothing.None && GraphicsQuality.WorldScale == 1f)
         {
             _gpu.DrawInto(framebuffer, area);
             _world.Draw(view);
         }
         else
         {
-            var aside = _targets.Get((null, new PixelArea(area.Width, area.Height), Smoothing == EdgeSmoothing.Multisampled));
+            var size = Vector2.Max(area.Size * GraphicsQuality.WorldScale, Vector2.One);
+            var aside = _targets.Get((null, new PixelArea((int)size.X, (int)size.Y), Smoothing == EdgeSmoothing.Multisampled));
             DrawAside(view, aside);
             _gpu.DrawInto(framebuffer, area);
             _sheets.Draw(aside.Texture.AsDrawn, SheetPass.WholeView, smoothsEdges: Smoothing == EdgeSmoothing.Filtered);

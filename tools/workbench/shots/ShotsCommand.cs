@@ -9,6 +9,7 @@ internal static class ShotsCommand
     private static readonly Dictionary<string, Action<Studio>> Groups = new()
     {
         ["renderer"] = RendererShots.Take,
+        ["lobby"] = WindowShots.Of("lobby-"),
         ["run"] = RunShots.Take,
         ["kit"] = KitShots.Take,
         ["shell"] = ShellShots.Take,

@@ -1,5 +1,6 @@
 using Tarvo.Engine.Toolkit;
 using Tarvo.UI;
+using TarvoGame.Core.UI;
 
 namespace Zumbleroo.Content.Kit;
 
@@ -27,6 +28,14 @@ public static partial class Ui
         if (root.Transform.Find("Panel") is not null && window._showSfx is [] && window._hideSfx is [])
             (window._showSfx, window._hideSfx) = ([Sounds.WindowShow], [Sounds.WindowHide]);
         return root;
+    }
+
+    /// <summary>A window whose tabs open their pages in <paramref name="area"/>, which is somewhere among the children.</summary>
+    public static SceneObject TabbedWindow(TabsUIWindowBase window, SceneObject area, params IEnumerable<SceneObject> children)
+    {
+        area.With(Window<EmptyDesktop>().As(out var desktop));
+        return Window(window, children).With(
+            new TabsUIManager { _windowsContainer = area.Transform, _desktopOpener = new() { _window = desktop.Require<UIWindow>() } });
     }
 
     /// <summary>Darkens what lies behind a window and keeps the pointer from it.</summary>

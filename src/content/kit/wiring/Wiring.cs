@@ -115,6 +115,9 @@ public static class Wiring
             return item.Bind(member, null, _ => (item.Holder, new ObjectEnumBinder { _stateObjects = states }));
         }
 
+        /// <summary>Reads the bindings on this object, and those that show or hide its children, again every second.</summary>
+        public SceneObject Ticking() => item.With(new PeriodicRebinder { _periodSeconds = 1f });
+
         public SceneObject EnabledIf(string member, object? argument = null) =>
             item.Bind(member, argument, _ => (item.First<Control>(), new InteractableEnableBinder()));
 

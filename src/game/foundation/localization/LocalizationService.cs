@@ -26,6 +26,9 @@ public sealed class LocalizationService : Component
     private readonly List<Language> _languages = [];
     private Localizator? _localizator;
 
+    /// <summary>Raised with each key that is asked for and that the selected language lacks.</summary>
+    public event Action<string>? KeyMissed;
+
     /// <summary>The old and the new language.</summary>
     public event Action<Language, Language>? LanguageChanged;
 
@@ -49,7 +52,10 @@ public sealed class LocalizationService : Component
     public bool TryGetString(string key, out string value)
     {
         value = key;
-        return _localizator is not null && _localizator.TryGetString(key, out value);
+        var isKnown = _localizator is not null && _localizator.TryGetString(key, out value);
+        if (!isKnown && !key.IsNullOrEmpty())
+            KeyMissed?.Invoke(key);
+        return isKnown;
     }
 
     /// <inheritdoc cref="TryGetString(string, out string)"/>

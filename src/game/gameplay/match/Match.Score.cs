@@ -8,7 +8,7 @@ public sealed partial class Match
 {
     private const int BoughtMultiplier = 3;
     private const int AdvertCoinsMultiplier = 3;
-    private const int NotificationBonus = 10;
+    public const int NotificationBonus = 10;
 
     // Double, because late in a long run a frame's gain is lost in the last digit of a float.
     private double _score;
@@ -117,8 +117,7 @@ public sealed partial class Match
 
     /// <summary>Whether the app was opened from the notification that promises a higher multiplier.</summary>
     public bool CheckLocalNotificationScoreX10Boost() =>
-        _world.GetService<LocalNotificator>()?.GetTappedNotifyData() is { } tapped
-        && tapped.Equals(GdInfo.Get<LocalNotificationInfo>().RunX10.CustomData, StringComparison.OrdinalIgnoreCase);
+        _world.GetService<LocalNotificator>()?.WasTapped(GdInfo.Get<LocalNotificationInfo>().RunX10) == true;
 
     private void BeginScore()
     {

@@ -17,6 +17,10 @@ public sealed class LocalNotificator(
     public string? GetTappedNotifyData() =>
         notifManager is { Initialized: true } ? notifManager.GetLastNotification()?.Data : null;
 
+    /// <summary>Whether the game was opened by a tap on this reminder.</summary>
+    public bool WasTapped(NotificationBase reminder) =>
+        GetTappedNotifyData() is { } tapped && tapped.Equals(reminder.CustomData, StringComparison.OrdinalIgnoreCase);
+
     /// <summary>Replaces the whole series by one that fits the profile as it is now. Never throws.</summary>
     public void ScheduleLocalNotifications()
     {

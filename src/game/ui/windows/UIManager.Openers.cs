@@ -21,14 +21,19 @@ public partial class UIManager
         /// <summary>A template, or a window that already stands in a scene.</summary>
         [Authored] internal T? _window;
 
+        /// <summary>Makes the template at the first opening, for an opener that has none; this keeps the start quick.</summary>
+        [Authored] internal Func<SceneObject>? _build;
+
         private T? _windowInstance;
 
-        public virtual bool IsNull => !_window.IsAlive();
+        public virtual bool IsNull => !_window.IsAlive() && _build is null;
 
         protected T GetInstance()
         {
             if (_windowInstance.IsAlive())
                 return _windowInstance;
+
+            _window ??= _build?.Invoke().Require<T>();
             if (!_window.IsAlive())
                 throw new InvalidOperationException($"The opener of {typeof(T).Name} has no window.");
 

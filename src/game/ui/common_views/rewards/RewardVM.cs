@@ -18,6 +18,9 @@ public sealed class RewardVM : APropertyBindableBehaviour
 
     public event Action<LootItem>? ShowInfo;
 
+    /// <summary>Raised whenever the view has been given a reward.</summary>
+    public event Action? Changed;
+
     [Bindable] public EReward Type => _lootItem.Kind;
 
     [Bindable] public EResource Resource => _lootItem.GameResource;
@@ -38,6 +41,7 @@ public sealed class RewardVM : APropertyBindableBehaviour
             _valueText = null;
         _lootItem = lootItem;
         MakeBindReadyAndRebindAll();
+        Changed?.Invoke();
     }
 
     [Callable]
