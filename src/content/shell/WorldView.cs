@@ -6,7 +6,7 @@ using static Zumbleroo.Content.Kit.Ui;
 namespace Zumbleroo.Content;
 
 /// <summary>
-/// What lies over every screen: the loader, the blackout, the banner and the error popup. It also holds the sound.
+/// What lies over every screen: the loader, the blackout, the stand-ins, the banner and the error popup. It holds the sound too.
 /// </summary>
 internal static class WorldView
 {
@@ -24,6 +24,8 @@ internal static class WorldView
             Loader.Screen("Welcome").As(out var welcome),
             Loader.Screen("Loading").As(out var loading),
             Blackout().As(out var blackout),
+            StandInPanels.Advert(),
+            StandInPanels.Checkout(),
             ErrorPopup().As(out var popup),
             Notifications().As(out var notifications));
 

@@ -9,6 +9,8 @@ internal static class WindowPack
     {
         // Common windows
         Name = "Windows",
+        _adsWindow = new() { _window = PaymentWindows.Advert() },
+        _purchaserWindow = new() { _window = PaymentWindows.Purchase() },
 
         // The lobby's windows
         _dailyBonus = new() { _build = DailyBonusLayout.Build },

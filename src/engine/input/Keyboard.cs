@@ -19,6 +19,9 @@ public static class Keyboard
 
     public static bool WasPressed(Key key) => Pressed.Contains(key);
 
+    /// <summary>Like <see cref="WasPressed"/>, but hides the press from every later reader: for what covers the game.</summary>
+    public static bool TakePress(Key key) => Pressed.Remove(key);
+
     public static bool WasReleased(Key key) => Released.Contains(key);
 
     internal static void BeginFrame()

@@ -8,7 +8,7 @@ public sealed class LocalStore : IStore, IStoreCounter
     public const string LedgerFile = "store-ledger.json";
 
     private readonly StoredList<LedgerEntry> _ledger = new(LedgerFile);
-    private readonly Dictionary<string, (string Title, decimal Price)> _listings = [];
+    private readonly Dictionary<string, (string Title, string Description, decimal Price)> _listings = [];
     private readonly Dictionary<string, StoreProduct> _products = [];
     private IStoreListener? _listener;
 
@@ -23,7 +23,8 @@ public sealed class LocalStore : IStore, IStoreCounter
     public IReadOnlyList<LedgerEntry> Ledger => _ledger.Items;
 
     /// <summary>Puts a product on sale. Only what is listed when the store starts can be bought.</summary>
-    public void List(string productId, string title, int cents) => _listings[productId] = (title, cents / 100m);
+    public void List(string productId, string title, int cents, string description = "") =>
+        _listings[productId] = (title, description, cents / 100m);
 
     public void Initialize(IStoreListener listener, IEnumerable<ProductRequest> products) => StandIns.Later(() =>
     {
@@ -123,6 +124,7 @@ public sealed class LocalStore : IStore, IStoreCounter
         {
             IsAvailable = true,
             Title = listing.Title,
+            Description = listing.Description,
             Price = listing.Price,
             PriceText = listing.Price.ToString("$0.00", CultureInfo.InvariantCulture),
             CurrencyCode = "USD",

@@ -14,6 +14,8 @@ public sealed record StoreProduct(string Id, ProductKind Kind)
 
     public string Title { get; init; } = "";
 
+    public string Description { get; init; } = "";
+
     public decimal Price { get; init; }
 
     /// <summary>The price as the player should see it.</summary>

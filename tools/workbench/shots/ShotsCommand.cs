@@ -12,6 +12,7 @@ internal static class ShotsCommand
         ["lobby"] = WindowShots.Of("lobby-"),
         ["run"] = RunShots.Take,
         ["kit"] = KitShots.Take,
+        ["payment"] = PaymentShots.Take,
         ["shell"] = ShellShots.Take,
     };
 
