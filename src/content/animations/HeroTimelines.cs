@@ -1,0 +1,26 @@
+namespace Zumbleroo.Content.Animations;
+
+/// <summary>The hare's two set pieces. Both play to a camera towards -z.</summary>
+internal static class HeroTimelines
+{
+    /// <summary>The hare bounds in while the camera settles on the lobby's view. It is short because the loader waits for it.</summary>
+    public static Timeline Intro()
+    {
+        var entrance = StageClips.Entrance();
+        var approach = AnimationClip.Once("Approach", entrance.Length)
+            .Place(AnimationClip.Root, (0f, 0f, 2.6f, -7.6f), (1f, 0f, 1.95f, -6.3f))
+            .Aim(AnimationClip.Root, (0f, 9f, 0f, 0f), (1f, 6f, 0f, 0f));
+        return new Timeline(entrance.Length)
+            .Play("HareBody", new ClipTransition(entrance, fadeSeconds: 0f))
+            .Play("HareCamera", new ClipTransition(approach, fadeSeconds: 0f));
+    }
+
+    /// <summary>A backflip and a dance, over and over. The best-score window binds its model to the output.</summary>
+    public static Timeline Celebration()
+    {
+        var (flip, cheer) = (StageClips.Backflip(), StageClips.Cheer());
+        return new Timeline(flip.Length + (4f * cheer.Length), isLooping: true)
+            .Play("HareRebind", flip)
+            .Play("HareRebind", cheer, atSeconds: flip.Length);
+    }
+}

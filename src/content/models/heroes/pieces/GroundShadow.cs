@@ -1,0 +1,34 @@
+using TarvoGame.Common;
+
+namespace Zumbleroo.Content.Heroes;
+
+/// <summary>Keeps a blob shadow on the ground under a hero, smaller and fainter the higher the hero is.</summary>
+internal sealed class GroundShadow : Component
+{
+    private const float RayLift = 0.6f;
+    private const float RayLength = 14f;
+    private const float FaintestAt = 5f;
+
+    [Authored] internal Transform _body = null!;
+    [Authored] internal MeshView _view = null!;
+    [Authored] internal float _radius = 0.5f;
+
+    private bool _hasSeenGround;
+
+    protected override void OnLateUpdate()
+    {
+        var body = _body.Position;
+        var isOverGround = Physics.Raycast(body + (Vector3.Up * RayLift), Vector3.Down, out var hit, RayLength, 1 << Layers.Ground);
+
+        // A stage has no colliders, so there the floor is wherever the model stands. On the road no ground means a pit.
+        _hasSeenGround |= isOverGround;
+        _view.IsEnabled = isOverGround || !_hasSeenGround;
+        var floor = isOverGround ? hit.Point.Y : Transform.Parent!.Position.Y;
+        var slope = isOverGround ? hit.Normal : Vector3.Up;
+
+        var nearness = 1f - (0.45f * Maths.Clamp01((body.Y - floor) / FaintestAt));
+        Transform.SetPose(body.WithY(floor), Quaternion.LookRotation(Vector3.Cross(Vector3.Right, slope), slope));
+        Transform.LocalScale = new Vector3(_radius * nearness, 1f, _radius * nearness);
+        _view.Tint = Color.White with { A = nearness };
+    }
+}
