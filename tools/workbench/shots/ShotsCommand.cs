@@ -11,6 +11,7 @@ internal static class ShotsCommand
         ["renderer"] = RendererShots.Take,
         ["lobby"] = WindowShots.Of("lobby-"),
         ["run"] = RunShots.Take,
+        ["cast"] = CastShots.Take,
         ["kit"] = KitShots.Take,
         ["payment"] = PaymentShots.Take,
         ["shell"] = ShellShots.Take,

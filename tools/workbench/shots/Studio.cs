@@ -37,10 +37,13 @@ internal sealed class Studio : IDisposable
     };
 
     /// <summary>Writes the game as the last frame left it to <c>NAME.png</c>.</summary>
-    public void Shoot(string name)
+    public void Shoot(string name) => Save(name, Renderer.Screenshot());
+
+    /// <summary>Writes a picture that has just been drawn to <c>NAME.png</c>.</summary>
+    public void Save(string name, PixelTexture picture)
     {
         var path = Path.Combine(_folder, $"{name}.png");
-        SafeFile.Write(path, _pictures.EncodePng(Renderer.Screenshot()));
+        SafeFile.Write(path, _pictures.EncodePng(picture));
         Console.WriteLine($"{path} triangles={Renderer.Counts.Triangles} draws={Renderer.Counts.Calls}");
     }
 
