@@ -1,5 +1,6 @@
 using Tarvo.AssetRefs;
 using TarvoGame.Gdi.Loot;
+using Zumbleroo.Content.Heroes;
 using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Content;
@@ -26,8 +27,7 @@ internal static class Catalogue
         Add(DesignAddresses.Runners.Owl, Runners.Owl);
         foreach (var fruit in Enum.GetValues<EResource>().Where(resource => resource.IsFruitHunt()))
             Add($"Fruits/{fruit}", () => Pickups.Fruit(fruit));
-        foreach (var skin in new[] { "Zumble", "Scout", "Pirate", "Ninja", "Astronaut", "Clockwork" })
-            Add($"Skins/{skin}", Blockout.Figure);
+        Cast.Register(Add);
 
         foreach (var (name, icon) in Icons.All)
             Add($"Icons/{name}", () => icon);

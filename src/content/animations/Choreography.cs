@@ -104,6 +104,6 @@ internal static class Choreography
             .SwingBoth(Ribbon, new(16f, 0f, 9f), cycles, apart: 0.3f);
 
         /// <summary>Turns the wind-up key of a hero that has one. Half a turn leaves it looking the same.</summary>
-        public AnimationClip Unwind(int halfTurns) => clip.Turn(Key, phase => Vector3.Forward * 180f * halfTurns * phase);
+        public AnimationClip Unwind(int halfTurns) => clip.Turn(Winder, phase => Vector3.Forward * 180f * halfTurns * phase);
     }
 }

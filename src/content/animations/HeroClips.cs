@@ -1,3 +1,5 @@
+using TarvoGame.Core.AnimationControllers;
+
 namespace Zumbleroo.Content.Animations;
 
 /// <summary>The clips of one form of the runner.</summary>
@@ -26,6 +28,35 @@ internal sealed record HeroClips(
     public AnimationClip MoveLeft { get; } = MoveRight.Mirrored(nameof(MoveLeft));
 
     public AnimationClip StumbleLeft { get; } = StumbleRight.Mirrored(nameof(StumbleLeft));
+
+    /// <summary>The states that play these clips. What answers a swipe or a blow fades in fastest.</summary>
+    public Fox_MobAnimationController Controller() => new()
+    {
+        _Idle = new(Idle, fadeSeconds: 0.2f),
+        _Start = new(Start, fadeSeconds: 0.1f),
+        _MoveUsual = new(Move, fadeSeconds: 0.12f),
+        _MoveLeftUsual = new(MoveLeft, fadeSeconds: 0.06f),
+        _MoveRightUsual = new(MoveRight, fadeSeconds: 0.06f),
+        _JumpStart = new(Jump, fadeSeconds: 0.04f),
+        _FallingIdle = new(Falling, fadeSeconds: 0.2f),
+        _Roll = new(Roll, fadeSeconds: 0.07f),
+        _ReactionWallLeft = new(StumbleLeft, fadeSeconds: 0.04f),
+        _ReactionWallRight = new(StumbleRight, fadeSeconds: 0.04f),
+        _KnockBack = new(KnockBack, fadeSeconds: 0.02f),
+        _Defeat = new(Defeat, fadeSeconds: 0.25f),
+        _Attack = new(Attack, fadeSeconds: 0.04f),
+        _Fall = new(StumbleRight, fadeSeconds: 0.04f),
+
+        // The run asks for none of these.
+        _JumpEnd = Move,
+        _ChangeMob = Move,
+        _SwingingUp = Move,
+        _Magnet = Move,
+        _Fail = Defeat,
+        _Presentation = Idle,
+        _ActionMask = new JointMask(Joints.Torso),
+        _RightHandMack = new JointMask(Joints.Of(Joints.Arm, Joints.Right)),
+    };
 
     private static HeroClips OnTwoLegs(AnimationClip idle, AnimationClip run, AnimationClip roll) => new(
         idle, StageClips.Start(), run, RunClips.DodgeRight(run), RunClips.Jump(), RunClips.Falling(), roll,

@@ -19,7 +19,7 @@ internal static class Joints
     public const string Lids = "Lids";
     public const string Stars = "Stars";
     public const string Tail = "Tail";
-    public const string Key = "Key";
+    public const string Winder = "Winder";
     public const string Streamer = "Streamer";
     public const string HeadSlot = "HeadSlot";
     public const string BackSlot = "BackSlot";

@@ -71,10 +71,10 @@ internal static class RunClips
         .SwingBoth(EarTip, new(12f, 0f, 4f), cycles: 2f, apart: 0.4f)
         .Flutter(lift: 115f, cycles: 2f);
 
-    /// <summary>One turn of a tucked ball; four of them last as long as a roll, so it ends upright.</summary>
+    /// <summary>One turn of a tucked ball; three of them last as long as a roll, so it ends upright.</summary>
     /// <param name="size">How far the figure shrinks to pass under an arch.</param>
     /// <param name="middle">Of the tucked figure, from the hips.</param>
-    public static AnimationClip Roll(float size, Vector3 middle) => AnimationClip.Loop("Roll", 0.375f)
+    public static AnimationClip Roll(float size, Vector3 middle) => AnimationClip.Loop("Roll", Runners.RollTime / 3f)
         .Turn(Tumble, phase => Vector3.Right * 360f * phase)
         .Move(Tumble, _ => Vector3.Up * (0.36f - TumbleHeight))
         .Scale(Tumble, _ => new Vector3(size))

@@ -64,7 +64,7 @@ internal static class StageClips
         .ShutEyes((0.852f, 0.9f));
 
     /// <summary>Hops round to face the road, crouches like a sprinter, wiggles, and winds the legs up.</summary>
-    public static AnimationClip Start() => AnimationClip.Once("Start", 1.93f)
+    public static AnimationClip Start() => AnimationClip.Once("Start", Runners.StartRunTime)
         .Turn(Body, (0f, 0, ToAudience, 0), (0.11f, 0, ToAudience + 22f, 0), (0.34f, 0, -8, 0), (0.42f, 0, 0, 0))
         .Hop(0.13f, 0.35f, 0.62f)
         .Crouch((0f, 0f), (0.1f, 48f), (0.16f, 0f), (0.25f, 36f), (0.33f, 5f), (0.4f, 52f), (0.48f, 40f), (0.68f, 50f), (0.8f, 20f))
@@ -76,12 +76,12 @@ internal static class StageClips
             (0.78f, 0, 0, 12))
         .TurnBoth(Forearm, (0f, -22, 0, 0), (0.22f, 0, 0, 30), (0.5f, -25, 0, 0), (0.8f, -75, 0, 0))
         .FlopEars((0f, 0f), (0.1f, 14f), (0.2f, -32f), (0.33f, -4f), (0.41f, 34f), (0.5f, -12f), (0.6f, 2f), (0.8f, -14f), (1f, -6f))
-        .Wag(Hips, new(0f, 12f, 4f), times: 3f, from: 0.46f, to: 0.72f)
-        .Wag(Tail, new(0f, 34f, 0f), times: 4f, from: 0.44f, to: 0.74f)
-        .Wag(Of(Thigh, Right), new(52f, 0f, 0f), times: 4f, from: 0.7f, to: 1.15f)
-        .Wag(Of(Thigh, Left), new(-52f, 0f, 0f), times: 4f, from: 0.7f, to: 1.15f)
-        .Wag(Of(Arm, Right), new(-55f, 0f, 0f), times: 4f, from: 0.7f, to: 1.15f)
-        .Wag(Of(Arm, Left), new(55f, 0f, 0f), times: 4f, from: 0.7f, to: 1.15f)
+        .Wag(Hips, new(0f, 12f, 4f), times: 2f, from: 0.46f, to: 0.72f)
+        .Wag(Tail, new(0f, 34f, 0f), times: 3f, from: 0.44f, to: 0.74f)
+        .Wag(Of(Thigh, Right), new(52f, 0f, 0f), times: 2.5f, from: 0.7f, to: 1.15f)
+        .Wag(Of(Thigh, Left), new(-52f, 0f, 0f), times: 2.5f, from: 0.7f, to: 1.15f)
+        .Wag(Of(Arm, Right), new(-55f, 0f, 0f), times: 2.5f, from: 0.7f, to: 1.15f)
+        .Wag(Of(Arm, Left), new(55f, 0f, 0f), times: 2.5f, from: 0.7f, to: 1.15f)
         .Move(Body, (0.68f, 0, 0, 0), (0.8f, 0, 0.06f, -0.18f), (0.92f, 0, 0.06f, -0.22f), (1f, 0, 0.06f, 0))
         .Turn(Streamer, (0f, 14, 0, 0), (0.3f, 80, 0, 0), (0.45f, 0, 0, 0), (1f, 60, -32, 0))
         .Unwind(halfTurns: 6)

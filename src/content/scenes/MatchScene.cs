@@ -1,6 +1,7 @@
 using Tarvo.Engine.Toolkit;
 using TarvoGame.Core;
 using TarvoGame.Core.Items;
+using Zumbleroo.Content.Animations;
 
 namespace Zumbleroo.Content;
 
@@ -33,7 +34,7 @@ internal static class MatchScene
     /// <summary>It has no road of its own: the generator lays its start chunk on the same spot.</summary>
     private static SceneObject IntroStage()
     {
-        var stage = new SceneObject("Intro stage").With(new TimelinePlayer { Timeline = new Timeline(0.1f) }, new PlayTimeline());
+        var stage = new SceneObject("Intro stage").With(new TimelinePlayer { Timeline = HeroTimelines.Intro() }, new PlayTimeline());
         return stage.With(new StartChunk { _startTransform = stage.Transform });
     }
 }

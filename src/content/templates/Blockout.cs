@@ -1,5 +1,4 @@
 using Tarvo.Engine.Toolkit;
-using TarvoGame.Core.AnimationControllers;
 
 namespace Zumbleroo.Content;
 
@@ -12,19 +11,4 @@ internal static class Blockout
 
     public static SceneObject Box(Vector3 size, float y, int color) =>
         new SceneObject("Box").With(new MeshView(MeshBuilder.Make("Box", m => m.Box(new Vector3(0f, y, 0f), size, color))));
-
-    public static SceneObject Figure()
-    {
-        var figure = Box(new(0.7f, 1.6f, 0.5f), 0.8f, 0xF7A650).With(new ClipPlayer());
-        var still = AnimationClip.Once("Still", 1f);
-        var states = figure.Add<Fox_MobAnimationController>();
-        foreach (var field in states.GetType().GetFields(
-            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic))
-        {
-            if (field.FieldType == typeof(ClipTransition))
-                field.SetValue(states, new ClipTransition(still));
-        }
-
-        return figure;
-    }
 }

@@ -5,6 +5,7 @@ using TarvoGame.Common.View;
 using TarvoGame.Core;
 using TarvoGame.Gdi.Skins;
 using TarvoGame.Meta.View;
+using Zumbleroo.Content.Heroes;
 
 namespace Zumbleroo.Content;
 
@@ -37,7 +38,7 @@ internal static class Runners
     public static SceneObject Bear()
     {
         var view = new BearPlayerView();
-        var bear = Form(EHeroType.Bear, view, Blockout.Figure()).With(new MightyPlayer());
+        var bear = Form(EHeroType.Bear, view, Cast.Bear.Template()).With(new MightyPlayer());
 
         // Far enough for the paw to be up by the time the wall is reached.
         view.CheckWallPoint = bear.Child("Paw").At(0f, 0.8f, 2.2f).Transform;
@@ -50,7 +51,7 @@ internal static class Runners
 
     public static SceneObject Owl()
     {
-        var owl = Form(EHeroType.Owl, new PlayerView(), Blockout.Figure()).With(new FlyPlayer());
+        var owl = Form(EHeroType.Owl, new PlayerView(), Cast.Owl.Template()).With(new FlyPlayer());
         var player = owl.Require<Player>();
         player.EnableJump = player.EnableRoll = false;
         return owl;

@@ -1,5 +1,7 @@
+using Tarvo.Engine.Toolkit;
 using Zumbleroo.Content.Animations;
 using Zumbleroo.Content.Heroes;
+using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Workbench;
 
@@ -39,6 +41,18 @@ internal static class CastShots
             clips.Idle, clips.Start, StageClips.Entrance(), StageClips.Backflip(), StageClips.Cheer());
         Strips(studio, "clips-bear", Cast.Bear, FromChase, bear.Move, bear.Attack, bear.Jump, bear.Roll, bear.KnockBack);
         Strips(studio, "clips-owl", Cast.Owl, FromChase, owl.Move, owl.MoveRight, owl.Idle);
+        Portraits(studio);
+    }
+
+    private static void Portraits(Studio studio)
+    {
+        using var rig = new Rig(adjust: studio.Equip);
+        Sprite[] sprites =
+            [.. Cast.Skins.Select(skin => Cast.PortraitOf(skin.Model)), Icons.AcornCap, Icons.CarrotRocket, Icons.Bear, Icons.Owl];
+        var rows = sprites.Chunk(3).Select(row => Ui.Row(6f, [.. row.Select(sprite => Ui.Icon(sprite, 170f))]));
+        Scenes.Create("Portraits", Ui.Overlay("Portraits", 0, Ui.Layer().With(new Picture()).Tinted(0xFAE2B4), Ui.Column(20f, [.. rows])));
+        rig.Step(2);
+        studio.Shoot("cast-portraits");
     }
 
     private static void Strips(Studio studio, string name, HeroModel model, Vector3 view, params AnimationClip[] clips) => Sheet(

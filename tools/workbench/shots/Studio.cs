@@ -1,4 +1,5 @@
 using Tarvo.Desktop;
+using Tarvo.Engine.Toolkit;
 
 namespace Zumbleroo.Workbench;
 

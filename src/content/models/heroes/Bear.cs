@@ -89,7 +89,7 @@ internal sealed class Bear : Biped
 
     protected override void Foot(MeshBuilder m)
     {
-        m.Ball(new(0f, 0.04f, 0.08f), new(0.205f, 0.125f, 0.275f), Fur, sides: 16);
+        m.Ball(new(0f, 0.04f, 0.08f), new Vector3(0.205f, 0.125f, 0.275f), Fur, sides: 16);
         m.Stud(new(0f, -0.06f, 0.03f), new(0.115f, 0.035f, 0.125f), Tan);
         for (var toe = -1; toe <= 1; toe++)
         {

@@ -44,7 +44,7 @@ internal abstract class Biped : HeroModel
     protected abstract void Foot(MeshBuilder m);
 
     private SceneObject Arm(int side) =>
-        Joint(Joints.Of(Joints.Arm, side), Shoulder.WithX(side * Shoulder.X), UpperArm, new(0f, 0f, side * 26f)).With(
+        Joint(Joints.Of(Joints.Arm, side), Shoulder with { X = side * Shoulder.X }, UpperArm, new(0f, 0f, side * 26f)).With(
             Joint(Joints.Of(Joints.Forearm, side), Vector3.Down * ArmLength, Forearm));
 
     private SceneObject Leg(int side) =>

@@ -2,7 +2,7 @@ using Tarvo.Engine.Toolkit;
 
 namespace Zumbleroo.Content.Heroes;
 
-/// <summary>Every hero's model, and the addresses that the design data knows the skins, the wear and their pictures by.</summary>
+/// <summary>Every hero's model, and the addresses that the design data knows the skins, their portraits and the wear by.</summary>
 internal static class Cast
 {
     public static Bear Bear { get; } = new();
@@ -20,19 +20,17 @@ internal static class Cast
         (new Clockwork(), DesignAddresses.Skins.Clockwork, DesignAddresses.Portraits.Clockwork),
     ];
 
+    public static Sprite PortraitOf(Hare skin) => Sprite.FromFile($"art/portraits/{skin.Name.ToLowerInvariant()}.svg");
+
     public static void Register(Action<string, Func<EngineObject>> add)
     {
         foreach (var (model, address, portrait) in Skins)
         {
             add(address, model.Template);
-            add(portrait, () => Portrait(model.Name.ToLowerInvariant()));
+            add(portrait, () => PortraitOf(model));
         }
 
         add(DesignAddresses.Wear.AcornCap, Wear.AcornCap);
         add(DesignAddresses.Wear.CarrotRocket, Wear.CarrotRocket);
-        add(DesignAddresses.Icons.AcornCap, () => Portrait("acorn-cap"));
-        add(DesignAddresses.Icons.CarrotRocket, () => Portrait("carrot-rocket"));
     }
-
-    private static Sprite Portrait(string name) => Sprite.FromFile($"art/portraits/{name}.svg");
 }

@@ -101,7 +101,7 @@ internal abstract partial class Hare : Biped
     protected static void Boot(MeshBuilder m, Paint upper, Paint sole, float size = 1f)
     {
         using var ground = m.At(Vector3.Down * AnkleHeight, scale: size);
-        m.Ball(new(0f, 0.085f, 0.075f), new(0.112f, 0.085f, 0.2f), upper, sides: 14);
+        m.Ball(new(0f, 0.085f, 0.075f), new Vector3(0.112f, 0.085f, 0.2f), upper, sides: 14);
         using (m.Scaled(1f, 1f, 1.75f))
             m.Cylinder(new(0f, 0f, 0.043f), 0.12f, 0.05f, sole, sides: 14, bevel: 0.02f);
         for (var tread = -1; tread <= 1; tread++)

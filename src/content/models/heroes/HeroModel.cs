@@ -23,7 +23,7 @@ internal abstract class HeroModel
     {
         var body = Joint(Joints.Body, Vector3.Zero).With(Figure());
         var blob = new MeshView(Blob, Material.Translucent);
-        var model = new SceneObject(Name).With(new Animator(), new ClipPlayer()).With(
+        var model = new SceneObject(Name).With(new Animator(), new ClipPlayer(), Clips.Controller()).With(
             new SceneObject("Springs").With(new LandingSquash()).With(body),
             new SceneObject("Shadow").With(blob, new GroundShadow { _body = body.Transform, _view = blob, _radius = ShadowRadius }));
         model.SetLayerDeep(Layers.Player);

@@ -118,7 +118,7 @@ internal sealed class Owl : HeroModel
     private static void Foot(MeshBuilder m)
     {
         for (var toe = -1; toe <= 1; toe++)
-            m.Ball(new(toe * 0.062f, -0.06f, 0.06f), new(0.042f, 0.052f, 0.095f), Horn, sides: 8);
+            m.Ball(new(toe * 0.062f, -0.06f, 0.06f), new Vector3(0.042f, 0.052f, 0.095f), Horn, sides: 8);
     }
 
     private static void ScarfEnd(MeshBuilder m) => Ribbon(m, 0.42f, 0.07f, Coral);

@@ -81,8 +81,8 @@ internal static class Wear
         Paint canvas = (0x5BE486, 0x26AE5C);
         using (m.Scaled(1f, 1f, 1.72f))
             m.Cylinder(new(0f, -0.1f, 0.048f), 0.152f, 0.075f, Snow, sides: 14);
-        m.Ball(new(0f, 0.015f, 0.075f), new(0.145f, 0.115f, 0.245f), canvas);
-        m.Ball(new(0f, 0f, 0.225f), new(0.118f, 0.085f, 0.11f), Snow, sides: 10);
+        m.Ball(new(0f, 0.015f, 0.075f), new Vector3(0.145f, 0.115f, 0.245f), canvas);
+        m.Ball(new(0f, 0f, 0.225f), new Vector3(0.118f, 0.085f, 0.11f), Snow, sides: 10);
         m.Cylinder(Vector3.Zero, 0.122f, 0.16f, canvas, sides: 10);
         m.Ring(Vector3.Up * 0.16f, 0.11f, 0.028f, Snow, sides: 10, rings: 5);
         m.Stud(new(0f, -0.1f, 0.08f), new(0.09f, 0.01f, 0.17f), Gold);

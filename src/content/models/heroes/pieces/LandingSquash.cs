@@ -25,6 +25,6 @@ internal sealed class LandingSquash : Component
         (_lastY, _wasFalling) = (y, isFalling);
 
         var height = Height.Evaluate(Maths.Clamp01(_sinceLanding / Seconds));
-        Transform.LocalScale = new Vector3(1f / MathF.Sqrt(height)).WithY(height);
+        Transform.LocalScale = new Vector3(1f / MathF.Sqrt(height)) with { Y = height };
     }
 }

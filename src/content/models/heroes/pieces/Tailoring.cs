@@ -81,7 +81,7 @@ internal static class Tailoring
         public void Scarf(float height, float radius, float thickness, Paint paint)
         {
             m.Ring(new(0f, height, 0f), radius, thickness, paint, sides: 18);
-            var knot = (Surfaces.Direction(-0.5f) * (radius + (thickness * 0.75f))).WithY(height - (thickness * 0.45f));
+            var knot = (Surfaces.Direction(-0.5f) * (radius + (thickness * 0.75f))) with { Y = height - (thickness * 0.45f) };
             m.Ball(knot, thickness * 0.85f, paint, sides: 10);
             m.Petal(knot, thickness * 3.4f, thickness * 0.95f, paint, pitch: -24f, roll: 172f);
             m.Petal(knot, thickness * 2.8f, thickness * 0.8f, paint, pitch: -20f, yaw: -20f, roll: 128f);

@@ -19,7 +19,7 @@ internal sealed class Astronaut : Hare
 
     protected override Face Face { get; } = Bright with { Iris = (0x1C4CA8, 0x5CCBFF) };
 
-    protected override Vector3 Shoulder => base.Shoulder.WithX(0.24f);
+    protected override Vector3 Shoulder => base.Shoulder with { X = 0.24f };
 
     protected override float CrownHeight => 0.37f;
 
@@ -41,7 +41,7 @@ internal sealed class Astronaut : Hare
 
         var shell = Surfaces.Egg(Vector3.Zero, HelmetRadii);
         using (m.Finish(gloss: 0.9f, glow: 0.3f))
-            m.Ball(new(0f, 0.335f, 0.16f), new(0.25f, 0.085f, 0.17f), (0x8CE4FF, 0x2B8EE8), sides: 14);
+            m.Ball(new(0f, 0.335f, 0.16f), new Vector3(0.25f, 0.085f, 0.17f), (0x8CE4FF, 0x2B8EE8), sides: 14);
         m.Patch(shell, (PI, 0.15f), (0.4f, 0.42f), 0.004f, (0x4A78E0, 0x3448A8), sides: 18);
         using (m.Finish(glow: 0.4f, ink: 0f))
         using (m.At(shell(PI, 0.15f), pitch: 9f))

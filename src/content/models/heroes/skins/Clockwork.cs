@@ -24,7 +24,7 @@ internal sealed class Clockwork : Hare
 
     protected override float CrownHeight => 0.29f;
 
-    protected override SceneObject Tail() => Joint(Joints.Key, new(0f, 0.03f, 0f), Key);
+    protected override SceneObject Tail() => Joint(Joints.Winder, new(0f, 0.03f, 0f), Key);
 
     protected override void Head(MeshBuilder m)
     {
@@ -63,7 +63,7 @@ internal sealed class Clockwork : Hare
     protected override void EarBase(MeshBuilder m)
     {
         m.Cylinder(Vector3.Up * 0.04f, 0.07f, 0.08f, Brass, sides: 10);
-        m.Cord(t => (Surfaces.Direction(t * Tau * 4f) * 0.045f).WithY(float.Lerp(0.11f, FoldHeight - 0.03f, t)), 0.016f, Iron, 32);
+        m.Cord(t => (Surfaces.Direction(t * Tau * 4f) * 0.045f) with { Y = float.Lerp(0.11f, FoldHeight - 0.03f, t) }, 0.016f, Iron, 32);
     }
 
     protected override void EarTip(MeshBuilder m)

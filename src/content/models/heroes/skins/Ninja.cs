@@ -16,7 +16,7 @@ internal sealed class Ninja : Hare
 
     protected override Face Face { get; } = Bright with { EyeHeight = 0.225f, Height = 0.08f, Iris = (0x5A32A8, 0xC690FF) };
 
-    protected override Vector3 Shoulder => base.Shoulder.WithX(0.18f);
+    protected override Vector3 Shoulder => base.Shoulder with { X = 0.18f };
 
     protected override float HipWidth => 0.115f;
 

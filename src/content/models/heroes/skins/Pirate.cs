@@ -94,7 +94,7 @@ internal sealed class Pirate : Hare
         {
             var point = EarLeaf(u, t);
             var bite = Maths.Clamp01(1f - (Abs(t - 0.625f) / 0.042f));
-            return point.X < 0f ? point.WithX(point.X * (1f - (0.7f * bite))) : point;
+            return point.X < 0f ? point with { X = point.X * (1f - (0.7f * bite)) } : point;
         }
     }
 
