@@ -18,7 +18,7 @@ public static partial class Frame
 
         while (Clock.TakeFixedStep())
             HookSteps.FixedSteps.Run();
-        Triggers.Run();
+        TriggerPairs.Run();
 
         MainThreadContext.RunPosted();
         Waiters.BeforeUpdates.Resume();

@@ -38,7 +38,7 @@ public abstract class Collider : Component
     protected override void OnDisable()
     {
         Physics.Remove(this);
-        Triggers.Forget(this);
+        TriggerPairs.Forget(this);
     }
 
     private protected abstract Shape ShapeAt(Vector3 center, Vector3 scale);

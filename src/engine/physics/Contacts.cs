@@ -1,6 +1,6 @@
 namespace Tarvo.Engine;
 
-/// <summary>What <see cref="Triggers"/> remembers of one collider from frame to frame.</summary>
+/// <summary>What <see cref="TriggerPairs"/> remembers of one collider from frame to frame.</summary>
 internal sealed class Contacts
 {
     // A longer step is a placement, which passes through nothing on its way.

@@ -8,6 +8,7 @@ internal static class BenchCommand
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
         ["engine"] = EngineBench.Run,
+        ["run"] = RunBench.Run,
         ["foundation"] = FoundationBench.Run,
         ["design"] = DesignDataBench.Run,
         ["binding"] = BindingBench.Run,

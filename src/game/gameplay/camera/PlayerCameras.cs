@@ -52,6 +52,24 @@ public sealed class PlayerCameras : Component
 
     public void DisableAll() => SetActive(false);
 
+    /// <summary>Drops all lag: the runner has been put somewhere else.</summary>
+    internal void Cut()
+    {
+        foreach (var camera in _all)
+            camera.Get<CameraFollow>()?.Cut();
+    }
+
+    /// <summary>Lags behind the runner just as the previous form's cameras did, so that a change of form does not show.</summary>
+    internal void TakeOver(PlayerCameras previous)
+    {
+        foreach (var (camera, old) in _all.Zip(previous._all))
+        {
+            camera.Priority = old.Priority;
+            if (camera.TryGet<CameraFollow>(out var follow) && old.TryGet<CameraFollow>(out var oldFollow))
+                follow.ContinueFrom(oldFollow);
+        }
+    }
+
     /// <summary>Shakes the active camera, dying away; a new shake replaces the last.</summary>
     internal void Shake(float amplitude, float duration)
     {

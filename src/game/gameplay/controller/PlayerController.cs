@@ -120,6 +120,8 @@ public sealed partial class PlayerController : BehaviourEx
         Player.ResetRunState();
         Player.Warp(resetPosition);
         Transform.Position = resetPosition;
+        Player.Get<PlayerCameras>()?.Cut();
+        _camera.Get<CameraDirector>()?.Cut();
     }
 
     public void Stop()

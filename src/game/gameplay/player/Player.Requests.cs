@@ -93,6 +93,9 @@ public sealed partial class Player
             CameraYDampingEnable(false);
 
         _jump = UltimateJumpMode ? ArcFromHere(BonusJumpTime, BonusJumpHeight) : ArcFromHere(JumpTime, JumpHeight);
+
+        // The clock already stands at this frame's end; dated back, the jump shows in this frame's step.
+        _jump = _jump with { StartTime = Clock.Time - Clock.DeltaTime };
         State = EState.StartJump;
         PredictHit(EStumble.Front);
     }

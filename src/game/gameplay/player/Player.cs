@@ -106,6 +106,7 @@ public sealed partial class Player : Component
         OldType = oldPlayer.MobType;
         State = oldPlayer.State;
         _motor.Init(oldPlayer._motor);
+        _cameras?.TakeOver(oldPlayer._cameras!);
         ForgetPending();
         FormChanged?.Invoke();
     }

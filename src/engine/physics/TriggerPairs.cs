@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tarvo.Engine;
 
 /// <summary>Finds, once a frame, the pairs that have met or parted. Only colliders that changed are looked at.</summary>
-internal static class Triggers
+internal static class TriggerPairs
 {
     private const float ShortestSweepStep = 0.02f;
 
