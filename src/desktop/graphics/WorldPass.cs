@@ -82,7 +82,11 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
                 Use(ProgramFor(ShadingOf(key.Material, stage), isBlended), key.Material, view);
                 gpu.Switch(EnableCap.CullFace, stage == Stage.Outlines || !key.Material.IsTwoSided);
                 _gl.FrontFace(key.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+                if (key.Material.IsCutOut)
+                    _gl.ColorMask(false, false, false, false);
                 _meshes.Get(key.Mesh).Draw(triangles, _instanceBuffer, firstInstance, batch.Instances.Length);
+                if (key.Material.IsCutOut)
+                    _gl.ColorMask(true, true, true, true);
             }
 
             firstInstance += batch.Instances.Length;

@@ -59,7 +59,10 @@ public sealed class Material : Asset
     /// <summary>How far a blended surface fades where it faces the camera, 0 to 1. Near 1 makes a bubble.</summary>
     public float Hollowness { get; init; }
 
-    /// <summary>Among blended things, a higher order is drawn later, and so on top.</summary>
+    /// <summary>Shows nothing, but hides what a higher <see cref="Order"/> draws behind it: it cuts a hole in that.</summary>
+    public bool IsCutOut { get; init; }
+
+    /// <summary>A higher order is drawn later, which among blended things is on top.</summary>
     public int Order { get; init; }
 
     public NamedValues Values { get; } = new();

@@ -40,5 +40,6 @@ public sealed class MeshBatch
     /// <summary>Solids from near to far, so that hidden pixels are never shaded; then blended things from far to near.</summary>
     internal static int CompareDrawOrder(MeshBatch a, MeshBatch b) => a.Rank.CompareTo(b.Rank);
 
-    private (bool, int, float) Rank => Key.Blending == Blending.Opaque ? (false, 0, Depth) : (true, Key.Material.Order, -Depth);
+    private (bool, int, float) Rank =>
+        Key.Blending == Blending.Opaque ? (false, Key.Material.Order, Depth) : (true, Key.Material.Order, -Depth);
 }

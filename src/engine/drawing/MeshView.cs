@@ -4,6 +4,9 @@ namespace Tarvo.Engine;
 public sealed class MeshView : Drawable
 {
     public Mesh? Mesh;
+
+    /// <summary>Gives the mesh while <see cref="Mesh"/> is not set.</summary>
+    public MeshPlan? Plan;
     public Material Material = Material.Scenery;
 
     /// <summary>Multiplies the mesh's colours. Channels above 1 brighten it, and an alpha below 1 fades it.</summary>
@@ -20,19 +23,27 @@ public sealed class MeshView : Drawable
 
     public MeshView(Mesh mesh, Material? material = null) => (Mesh, Material) = (mesh, material ?? Material);
 
+    public MeshView(MeshPlan plan, Material? material = null)
+    {
+        (Plan, Material) = (plan, material ?? Material);
+        plan.BuildAhead();
+    }
+
     /// <summary>This object's own values, which leave the shared material as it is.</summary>
     public NamedValues Values => _values ??= new NamedValues();
 
     /// <summary>In the world, before the bend.</summary>
-    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+    public Bounds Bounds => (Drawn?.Bounds ?? default).Transformed(Transform.LocalToWorld);
+
+    private Mesh? Drawn => Mesh ?? Plan?.Mesh;
 
     internal override void AddTo(CameraView view)
     {
-        if (Mesh is null)
+        if (Drawn is not { } mesh)
             return;
 
         var pose = FacesCamera ? Matrix4x4.CreateScale(Transform.WorldScale) * view.Orientation : Transform.LocalToWorld;
         pose.Translation = Transform.Position - view.Eye;
-        view.Add(Mesh, Material, pose, Tint.ToVector() * (_values?.Tint ?? Vector4.One), SceneObject.Layer);
+        view.Add(mesh, Material, pose, Tint.ToVector() * (_values?.Tint ?? Vector4.One), SceneObject.Layer);
     }
 }

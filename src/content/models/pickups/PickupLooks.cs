@@ -1,0 +1,57 @@
+using TarvoGame.Core.Items;
+
+namespace Zumbleroo.Content;
+
+/// <summary>What an item shows: a child for it that moves by itself and casts a shadow.</summary>
+internal static class PickupLooks
+{
+    // A row of outlined coins turns dark in the distance.
+    private static readonly Material Mint = new() { Name = nameof(Mint), Shading = Shading.PerPixel };
+
+    // The halo is half grey, so these are twice the colour that shows.
+    private static readonly Color BoostGlow = new(0.5f, 1.6f, 2f);
+    private static readonly Color PrizeGlow = new(2f, 1.75f, 0.6f);
+
+    public static SceneObject Coin()
+    {
+        var coin = new SceneObject("Coin").With(
+            new MeshView(PickupModels.Coin, Mint), new RotateItemModifier { RotateSpeed = 150f, RotateOffsetZDistance = 9f });
+        return new SceneObject("Look").With(coin, GroundShadow.UnderItem(0.36f));
+    }
+
+    public static SceneObject Magnet() => Haloed(PickupModels.Magnet, BoostGlow);
+
+    public static SceneObject Jumper() => Haloed(PickupModels.Sneaker, BoostGlow);
+
+    public static SceneObject Fly() => Haloed(PickupModels.Wings, BoostGlow);
+
+    public static SceneObject Bear() => Haloed(PickupModels.Honey, BoostGlow);
+
+    public static SceneObject ScoreBonus() => Haloed(PickupModels.DoubleScore, BoostGlow);
+
+    public static SceneObject Key() => Haloed(PickupModels.Key, PrizeGlow);
+
+    public static SceneObject Fruit(EResource fruit) => Haloed(
+        fruit switch
+        {
+            EResource.Cherry => FruitModels.Cherry,
+            EResource.Apple => FruitModels.Apple,
+            EResource.Orange => FruitModels.Orange,
+            EResource.Strawberry => FruitModels.Strawberry,
+            EResource.Raspberry => FruitModels.Raspberry,
+            _ => throw new ArgumentOutOfRangeException(nameof(fruit), fruit, "It is no fruit."),
+        },
+        PrizeGlow);
+
+    /// <summary>It bobs and does not spin, so that it is never seen edge-on.</summary>
+    private static SceneObject Haloed(MeshPlan model, Color glow)
+    {
+        var floating = new SceneObject(model.Name).With(
+            new MeshView(model, Material.Pickup) { FacesCamera = true },
+            new MeshView(PickupModels.Halo, Material.Translucent) { FacesCamera = true, Tint = glow },
+            new JumpItemModifier { JumpHeight = 0.4f, JumpTime = 1.2f });
+        floating.Transform.LocalY = 0.15f;
+        floating.Transform.LocalScale = new Vector3(1.1f);
+        return new SceneObject("Look").With(floating, GroundShadow.UnderItem(0.55f));
+    }
+}
