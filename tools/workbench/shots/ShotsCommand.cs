@@ -9,6 +9,9 @@ internal static class ShotsCommand
     private static readonly Dictionary<string, Action<Studio>> Groups = new()
     {
         ["renderer"] = RendererShots.Take,
+        ["scenery"] = WorldShots.Pieces,
+        ["obstacles"] = WorldShots.Obstacles,
+        ["pickups"] = WorldShots.Pickups,
         ["lobby"] = WindowShots.Of("lobby-"),
         ["run"] = RunShots.Take,
         ["cast"] = CastShots.Take,

@@ -1,5 +1,6 @@
 using TarvoGame.Core;
 using TarvoGame.Core.Skins;
+using TarvoGame.Gdi.Loot;
 using Zumbleroo.Content;
 
 namespace Zumbleroo.Workbench;

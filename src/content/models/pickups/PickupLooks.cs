@@ -1,4 +1,5 @@
 using TarvoGame.Core.Items;
+using TarvoGame.Gdi.Loot;
 
 namespace Zumbleroo.Content;
 

@@ -37,7 +37,7 @@ internal static class CityLandmarks
         plot.Tree(new(9.8f, Floor, -3f), 1.1f, PinkLeaves);
         plot.Tree(new(7.4f, Floor, 6.6f), 1.05f, LimeLeaves);
 
-        using var placed = mesh.At(new(6.6f, Floor, 1f));
+        using var placed = mesh.At(new Vector3(6.6f, Floor, 1f));
         mesh.Ring(Vector3.Up * 0.25f, 2f, 0.32f, White.Shaded, sides: 18, rings: 6);
         mesh.Lathe(Vector3.Zero, [(0.5f, 0f), (0.25f, 1.2f), (1.1f, 1.7f), (0.2f, 1.7f), (0.15f, 2.5f)], White.Shaded, sides: 12);
         using var bright = mesh.Finish(glow: 0.6f);
@@ -59,7 +59,7 @@ internal static class CityLandmarks
         plot.Bush(new(6.4f, Floor, -5f), 0.9f, White);
         plot.Bush(new(6.2f, Floor, 0f), 0.8f, Danger);
 
-        using var placed = mesh.At(new(6.9f, Floor, 5f));
+        using var placed = mesh.At(new Vector3(6.9f, Floor, 5f));
         mesh.Box(Vector3.Up * 3f, new(3f, 6f, 3f), (0xFFB48E, 0xE0785E), bevel: 0.12f);
         mesh.Box(Vector3.Up * 7.3f, new(3.5f, 3f, 3.5f), (0xFFEBC8, 0xF0C8A8), bevel: 0.2f);
         mesh.Lathe(Vector3.Up * 8.8f, [(1f, 0f), (2.6f, 0f), (1.1f, 1.3f), (0f, 3.8f)], (0x4FD4D0, 0x1F879A), sides: 8);
