@@ -5,15 +5,19 @@ namespace TarvoGame.Meta.View;
 /// <summary>What the screens say about the end of the game day.</summary>
 public static class GameDay
 {
-    /// <summary>The whole hours and minutes until the next day begins, such as "03h 20m".</summary>
-    public static string TimeLeftText
+    private static readonly CountdownText Countdown = new();
+
+    /// <summary>The local time at which the next day begins.</summary>
+    public static DateTime NextStart
     {
         get
         {
             var now = Clock.Now;
             var boundary = now.Date.AddHours(StatsAspect.DayStartHour);
-            var left = (now < boundary ? boundary : boundary.AddDays(1)) - now;
-            return $"{left.Hours:00}h {left.Minutes:00}m";
+            return now < boundary ? boundary : boundary.AddDays(1);
         }
     }
+
+    /// <summary>The whole hours and minutes until then, such as "03h 20m".</summary>
+    public static string TimeLeftText => Countdown.Of(NextStart - Clock.Now);
 }

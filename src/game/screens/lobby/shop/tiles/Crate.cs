@@ -1,0 +1,39 @@
+using Tarvo.UI.Bindings;
+using TarvoGame.Gdi;
+
+namespace TarvoGame.Meta.View.Shop;
+
+/// <summary>One random reward for coins or revives.</summary>
+public abstract class Crate : ShopItemBase
+{
+    [Bindable] public override bool IsInteractable => Profile.Cache.Resources.CanPayPrice(ItemInfo.Price);
+
+    /// <summary>Which packs a player who cannot pay is offered.</summary>
+    protected abstract bool IsSoldForCoins { get; }
+
+    protected abstract override RandomCrateInfo GetItemInfo(ShopInfo shop);
+
+    protected override async Task OnClicked(int itemIndex)
+    {
+        if (IsInteractable)
+            await DrawReward(GetItemInfo(Info).Reward, ItemInfo.Price, ShowGainedCrateRewardWindow);
+        else
+            Manager.OfferMissingMoney(IsSoldForCoins, PriceInt);
+    }
+}
+
+/// <summary>The crate for coins.</summary>
+public sealed class RareCrate : Crate
+{
+    protected override bool IsSoldForCoins => true;
+
+    protected override RandomCrateInfo GetItemInfo(ShopInfo shop) => shop.RareCrate;
+}
+
+/// <summary>The crate for revives.</summary>
+public sealed class CurrencyCrate : Crate
+{
+    protected override bool IsSoldForCoins => false;
+
+    protected override RandomCrateInfo GetItemInfo(ShopInfo shop) => shop.CurrencyCrate;
+}
