@@ -16,13 +16,14 @@ vec3 lit(vec3 color, vec3 normal, vec3 towardsEye, vec2 finish) {
     return mix(color * light + rim, color, finish.x) + finish.y * highlight;
 }
 
-// The colour as it is blended: fogged, with premultiplied alpha.
-vec4 finished(vec4 color, float fog, float facing) {
-    color.rgb = mix(color.rgb, fogColor * coverage, fog);
+// The colour as it is blended: fogged, with premultiplied alpha. A solid's alpha says how much of it the sky leaves.
+// haze: x is the fog, y is how far the surface has dissolved.
+vec4 finished(vec4 color, vec2 haze, float facing) {
+    color.rgb = mix(color.rgb, fogColor * coverage, haze.x);
 #ifdef BLENDED
-    float alpha = color.a * (1.0 - hollowness * smoothstep(0.0, 0.75, abs(facing)));
+    float alpha = color.a * (1.0 - haze.y) * (1.0 - hollowness * smoothstep(0.0, 0.75, abs(facing)));
     return vec4(color.rgb, coverage) * alpha;
 #else
-    return vec4(color.rgb, 1.0);
+    return vec4(color.rgb, 1.0 - haze.y);
 #endif
 }

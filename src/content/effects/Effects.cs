@@ -16,7 +16,7 @@ internal static class Effects
         var sheen = new Gradient((0f, Color.Hex(0xE090FF)), (0.45f, Color.Hex(0x48D8FF)), (1f, Color.Hex(0xC8FFF4)));
         using var shiny = mesh.Finish(glow: 0.8f, gloss: 1f);
         mesh.Blob(
-            Surfaces.Egg(Vector3.Zero, new(1.15f, 1.35f, 1.15f)),
+            Surfaces.Egg(Vector3.Zero, Vector3.One),
             (yaw, pitch) => sheen.Evaluate(0.5f + (0.45f * MathF.Sin(pitch)) + (0.15f * MathF.Sin(yaw * 2f) * MathF.Cos(pitch))), 26);
     });
 
@@ -73,10 +73,11 @@ internal static class Effects
         Colors = [Color.Hex(0x6CF0A0), Color.Hex(0xE0FFE8), Golden[0]],
     });
 
-    public static MeshView Bubble() => Place("Bubble", Vector3.Up * 1.15f).Add(new MeshView(SoapBubble, Soap));
+    /// <summary>A ball of radius 1.</summary>
+    public static MeshView Bubble() => new SceneObject("Soap").Add(new MeshView(SoapBubble, Soap));
 
     public static ParticleEmitter BubblePop() => Effect(
-        "BubblePop", Chest, Droplets with { Burst = 24, Area = Vector3.One, Speed = (5f, 8f) }, Wave with { Size = 5f, Colors = Icy });
+        "BubblePop", Vector3.Zero, Droplets with { Burst = 24, Area = Vector3.One, Speed = (5f, 8f) }, Wave with { Size = 5f, Colors = Icy });
 
     public static ParticleEmitter WallHit() => Effect(
         "WallHit", new(0f, 1.4f, 0.9f),
@@ -84,14 +85,15 @@ internal static class Effects
         Confetti with { Burst = 16, Speed = (7f, 11f), Size = (0.25f, 0.5f), Colors = [Swatches.Wood.Top, Swatches.Wood.Low] },
         Wave with { Size = 5f, Colors = Golden });
 
-    public static ParticleEmitter CoinPickup() =>
+    // Items share these three, so that the few copies that play at once serve them all.
+    public static ParticleEmitter CoinPickup => field ??=
         Effect("CoinPickup", Vector3.Zero, Glints with { Burst = 5, Speed = (4f, 6f), Lifetime = (0.22f, 0.35f) });
 
-    public static ParticleEmitter BoostPickup() => Effect(
+    public static ParticleEmitter BoostPickup => field ??= Effect(
         "BoostPickup", Vector3.Zero, Glints with { Burst = 14, Speed = (5f, 8f), Colors = Icy }, Wave with { Size = 3.6f, Colors = Icy });
 
-    public static ParticleEmitter FruitPickup() => Effect(
-        "FruitPickup", Vector3.Zero, Confetti with { Burst = 18, Speed = (5f, 8f) }, Wave with { Size = 3f, Colors = Golden });
+    public static ParticleEmitter PrizePickup => field ??= Effect(
+        "PrizePickup", Vector3.Zero, Confetti with { Burst = 18, Speed = (5f, 8f) }, Wave with { Size = 3f, Colors = Golden });
 
     public static ParticleEmitter PortalShimmer()
     {
@@ -128,14 +130,8 @@ internal static class Effects
             Flash with { Size = 24f, Lifetime = 0.45f });
     }
 
-    private static ParticleEmitter Effect(string name, Vector3 at, ParticleStyle main, params ParticleStyle[] more) => Place(name, at)
+    private static ParticleEmitter Effect(string name, Vector3 at, ParticleStyle main, params ParticleStyle[] more) =>
+        new SceneObject(name).At(at.X, at.Y, at.Z)
         .With(more.Select(style => new SceneObject(style.Shape.Name).With(new ParticleEmitter { Style = style })))
         .Add(new ParticleEmitter { Style = main });
-
-    private static SceneObject Place(string name, Vector3 at)
-    {
-        var placed = new SceneObject(name);
-        placed.Transform.LocalPosition = at;
-        return placed;
-    }
 }

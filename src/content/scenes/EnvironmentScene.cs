@@ -11,7 +11,8 @@ internal static class EnvironmentScene
 
     private const float Crest = -0.0015f;
 
-    public static IEnumerable<SceneObject> Build() => [Bend()];
+    public static IEnumerable<SceneObject> Build() =>
+        [Bend(), new SceneObject("Lighting").With(new LightingController { Skyboxes = Skies.Forest, CitySkybox = Skies.City })];
 
     private static SceneObject Bend() => new SceneObject(Match.BendObjectName).With(new WorldBend(), new CurvedWorldAnimator
     {

@@ -28,7 +28,8 @@ internal static class MatchScene
             _generator = generator,
             _controllerTemplate = RunController.Template(),
         });
-        return [match, road, IntroStage(), new SceneObject("City backdrop").With(new City3DSkybox { _generator = generator })];
+        var backdrop = new SceneObject("City backdrop").With(new City3DSkybox { _generator = generator });
+        return [match, road, IntroStage(), backdrop.With(CityBackdrop.Create())];
     }
 
     /// <summary>It has no road of its own: the generator lays its start chunk on the same spot.</summary>

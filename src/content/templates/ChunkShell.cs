@@ -41,7 +41,7 @@ internal static class ChunkShell
             Navigation = root.Adopt<Transform>(
                 new SceneObject("Navigation") { Layer = Layers.Navigation }.With(
                     Span(length, NavigationHeight), new NavTrigger())),
-            SkinsContainer = root.Child("Skins").Add(new ChunkSkinsManager { SkinTemplates = RoadSkins.Pieces }),
+            SkinsContainer = root.Child("Skins").Add(new ChunkSkinsManager { SkinTemplates = Scenery.Pieces }),
         });
     }
 

@@ -22,18 +22,18 @@ internal static class Obstacles
     public const float MovingSpeed = 4f;
 
     /// <summary>Jumped over.</summary>
-    public static SceneObject Hurdle() => Fixed("Hurdle", EType.Stumble, RoadSkins.Hurdle, Block(0f, 0.9f, 0.5f));
+    public static SceneObject Hurdle() => Fixed("Hurdle", EType.Stumble, ObstacleLooks.Hurdle, Block(0f, 0.9f, 0.5f));
 
     /// <summary>Rolled under.</summary>
-    public static SceneObject Arch() => Fixed("Arch", EType.Arch, RoadSkins.Arch, Block(0.6f, 3.2f, 0.4f));
+    public static SceneObject Arch() => Fixed("Arch", EType.Arch, ObstacleLooks.Arch, Block(0.6f, 3.2f, 0.4f));
 
-    public static SceneObject Wall() => Fixed("Wall", EType.Wall, RoadSkins.Wall, WallBlock());
+    public static SceneObject Wall() => Fixed("Wall", EType.Wall, ObstacleLooks.Wall, WallBlock());
 
     /// <summary>A wall that the bear goes through.</summary>
     public static SceneObject Breakable()
     {
         var solid = WallBlock();
-        return Dressed(new SceneObject("Breakable").With(solid), RoadSkins.Breakable, new BreakableObstacle
+        return Dressed(new SceneObject("Breakable").With(solid), ObstacleLooks.Breakable, new BreakableObstacle
         {
             Solid = solid,
             BreakSFX = Sounds.WallBreak,
@@ -49,7 +49,7 @@ internal static class Obstacles
             _slider = slider.Transform,
             _speed = MovingSpeed,
             _farPositionOffset = MovingReach,
-            SkinsContainer = slider.Child("Skin").Add(new ObstacleSkinsManager { SkinTemplates = RoadSkins.Moving }),
+            SkinsContainer = slider.Child("Skin").Add(new ObstacleSkinsManager { SkinTemplates = ObstacleLooks.Moving }),
         });
     }
 
@@ -60,17 +60,17 @@ internal static class Obstacles
         var slope = new Vector3(0f, RoofHeight, RampLength);
         var box = Block(-RoofHeight, 0f, slope.Length(), RoadLayout.LaneWidth).At(0f, RoofHeight / 2f, 0f);
         box.Transform.Forward = slope;
-        return Fixed("Ramp", EType.Wall, RoadSkins.Ramp, box);
+        return Fixed("Ramp", EType.Wall, ObstacleLooks.Ramp, box);
     }
 
     /// <summary>
     /// It is as wide as its lane, so that the runner can cross from roof to roof. The length is a multiple of 2.
     /// </summary>
     public static SceneObject Roof(int length) =>
-        Fixed("Roof", EType.Wall, RoadSkins.Roof(length), Block(0f, RoofHeight, length, RoadLayout.LaneWidth));
+        Fixed("Roof", EType.Wall, ObstacleLooks.Roof(length), Block(0f, RoofHeight, length, RoadLayout.LaneWidth));
 
     /// <summary>The look of a gap in one lane's floor; the gap itself is the chunk's to leave.</summary>
-    public static SceneObject Pit(int length) => Dressed(new SceneObject("Pit"), RoadSkins.Pit(length), new BaseObstacle());
+    public static SceneObject Pit(int length) => Dressed(new SceneObject("Pit"), ObstacleLooks.Pit(length), new BaseObstacle());
 
     private static SceneObject WallBlock() => Block(0f, WallHeight, 1.6f);
 

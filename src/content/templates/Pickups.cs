@@ -24,12 +24,9 @@ internal static class Pickups
     private static BoostItemPlaceholder.ItemWithWeight[] Boosts =>
         field ??= [new(Magnet(), 5), new(Jumper(), 4), new(ScoreBonus(), 4), new(Honey(), 4), new(Feather(), 3)];
 
-    public static SceneObject Coin()
-    {
-        var look = Blockout.Ball(0.4f, 0xFFD435);
-        return Pickup("Coin", new CoinItem { HappyGood = CoinScore, PickUpSFX = Sounds.Coins }, CoinRadius, look)
-            .With(new RotateItemModifier { Item = look.Transform, RotateSpeed = 180f, RotateOffsetZDistance = 12f });
-    }
+    public static SceneObject Coin() => Pickup(
+        "Coin", new CoinItem { HappyGood = CoinScore, PickUpSFX = Sounds.Coins, PickUpVFX = Effects.CoinPickup }, CoinRadius,
+        PickupLooks.Coin());
 
     /// <summary>
     /// Coins along a jump that peaks over the origin, which belongs on the ground. It is as long as a second of road.
@@ -48,27 +45,27 @@ internal static class Pickups
     /// <summary>Becomes a fruit of the day's hunt, on the same terms.</summary>
     public static SceneObject FruitSpot() => new SceneObject("FruitSpot").With(new FruitHuntItemPlaceholder());
 
-    public static SceneObject Key() => Prize("Key", new LootBoxItem(), Sounds.KeyPickup, Blockout.Ball(0.5f, 0xFFA81E));
+    public static SceneObject Key() => Prize("Key", new LootBoxItem(), Sounds.KeyPickup, PickupLooks.Key());
 
     public static SceneObject Fruit(EResource kind) =>
-        Prize($"{kind}", new QuestItem { ItemType = kind }, Sounds.FruitPickup, Blockout.Ball(0.5f, 0xFF5548));
+        Prize($"{kind}", new QuestItem { ItemType = kind }, Sounds.FruitPickup, PickupLooks.Fruit(kind));
 
-    public static SceneObject Magnet() => Prize("Magnet", new MagnetItem(), Sounds.BoostPickup, Blockout.Ball(0.5f, 0x2B8EE8));
+    public static SceneObject Magnet() => Prize("Magnet", new MagnetItem(), Sounds.BoostPickup, PickupLooks.Magnet());
 
-    public static SceneObject Jumper() => Prize("Jumper", new JumperItem(), Sounds.BoostPickup, Blockout.Ball(0.5f, 0x43BE2E));
+    public static SceneObject Jumper() => Prize("Jumper", new JumperItem(), Sounds.BoostPickup, PickupLooks.Jumper());
 
-    public static SceneObject Feather() => Prize("Feather", new FlyModeItem(), Sounds.BoostPickup, Blockout.Ball(0.5f, 0x9A7CEB));
+    public static SceneObject Feather() => Prize("Feather", new FlyModeItem(), Sounds.BoostPickup, PickupLooks.Fly());
 
-    public static SceneObject Honey() => Prize("Honey", new BearFormItem(), Sounds.BoostPickup, Blockout.Ball(0.5f, 0xB06A3C));
+    public static SceneObject Honey() => Prize("Honey", new BearFormItem(), Sounds.BoostPickup, PickupLooks.Bear());
 
     public static SceneObject ScoreBonus() =>
-        Prize("ScoreBonus", new ScoreBonusItem(), Sounds.BoostPickup, Blockout.Ball(0.5f, 0x8A52E4));
+        Prize("ScoreBonus", new ScoreBonusItem(), Sounds.BoostPickup, PickupLooks.ScoreBonus());
 
     private static SceneObject Prize(string name, PickupItem item, AudioItem sound, SceneObject look)
     {
         item.PickUpSFX = [sound];
-        return Pickup(name, item, PrizeRadius, look)
-            .With(new JumpItemModifier { Item = look.Transform, JumpHeight = 0.3f, JumpTime = 1.2f });
+        item.PickUpVFX = item is QuestItem or LootBoxItem ? Effects.PrizePickup : Effects.BoostPickup;
+        return Pickup(name, item, PrizeRadius, look);
     }
 
     // Only the look moves: a collider that stands still costs the trigger checks nothing.

@@ -25,4 +25,11 @@ internal static class Placing
         parent.With(child);
         return child.Require<T>();
     }
+
+    /// <summary>Adds a component's object as a child and returns the component.</summary>
+    public static T Adopt<T>(this SceneObject parent, T part) where T : Component
+    {
+        parent.With(part.SceneObject);
+        return part;
+    }
 }

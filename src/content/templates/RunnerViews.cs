@@ -13,6 +13,11 @@ internal static class RunnerViews
         (view.MagnetSFX, view.JumperSFX, view.JumperStepsSFX) = ([Sounds.Magnet], [Sounds.Jumper], [Sounds.JumperStep]);
         (view.ScoreBoostSFX, view.SpeedBoostSFX) = ([Sounds.ScoreBoost], [Sounds.SpeedBoost]);
         (view.BoostFailSFX, view.BoostEndSFX) = ([Sounds.Refused], [Sounds.BoostEnd]);
-        return root;
+
+        (view.JumpVFX, view.JumpDoneVFX) = (root.Adopt(Effects.Jump()), root.Adopt(Effects.Landing()));
+        (view.StumbleVFX, view.FailureVFX) = (root.Adopt(Effects.Stumble()), root.Adopt(Effects.Failure()));
+        (view.ChangeFormVFX, view.ReviveVFX) = (root.Adopt(Effects.FormChange()), root.Adopt(Effects.Revive()));
+        (view.MagnetFx, view.JumperFx) = (root.Adopt(Effects.Magnet()), root.Adopt(Effects.Jumper()));
+        return root.With(Effects.RunningDust());
     }
 }

@@ -40,6 +40,8 @@ internal static class Runners
         var view = new BearPlayerView();
         var bear = Form(EHeroType.Bear, view, Cast.Bear.Template()).With(new MightyPlayer());
 
+        view.HitWallVFX = bear.Adopt(Effects.WallHit());
+
         // Far enough for the paw to be up by the time the wall is reached.
         view.CheckWallPoint = bear.Child("Paw").At(0f, 0.8f, 2.2f).Transform;
 
@@ -103,7 +105,8 @@ internal static class Runners
         bubble.Transform.LocalScale = new Vector3(1.1f, 1.35f, 1.1f);
         return bubble.With(new BubbleUltimate
         {
-            Bubble = bubble.Adopt<MeshView>(Blockout.Ball(1f, 0x5CCBFF)),
+            Bubble = bubble.Adopt(Effects.Bubble()),
+            BubblePopVFX = bubble.Adopt(Effects.BubblePop()),
             BubbleActivateSFX = Sounds.BubbleOn,
             BubblePopSFX = Sounds.BubblePop,
             DefaultScaleAmplitude = 0.06f,

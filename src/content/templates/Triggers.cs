@@ -24,13 +24,10 @@ internal static class Triggers
     /// <summary>The gateway to the city. It belongs at the very end of the forest's last chunk.</summary>
     public static SceneObject Portal()
     {
-        var portal = Gate("Portal");
-        var membrane = Blockout.Ball(0.1f, 0x5CCBFF);
-        return portal.With(membrane).With(new BubblePortal
-        {
-            _portalMembrane = membrane,
-            _particles = portal.Child("Burst").Add<ParticleEmitter>(),
-        });
+        var portal = Gate("Portal").With(TownGate.Stonework());
+        var membrane = TownGate.Membrane();
+        return portal.With(membrane)
+            .With(new BubblePortal { _portalMembrane = membrane, _particles = portal.Adopt(Effects.PortalBurst()) });
     }
 
     // Tall enough for the owl.

@@ -2,10 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Tarvo.Desktop;
 
-/// <summary>Draws one picture as an opaque rectangle on the far plane: the sky, a video, or the finished world.</summary>
+/// <summary>Draws one picture as a rectangle: the sky, a video, or the finished world.</summary>
 internal sealed class SheetPass(Gpu gpu)
 {
     public static readonly Rect WholeView = new(0f, 0f, 1f, 1f);
+
+    private const float FarPlane = 0.999999f;
 
     private readonly uint _noVertices = gpu.Gl.GenVertexArray();
     private readonly ShaderProgram _plain = new(gpu.Gl, "sheet", []);
@@ -15,12 +17,27 @@ internal sealed class SheetPass(Gpu gpu)
     public void Draw(TextureRegion picture, Rect area, bool smoothsEdges = false)
     {
         var program = smoothsEdges ? _smoothing ??= new ShaderProgram(gpu.Gl, "sheet", ["SMOOTH_EDGES"]) : _plain;
+        gpu.Switch(EnableCap.Blend, false);
+        Draw(program, picture, area, FarPlane);
+    }
+
+    /// <summary>Fills the view beyond a depth in clip space, as far as the alpha of what is there leaves room.</summary>
+    public void DrawBehind(TextureRegion picture, float depth)
+    {
+        gpu.Switch(EnableCap.Blend, true);
+        gpu.Gl.BlendFuncSeparate(GLEnum.OneMinusDstAlpha, GLEnum.DstAlpha, GLEnum.One, GLEnum.Zero);
+        Draw(_plain, picture, WholeView, depth);
+        gpu.Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+    }
+
+    private void Draw(ShaderProgram program, TextureRegion picture, Rect area, float depth)
+    {
         program.Use();
+        program.Set("depth", depth);
         program.Set("area", area);
         program.Set("source", picture.Area);
         picture.Texture.Bind();
 
-        gpu.Switch(EnableCap.Blend, false);
         gpu.Switch(EnableCap.CullFace, false);
         gpu.Gl.DepthMask(false);
         gpu.Gl.BindVertexArray(_noVertices);

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Tarvo.Desktop;
 
 /// <summary>
-/// Draws a camera's view: solids, their outlines, the sky where nothing hides it, shadows, and then blended things.
+/// Draws a camera's view: solids, their outlines, the sky where they let it through, shadows, and then blended things.
 /// </summary>
 internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets, InterfacePass canvases)
 {
@@ -34,11 +34,11 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
         _gl.BufferData<MeshInstance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), GLEnum.StreamDraw);
 
-        gpu.Clear(view.Camera.Background ?? view.Lighting.Fog);
+        gpu.Clear(view.Sky is null ? view.Camera.Background ?? view.Lighting.Fog : Color.Clear);
         gpu.Switch(EnableCap.DepthTest, true);
         Draw(view, Stage.Solids);
         Draw(view, Stage.Outlines);
-        if (view.Camera.Background is null && view.Lighting.Sky is { } sky)
+        if (view.Sky is { } sky)
             DrawSky(view, sky);
         Draw(view, Stage.Shadows);
         Draw(view, Stage.Blended);
@@ -118,6 +118,7 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         program.Set("shade", shade * Color.Lerp(Color.White, lighting.Ambient, AmbientShare));
         program.Set("fogColor", lighting.Fog);
         program.Set("fogPlane", material.IsFogged ? view.FogPlane : Vector4.Zero);
+        program.Set("dissolvePlane", material.IsFogged ? view.DissolvePlane : Vector4.Zero);
         program.Set("bend", material.IsBent ? view.Bend.Size.WithZ(view.Bend.StraightDistance) : Vector3.Zero);
         program.Set("hollowness", material.Hollowness);
         program.Set("coverage", material.Blending == Blending.Additive ? 0f : 1f);
@@ -126,17 +127,14 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     private void DrawSky(CameraView view, Sky sky)
     {
         var bottom = view.Horizon - sky.Sink;
-        if (bottom >= 1f)
-            return;
-
         var height = MathF.Round(sky.Height * view.PixelSize.Y);
         var pixels = new Vector2(MathF.Round(height * sky.Picture.Size.X / sky.Picture.Size.Y), height);
         var picture = textures.Alone(sky.Picture, pixels);
 
         // Only a picture narrower than the view is stretched.
         var shownWidth = MathF.Min(view.PixelSize.X / pixels.X, 1f);
-        var from = picture.Locate(new Vector2((1f - shownWidth) / 2f, 0f));
+        var from = picture.Locate(new Vector2((1f - shownWidth) / 2f, -bottom / sky.Height));
         var to = picture.Locate(new Vector2((1f + shownWidth) / 2f, (1f - bottom) / sky.Height));
-        sheets.Draw(picture with { Area = Rect.Between(from, to) }, new Rect(0f, bottom, 1f, 1f - bottom));
+        sheets.DrawBehind(picture with { Area = Rect.Between(from, to) }, view.DissolveClipDepth);
     }
 }

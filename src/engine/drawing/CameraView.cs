@@ -8,6 +8,8 @@ namespace Tarvo.Engine;
 /// </summary>
 public sealed class CameraView
 {
+    private const float DissolveDepth = 13f;
+
     private readonly Frustum _frustum = new();
     private readonly Dictionary<BatchKey, MeshBatch> _byKey = [];
     private readonly List<MeshBatch> _batches = [];
@@ -27,9 +29,16 @@ public sealed class CameraView
     public float Horizon { get; private set; }
 
     /// <summary>Gives 0 for a point where the fog starts and 1 where it ends.</summary>
-    public Vector4 FogPlane =>
-        new Vector4((_forward with { Y = 0f }).Normalized, -Lighting.FogStart)
-        / MathF.Max(Lighting.FogEnd - Lighting.FogStart, 0.01f);
+    public Vector4 FogPlane => Ramp(Lighting.FogStart, Lighting.FogEnd);
+
+    /// <summary>The sky behind the world, unless the camera has a background of its own.</summary>
+    public Sky? Sky => Camera.Background is null ? Lighting.Sky : null;
+
+    /// <summary>Gives 0 for a point where things begin to dissolve into the sky and 1 where they are gone.</summary>
+    public Vector4 DissolvePlane { get; private set; }
+
+    /// <summary>A depth in clip space that lies in front of all that dissolves, even in the corners of the view.</summary>
+    public float DissolveClipDepth { get; private set; }
 
     /// <summary>The width of outlines in the world: a constant, and so much more for each unit of distance.</summary>
     public Vector2 OutlineWidth =>
@@ -55,6 +64,10 @@ public sealed class CameraView
 
         var slope = _forward.Y / MathF.Max(_forward.XZ.Length(), 0.01f);
         Horizon = 0.5f - (0.5f * slope / camera.HalfView(camera.FieldOfView, aspect).Y);
+
+        var front = Vector4.Transform(_forward * (Lighting.Sight - DissolveDepth) * 0.7f, ViewProjection);
+        DissolveClipDepth = front.Z / front.W;
+        DissolvePlane = Sky is null ? Vector4.Zero : Ramp(Lighting.Sight - DissolveDepth, Lighting.Sight);
 
         _byKey.Clear();
         foreach (var drawable in Drawable.Shown)
@@ -96,6 +109,9 @@ public sealed class CameraView
         BatchFor(new BatchKey(mesh, material, solid, blending, IsMirrored: handedness < 0f)).Add(pose, tint, depth);
     }
 
+    private Vector4 Ramp(float start, float end) =>
+        new Vector4((_forward with { Y = 0f }).Normalized, -start) / MathF.Max(end - start, 0.01f);
+
     private bool Sees(int layer) => (Camera.LayerMask & (1 << layer)) != 0;
 
     private float ReachOf(int layer) =>
@@ -128,6 +144,11 @@ public sealed class CameraView
     private bool IsInSight(Bounds box, Material material, float reach)
     {
         if (Vector3.Dot(box.Center, _forward) - Vector3.Dot(box.Extents, Vector3.Abs(_forward)) > reach)
+            return false;
+
+        var towardsSky = DissolvePlane.AsVector3();
+        var leastDissolved = Vector3.Dot(box.Center, towardsSky) - Vector3.Dot(box.Extents, Vector3.Abs(towardsSky));
+        if (material.IsFogged && leastDissolved + DissolvePlane.W > 1f)
             return false;
 
         if (material.IsBent)

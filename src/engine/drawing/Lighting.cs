@@ -25,6 +25,11 @@ public sealed record Lighting
     /// <summary>The distance at which only fog is left.</summary>
     public float FogEnd = 76f;
 
+    /// <summary>
+    /// The distance at which things have dissolved into the sky, and beyond which they are not drawn: there the world can end.
+    /// </summary>
+    public float Sight = 56f;
+
     /// <summary>Without one, the fog's colour is behind everything.</summary>
     public Sky? Sky;
 

@@ -12,7 +12,7 @@ internal static class WorldShots
 
     public static void Pieces(Studio studio)
     {
-        foreach (var piece in Scenery.Pieces())
+        foreach (var piece in Scenery.Pieces)
         {
             using var set = new Set(studio, piece.Skin);
             var isStart = piece.Variant == EChunkVariant.Start;
@@ -31,15 +31,15 @@ internal static class WorldShots
         {
             using var set = new Set(studio, skin);
             set.Lay();
-            set.Put(ObstacleLooks.Hurdle(), 2f, 3f);
-            set.Put(ObstacleLooks.Hurdle()[2..], 0f, 10f);
+            set.Put(ObstacleLooks.Hurdle, 2f, 3f);
+            set.Put(ObstacleLooks.Hurdle[2..], 0f, 10f);
             set.Put(ObstacleLooks.Pit(4f), 0f, 3f);
-            set.Put(ObstacleLooks.Arch(), 2f, 10f);
-            set.Put(ObstacleLooks.Ramp(), -2f, 6f);
+            set.Put(ObstacleLooks.Arch, 2f, 10f);
+            set.Put(ObstacleLooks.Ramp, -2f, 6f);
             set.Put(ObstacleLooks.Roof(8f), -2f, 13f);
-            set.Put(ObstacleLooks.BreakableWall(), 0f, 50f);
-            set.Put(ObstacleLooks.Wall(), 2f, 48f);
-            set.Put(ObstacleLooks.Moving(), -2f, 52f);
+            set.Put(ObstacleLooks.Breakable, 0f, 50f);
+            set.Put(ObstacleLooks.Wall, 2f, 48f);
+            set.Put(ObstacleLooks.Moving, -2f, 52f);
             set.Put(ObstacleLooks.Roof(4f), -2f, 43f);
             set.Shoot($"obstacles-{skin}-low".ToLowerInvariant());
             set.Shoot($"obstacles-{skin}-tall".ToLowerInvariant(), new(0f, 5f, 33.5f), new(0f, 1.2f, 46f));
@@ -58,7 +58,7 @@ internal static class WorldShots
         ];
         for (var i = 0; i < looks.Length; i++)
             set.Put(looks[i], new((i % 3 * 2f) - 2f, 0.8f + (i / 3 * 1.9f), 5f));
-        set.Put(Portal.Gate(), Vector3.Forward * 45f);
+        set.Put(Triggers.Portal(), Vector3.Forward * 45f);
         set.Shoot("pickups");
         set.Shoot("portal", new(0f, 5f, 18f), new(0f, 1.2f, 30.5f));
     }
@@ -84,7 +84,7 @@ internal static class WorldShots
         /// <summary>Lays a road of the skin's pieces, with the given one at <paramref name="z"/>.</summary>
         public void Lay(ChunkSkin? featured = null, float z = 0f)
         {
-            var others = Array.FindAll(Scenery.Pieces(), piece => piece.Skin == _skin && piece.Variant == EChunkVariant.Run);
+            var others = Array.FindAll(Scenery.Pieces, piece => piece.Skin == _skin && piece.Variant == EChunkVariant.Run);
             for (var i = -1; i < 4; i++)
                 Put((i == 0 && featured is not null ? featured : others[i + 1]).SceneObject, Vector3.Forward * (z + (i * Plot.Length)));
         }

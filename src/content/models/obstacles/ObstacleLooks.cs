@@ -10,19 +10,19 @@ internal static class ObstacleLooks
 
     private const int PlanksInDebris = 12;
 
-    public static BaseObstacleSkin[] Hurdle() =>
+    public static BaseObstacleSkin[] Hurdle => field ??=
         [.. Both(BarrierModels.FallenLog, BarrierModels.RoadBlock), .. Both(BarrierModels.HayBales, BarrierModels.Cones)];
 
-    public static BaseObstacleSkin[] Arch() => Both(BarrierModels.TimberArch, BarrierModels.Gantry);
+    public static BaseObstacleSkin[] Arch => field ??= Both(BarrierModels.TimberArch, BarrierModels.Gantry);
 
-    public static BaseObstacleSkin[] Wall() => Both(WallModels.StandingStones, WallModels.BrickPier);
+    public static BaseObstacleSkin[] Wall => field ??= Both(WallModels.StandingStones, WallModels.BrickPier);
 
-    public static BaseObstacleSkin[] BreakableWall() =>
-        [Breakable(ESkin.Forest, WallModels.WoodenCrates), Breakable(ESkin.City, WallModels.PaintedCrates)];
+    public static BaseObstacleSkin[] Breakable => field ??=
+        [Crates(ESkin.Forest, WallModels.WoodenCrates), Crates(ESkin.City, WallModels.PaintedCrates)];
 
-    public static BaseObstacleSkin[] Moving() => Both(WallModels.Caravan, WallModels.Tram);
+    public static BaseObstacleSkin[] Moving => field ??= Both(WallModels.Caravan, WallModels.Tram);
 
-    public static BaseObstacleSkin[] Ramp() => Both(PlatformModels.PlankRamp, PlatformModels.SteelRamp);
+    public static BaseObstacleSkin[] Ramp => field ??= Both(PlatformModels.PlankRamp, PlatformModels.SteelRamp);
 
     public static BaseObstacleSkin[] Roof(float length) =>
         [Roof(ESkin.Forest, PlatformModels.LogPile, length), Roof(ESkin.City, PlatformModels.Carriage, length)];
@@ -44,7 +44,7 @@ internal static class ObstacleLooks
             .With(Row(PitModels.Opening, length, PitModels.Lid))
             .With(Piece(look.NearEnd, -LastSectionAt(length)), Piece(look.FarEnd, LastSectionAt(length))));
 
-    private static BreakableObstacleSkin Breakable(ESkin skin, MeshPlan whole)
+    private static BreakableObstacleSkin Crates(ESkin skin, MeshPlan whole)
     {
         var solid = Piece(whole);
         var debris = new SceneObject("Debris").With(Enumerable.Range(0, PlanksInDebris).Select(Plank));

@@ -18,7 +18,7 @@ internal static class Scenery
         (ESkin.City, EChunkVariant.Start, Street.All[0].Plan),
     ];
 
-    public static ChunkSkin[] Pieces() =>
+    public static ChunkSkin[] Pieces => field ??=
     [
         .. Plans.Select(piece => new SceneObject(piece.Plan.Name)
             .With(new MeshView(piece.Plan, Land))

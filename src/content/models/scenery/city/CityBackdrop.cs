@@ -13,10 +13,10 @@ internal sealed class CityBackdrop : Component
     private static readonly MeshPlan Fleet = new("Fleet", mesh =>
     {
         using var hazy = mesh.Finish(glow: 0.45f);
-        Balloon(mesh, new(-8f, 15f, 80f), 1.9f, 0xFF7A7A);
-        Balloon(mesh, new(9f, 11.5f, 84f), 1.3f, 0x5CD0D0);
-        Balloon(mesh, new(-1.5f, 10.5f, 90f), 0.9f, 0xB78BFF);
-        Airship(mesh, new(6f, 20f, 85f));
+        Balloon(mesh, new(-8f, 19f, 80f), 1.9f, 0xFF7A7A);
+        Balloon(mesh, new(8f, 16f, 84f), 1.3f, 0x5CD0D0);
+        Balloon(mesh, new(1.5f, 14f, 90f), 0.9f, 0xB78BFF);
+        Airship(mesh, new(4f, 23f, 85f));
     });
 
     private MeshView _view = null!;

@@ -1,10 +1,9 @@
-using TarvoGame.Core.Skins;
 using static Zumbleroo.Content.Swatches;
 
 namespace Zumbleroo.Content;
 
 /// <summary>The town gate between forest and city. Its walls hide the seam, and its arch is high enough for the owl's camera.</summary>
-internal static class Portal
+internal static class TownGate
 {
     private const float HalfOpening = 3.7f;
     private const float Springing = 9.6f;
@@ -27,7 +26,7 @@ internal static class Portal
             mesh.Box(new(x, 0f, 0f), new(0.88f, 0.09f, 1.6f), Masonry, bevel: 0.03f);
     });
 
-    private static readonly MeshPlan Membrane = new("Membrane", mesh =>
+    private static readonly MeshPlan Veil = new("Veil", mesh =>
     {
         var sheen = new Gradient(
             (0f, Color.Hex(0xFFFFFF, 0.3f)), (0.35f, Color.Hex(0x8FF0FF, 0.45f)), (0.6f, Color.Hex(0xFFC0F0, 0.5f)),
@@ -42,17 +41,10 @@ internal static class Portal
         });
     });
 
-    public static SceneObject Gate()
-    {
-        var burst = Effects.PortalBurst();
-        var membrane = new SceneObject("Membrane").With(new MeshView(Membrane, Film)).With(Effects.PortalShimmer().SceneObject);
-        return new SceneObject("Portal")
-            .With(
-                new MeshView(Gateway),
-                new BoxCollider { Center = Vector3.Up * 7f, Size = new(8f, 14f, 0.5f), IsTrigger = true },
-                new BubblePortal { _particles = burst, _portalMembrane = membrane })
-            .With(membrane, burst.SceneObject);
-    }
+    public static SceneObject Stonework() => new SceneObject("Stonework").With(new MeshView(Gateway));
+
+    public static SceneObject Membrane() =>
+        new SceneObject("Membrane").With(new MeshView(Veil, Film)).With(Effects.PortalShimmer().SceneObject);
 
     private static void Arch(MeshBuilder mesh)
     {
