@@ -17,7 +17,7 @@ internal static class PickupLooks
     {
         var coin = new SceneObject("Coin").With(
             new MeshView(PickupModels.Coin, Mint), new RotateItemModifier { RotateSpeed = 150f, RotateOffsetZDistance = 9f });
-        return new SceneObject("Look").With(coin, GroundShadow.UnderItem(0.36f));
+        return new SceneObject("Look").With(coin, ItemShadow.Create(0.36f));
     }
 
     public static SceneObject Magnet() => Haloed(PickupModels.Magnet, BoostGlow);
@@ -53,6 +53,6 @@ internal static class PickupLooks
             new JumpItemModifier { JumpHeight = 0.4f, JumpTime = 1.2f });
         floating.Transform.LocalY = 0.15f;
         floating.Transform.LocalScale = new Vector3(1.1f);
-        return new SceneObject("Look").With(floating, GroundShadow.UnderItem(0.55f));
+        return new SceneObject("Look").With(floating, ItemShadow.Create(0.55f));
     }
 }
