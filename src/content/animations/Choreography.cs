@@ -83,8 +83,8 @@ internal static class Choreography
             var closing = 0.05f / clip.Length;
             return clip
                 .Scale(Eyes, phase => new(1f, 1f - (0.9f * Shut(phase)), 1f))
-                .Move(Eyes, phase => Shut(phase) < 1f ? Vector3.Zero : Vector3.Back * LidDepth)
-                .Move(Lids, phase => Shut(phase) < 1f ? Vector3.Zero : Vector3.Forward * LidDepth);
+                .Move(Eyes, phase => Shut(phase) < 1f ? Vector3.Zero : Vector3.Back * HiddenDepth)
+                .Move(Lids, phase => Shut(phase) < 1f ? Vector3.Zero : Vector3.Forward * HiddenDepth);
 
             float Shut(float phase)
             {
@@ -94,6 +94,16 @@ internal static class Choreography
                 return MathF.Min(shut, 1f);
             }
         }
+
+        /// <summary>Swaps the eyes and the smile for spirals and a gasp.</summary>
+        public AnimationClip LookDazed() => clip
+            .Move(Eyes, _ => Vector3.Back * HiddenDepth)
+            .Move(Mouth, _ => Vector3.Back * HiddenDepth)
+            .Move(Daze, _ => Vector3.Forward * HiddenDepth);
+
+        /// <summary>Lengthens an arm, so that a raised paw clears the big head.</summary>
+        public AnimationClip Reach(int side, params (float Phase, float Share)[] keys) => clip
+            .Scale(Of(Arm, side), Array.ConvertAll(keys, key => (key.Phase, 1f + (0.22f * key.Share))));
 
         public AnimationClip Blink(params float[] phases) =>
             clip.ShutEyes(Array.ConvertAll(phases, phase => (phase, phase + (0.07f / clip.Length))));

@@ -17,11 +17,15 @@ internal sealed record HeroClips(
     AnimationClip Attack)
 {
     public static HeroClips Hare => field ??= OnTwoLegs(
-        StageClips.Lobby(), RunClips.Run(seconds: 0.46f, waddle: 2f), RunClips.Roll(size: 0.66f, middle: new(0f, 0.02f, 0.24f)));
+        StageClips.Lobby(),
+        RunClips.Run(seconds: 0.46f, waddle: 2f),
+        RunClips.Roll(size: 0.74f, axle: 0.4f, middle: new(0f, 0.02f, 0.24f)));
 
     /// <summary>The bear appears only on the road, so he idles facing it.</summary>
     public static HeroClips Bear => field ??= OnTwoLegs(
-        StageClips.Stand(), RunClips.Run(seconds: 0.56f, waddle: 6f), RunClips.Roll(size: 0.54f, middle: new(0f, 0.14f, 0.34f)));
+        StageClips.Stand(),
+        RunClips.Run(seconds: 0.56f, waddle: 6f),
+        RunClips.Roll(size: 0.7f, axle: 0.5f, middle: new(0f, 0.14f, 0.34f)));
 
     public static HeroClips Owl => field ??= OnWings(OwlClips.Fly());
 

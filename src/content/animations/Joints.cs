@@ -17,6 +17,8 @@ internal static class Joints
     public const string Head = "Head";
     public const string Eyes = "Eyes";
     public const string Lids = "Lids";
+    public const string Mouth = "Mouth";
+    public const string Daze = "Daze";
     public const string Stars = "Stars";
     public const string Tail = "Tail";
     public const string Winder = "Winder";
@@ -44,8 +46,8 @@ internal static class Joints
 
     public const float TumbleHeight = 0.55f;
 
-    /// <summary>How far inside the head the shut eyes wait.</summary>
-    public const float LidDepth = 0.06f;
+    /// <summary>How far inside the head the features that are not showing wait.</summary>
+    public const float HiddenDepth = 0.075f;
 
     /// <summary>One of a pair.</summary>
     public static string Of(string pair, int side) => pair + (side < 0 ? "L" : "R");

@@ -19,7 +19,7 @@ internal static class MishapClips
         .Wag(Head, new(0f, 24f, 8f), times: 2f, from: 0.2f, to: 1f)
         .FlopEars((0f, 0f), (0.14f, 42f), (0.45f, -26f), (0.72f, 12f), (0.9f, 0f))
         .EarsSway((0f, 0f), (0.16f, -24f), (0.5f, 20f), (1f, 0f))
-        .ShutEyes((0f, 0.35f));
+        .ShutEyes((0f, 0.2f));
 
     /// <summary>Flattens against the obstacle, bounces off with a twist and lands where <see cref="Dazed"/> sits.</summary>
     public static AnimationClip KnockBack() => AnimationClip.Once("KnockBack", 0.85f)
@@ -35,7 +35,7 @@ internal static class MishapClips
         .TurnBoth(Arm, (0f, 0, 0, 75), (0.14f, 0, 0, 85), (0.5f, -40, 0, 70), (0.78f, 20, 0, 8), (1f, 24, 0, 16))
         .FlopEars((0f, 14f), (0.14f, 0f), (0.36f, 38f), (0.62f, -24f), (0.78f, 40f), (1f, 24f))
         .TurnBoth(Ear, (0.6f, 0, 0, 0), (1f, 0, 0, -28))
-        .ShutEyes((0f, 1f));
+        .LookDazed();
 
     public static AnimationClip Dazed() => AnimationClip.Loop("Dazed", 1.5f)
         .Hold(Body, 0f, DazedYaw)
@@ -47,14 +47,14 @@ internal static class MishapClips
         .HoldBoth(Arm, 24f, 0f, 16f)
         .Swing(Torso, new(4f, 0f, 0f))
         .Swing(Torso, new(0f, 0f, 6f), lag: 0.25f)
-        .Hold(Head, -6f)
+        .Hold(Head, -10f)
         .Swing(Head, new(7f, 0f, 0f), lag: 0.12f)
         .Swing(Head, new(0f, 0f, 10f), lag: 0.37f)
         .HoldBoth(Ear, 8f, 0f, -40f)
         .HoldBoth(EarTip, 55f, 0f, -10f)
         .SwingBoth(EarTip, new(12f, 0f, 0f), lag: 0.3f, apart: 0.5f)
-        .ShutEyes((0f, 1f))
-        .Scale(Stars, _ => new Vector3(4f))
-        .Move(Stars, _ => Vector3.Up * 0.5f)
+        .LookDazed()
+        .Scale(Stars, _ => new Vector3(4.6f))
+        .Move(Stars, _ => Vector3.Up * 0.42f)
         .Turn(Stars, phase => Vector3.Up * 360f * phase);
 }

@@ -31,15 +31,16 @@ internal static class StageClips
         // The wave, with the other paw on the hip.
         .Turn(Of(Arm, Right), (0f, 0, 0, 0), (0.012f, 0, 0, -8), (0.04f, -14, 0, 62), (0.22f, -14, 0, 58), (0.265f, 0, 0, 0))
         .Turn(Of(Forearm, Right), (0.012f, 0, 0, 0), (0.048f, 22, 0, 52), (0.22f, 22, 0, 52), (0.275f, 0, 0, 0))
+        .Reach(Right, (0.01f, 0f), (0.045f, 1f), (0.22f, 1f), (0.265f, 0f))
         .Wag(Of(Forearm, Right), new(0f, 0f, 24f), times: 4f, from: 0.045f, to: 0.225f)
-        .Turn(Of(Arm, Left), (0f, 0, 0, 0), (0.04f, 8, 0, -30), (0.7f, 8, 0, -30), (0.75f, 0, 0, 0))
-        .Turn(Of(Forearm, Left), (0f, 0, 0, 0), (0.04f, -8, 0, 88), (0.7f, -8, 0, 88), (0.75f, 0, 0, 0))
+        .Turn(Of(Arm, Left), (0f, 0, 0, 0), (0.04f, -6, 0, -34), (0.7f, -6, 0, -34), (0.75f, 0, 0, 0))
+        .Turn(Of(Forearm, Left), (0f, 0, 0, 0), (0.04f, -14, 0, 92), (0.7f, -14, 0, 92), (0.75f, 0, 0, 0))
         .Turn(Torso, (0f, 0, 0, 0), (0.05f, 0, -5, 5), (0.22f, 0, -5, 5), (0.27f, 0, 0, 0))
         .Turn(Head, (0f, 0, 0, 0), (0.055f, -3, 4, 5), (0.22f, -3, 4, 4), (0.27f, 0, 0, 0))
         .Turn(Of(EarTip, Left), (0f, 0, 0, 0), (0.07f, 30, 0, 0), (0.22f, 24, 0, 0), (0.29f, 0, 0, 0))
 
         // The look around.
-        .Turn(Head, (0.28f, 0, 0, 0), (0.31f, -6, 42, -5), (0.38f, -8, 46, -5), (0.42f, -4, -44, 6), (0.49f, -9, -48, 6),
+        .Turn(Head, (0.28f, 0, 0, 0), (0.31f, -6, 28, -5), (0.38f, -8, 32, -5), (0.42f, -4, -30, 6), (0.49f, -9, -33, 6),
             (0.53f, 0, 0, 0))
         .Turn(Torso, (0.285f, 0, 0, 0), (0.325f, 0, 13, 0), (0.385f, 0, 14, 0), (0.435f, 0, -14, 0), (0.495f, 0, -14, 0),
             (0.545f, 0, 0, 0))
@@ -105,8 +106,10 @@ internal static class StageClips
         .Crouch((0f, 0f), (0.16f, 55f), (0.23f, 0f), (0.42f, 70f), (0.63f, 5f), (0.72f, 50f), (0.86f, 0f))
         .Squash(Body, (0f, 1f), (0.16f, 0.84f), (0.24f, 1.16f), (0.4f, 0.95f), (0.63f, 1.06f), (0.71f, 0.8f), (0.84f, 1.06f), (1f, 1f))
         .Turn(Torso, (0f, 0, 0, 0), (0.16f, 24, 0, 0), (0.26f, -14, 0, 0), (0.44f, 24, 0, 0), (0.72f, 14, 0, 0), (0.86f, -5, 0, 0))
-        .TurnBoth(Arm, (0f, 0, 0, 0), (0.16f, 55, 0, 0), (0.26f, -20, 0, 80), (0.44f, -50, 0, 0), (0.7f, 0, 0, 35), (0.84f, -14, 0, 80))
-        .TurnBoth(Forearm, (0.7f, 0, 0, 0), (0.86f, 0, 0, 35))
+        .TurnBoth(Arm, (0f, 0, 0, 0), (0.16f, 55, 0, 0), (0.26f, -20, 0, 80), (0.44f, -50, 0, 0), (0.7f, 0, 0, 35), (0.84f, -14, 0, 72))
+        .Reach(Left, (0.7f, 0f), (0.86f, 1f))
+        .Reach(Right, (0.7f, 0f), (0.86f, 1f))
+        .TurnBoth(Forearm, (0.7f, 0, 0, 0), (0.86f, 0, 0, 28))
         .FlopEars((0f, 0f), (0.16f, 16f), (0.26f, -20f), (0.45f, 42f), (0.63f, 5f), (0.74f, 34f), (0.87f, -12f), (1f, 0f))
         .ShutEyes((0.14f, 0.7f));
 
@@ -122,9 +125,11 @@ internal static class StageClips
         .Hold(Head, -7f)
         .HoldBoth(Thigh, 0f, 12f, 12f)
         .SwingBoth(Thigh, new(0f, 0f, 10f), apart: 0.5f)
-        .HoldBoth(Arm, -16f, 0f, 62f)
-        .SwingBoth(Arm, new(0f, 0f, 24f), apart: 0.5f)
-        .HoldBoth(Forearm, 0f, 0f, 42f)
+        .HoldBoth(Arm, -16f, 0f, 56f)
+        .Reach(Left, (0f, 1f), (0.5f, 1f))
+        .Reach(Right, (0f, 1f), (0.5f, 1f))
+        .SwingBoth(Arm, new(0f, 0f, 22f), lag: 0.5f, apart: 0.5f)
+        .HoldBoth(Forearm, 0f, 0f, 36f)
         .SwingBoth(Ear, new(-14f, 0f, -9f), cycles: 2f, lag: 0.05f)
         .SwingBoth(EarTip, new(-26f, 0f, 0f), cycles: 2f, lag: 0.2f)
         .Flutter(lift: 40f, cycles: 2f)

@@ -9,7 +9,7 @@ namespace Zumbleroo.Workbench;
 internal static class CastShots
 {
     private const int Frames = 10;
-    private const float CellHeight = 3.1f;
+    private const float CellHeight = 3.3f;
 
     private static readonly Vector3 FromChase = new(-24f, 0f, 0f);
     private static readonly Vector3 FromSide = new(0f, 90f, 0f);
@@ -30,8 +30,14 @@ internal static class CastShots
         ]);
         Sheet(studio, "cast-wear", 170, 1.8f,
         [
-            [.. skins.Select(skin => new Pose(skin, clips.Idle, 0.62f, Vector3.Up * 25f, IsDressed: true))],
+            [.. skins.Select(skin => new Pose(skin, clips.Idle, 0.62f, Vector3.Up * 8f, IsDressed: true))],
             [.. skins.Select(skin => new Pose(skin, clips.Move, 0.05f, FromChase, IsDressed: true))],
+        ]);
+
+        Sheet(studio, "cast-faces", 120, 2f,
+        [
+            [.. skins.Append<HeroModel>(Cast.Bear).Select(model => new Pose(model, StageClips.Cheer(), 0.75f))],
+            [.. skins.Append<HeroModel>(Cast.Bear).Select(model => new Pose(model, clips.Defeat, 0.1f, FromChase))],
         ]);
 
         Strips(studio, "clips-run", hare, FromChase, clips.Move, clips.MoveLeft, clips.Jump, clips.Falling, clips.Roll);
@@ -42,6 +48,22 @@ internal static class CastShots
         Strips(studio, "clips-bear", Cast.Bear, FromChase, bear.Move, bear.Attack, bear.Jump, bear.Roll, bear.KnockBack);
         Strips(studio, "clips-owl", Cast.Owl, FromChase, owl.Move, owl.MoveRight, owl.Idle);
         Portraits(studio);
+        InPlay(studio);
+    }
+
+    /// <summary>Through the game's own cameras: the lobby, the start, and the first crash of a run that nobody steers.</summary>
+    private static void InPlay(Studio studio)
+    {
+        using var game = Harness.AtMainMenu(adjust: studio.Equip);
+        studio.Shoot("cast-lobby");
+        game.Match.StartMatch();
+        game.Wait(0.7);
+        studio.Shoot("cast-start");
+        game.StepUntil(() => game.Match.IsFinished);
+        game.Wait(0.35);
+        studio.Shoot("cast-crash");
+        game.Wait(0.85);
+        studio.Shoot("cast-dazed");
     }
 
     private static void Portraits(Studio studio)
@@ -56,7 +78,7 @@ internal static class CastShots
     }
 
     private static void Strips(Studio studio, string name, HeroModel model, Vector3 view, params AnimationClip[] clips) => Sheet(
-        studio, name, 80, 2.4f,
+        studio, name, 70, model is Hare ? 2.4f : 3f,
         [.. clips.Select(clip => Enumerable.Range(0, Frames).Select(i => new Pose(model, clip, (i + 0.5f) / Frames, view)).ToArray())]);
 
     private static void Sheet(Studio studio, string name, int pixelsPerUnit, float cellWidth, Pose[][] rows)
@@ -71,7 +93,7 @@ internal static class CastShots
             Background = Color.Hex(0x9CD8F8),
         };
         var eye = new SceneObject("Camera").With(camera);
-        eye.Transform.Position = new Vector3((size.X - cellWidth) / 2f, ((CellHeight * 2f) - size.Y - 0.6f) / 2f, -12f);
+        eye.Transform.Position = new Vector3((size.X - cellWidth) / 2f, ((CellHeight * 2f) - size.Y - 1.4f) / 2f, -12f);
         var cells = rows.SelectMany((row, y) => row.Select((pose, x) => pose.At(new Vector3(x * cellWidth, -y * CellHeight, 0f))));
         Scenes.Create("Sheet", [eye, .. cells]);
         studio.Save(name, camera.Capture((int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit))!);

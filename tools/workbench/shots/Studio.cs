@@ -38,14 +38,15 @@ internal sealed class Studio : IDisposable
     };
 
     /// <summary>Writes the game as the last frame left it to <c>NAME.png</c>.</summary>
-    public void Shoot(string name) => Save(name, Renderer.Screenshot());
+    public void Shoot(string name) =>
+        Save(name, Renderer.Screenshot(), $" triangles={Renderer.Counts.Triangles} draws={Renderer.Counts.Calls}");
 
-    /// <summary>Writes a picture that has just been drawn to <c>NAME.png</c>.</summary>
-    public void Save(string name, PixelTexture picture)
+    /// <summary>Writes any picture to <c>NAME.png</c>.</summary>
+    public void Save(string name, PixelTexture picture, string remark = "")
     {
         var path = Path.Combine(_folder, $"{name}.png");
         SafeFile.Write(path, _pictures.EncodePng(picture));
-        Console.WriteLine($"{path} triangles={Renderer.Counts.Triangles} draws={Renderer.Counts.Calls}");
+        Console.WriteLine(path + remark);
     }
 
     public void Dispose() => Window.Dispose();

@@ -13,13 +13,17 @@ internal sealed class Bear : Biped
 
     private static readonly Paint Fur = (0xBC7442, 0x84482F);
     private static readonly Surface Trunk = Surfaces.Egg(new(0f, 0.3f, 0f), new(0.55f, 0.54f, 0.46f), taper: 0.14f);
+    private static readonly Surface Snout = Surfaces.Egg(new(0f, -0.125f, 0.29f), new(0.225f, 0.18f, 0.18f));
 
     private static readonly Surface Cranium = (u, v) => Surfaces.Direction(u, v) * new Vector3(0.45f, 0.4f, 0.39f)
         * (1f + (0.13f * Surfaces.Bump((Abs(u) - 1.3f) / 0.7f, (v + 0.38f) / 0.4f)));
 
     public override HeroClips Clips => HeroClips.Bear;
 
-    protected override Face Face { get; } = new(Cranium, Apart: 0.4f, Height: 0.17f, EyeWidth: 0.18f, EyeHeight: 0.23f);
+    protected override Face Face { get; } = new(Cranium, Apart: 0.4f, Height: 0.17f, EyeWidth: 0.18f, EyeHeight: 0.23f)
+    {
+        Mouth = new(Snout, Lip: -0.05f, Width: 0.46f, Depth: 0.58f),
+    };
 
     protected override float ShadowRadius => 0.9f;
 
@@ -52,12 +56,10 @@ internal sealed class Bear : Biped
         for (var i = -1; i <= 1; i++)
             m.Petal(new(i * 0.04f, 0.34f, 0.08f), 0.18f, 0.055f, Fur.Top, pitch: 15f, roll: 8f - (i * 32f), thickness: 0.8f);
 
-        var snout = Surfaces.Egg(new(0f, -0.125f, 0.29f), new(0.225f, 0.18f, 0.18f));
-        using var fine = m.Finish(ink: 0.5f);
-        m.Blob(snout, Tan, sides: 22);
-        Face.Smile(m, snout, lip: -0.05f, width: 0.46f, depth: 0.58f, hasBuckTeeth: false);
+        using var fine = m.Finish(glow: 0.25f, ink: 0.5f);
+        m.Blob(Snout, Tan, sides: 22);
         using (m.Finish(gloss: 0.8f))
-            m.Blob(Surfaces.Egg(snout(0f, 0.45f), new(0.085f, 0.058f, 0.055f), taper: -0.35f), Ink);
+            m.Blob(Surfaces.Egg(Snout(0f, 0.45f), new(0.085f, 0.058f, 0.055f), taper: -0.35f), Ink);
     }
 
     protected override void Torso(MeshBuilder m)
@@ -94,7 +96,7 @@ internal sealed class Bear : Biped
         for (var toe = -1; toe <= 1; toe++)
         {
             m.Stud(new(toe * 0.095f, 0.02f, 0.33f - (Abs(toe) * 0.03f)), new(0.036f, 0.04f, 0.05f), Cream);
-            m.Stud(new(toe * 0.085f, -0.048f, 0.22f - (Abs(toe) * 0.03f)), new(0.034f, 0.025f, 0.04f), Tan);
+            m.Stud(new(toe * 0.085f, -0.052f, 0.19f - (Abs(toe) * 0.03f)), new(0.034f, 0.02f, 0.036f), Tan);
         }
     }
 

@@ -20,7 +20,12 @@ internal abstract partial class Hare
         return Surfaces.Direction(u, v) * new Vector3(0.365f, 0.345f, 0.33f) * (1f + cheeks + muzzle);
     };
 
-    protected static readonly Face Bright = new(Cranium, Apart: 0.42f, Height: 0.07f, EyeWidth: 0.23f, EyeHeight: 0.3f);
+    protected static readonly Face Bright = new(Cranium, Apart: 0.42f, Height: 0.07f, EyeWidth: 0.23f, EyeHeight: 0.3f)
+    {
+        Mouth = new(Cranium, Lip: -0.375f, Width: 0.23f, Depth: 0.29f, HasBuckTeeth: true),
+    };
+
+    private static readonly Paint Lining = (0xFFB4B0, 0xF2788A);
 
     protected static float FoldHeight => EarLeaf(0f, EarFold).Y;
 
@@ -43,7 +48,10 @@ internal abstract partial class Hare
 
     protected void FurryFace(MeshBuilder m)
     {
-        m.Blob(Cranium, (_, pitch) => Fur.At(0.65f + pitch), sides: 34);
+        m.Blob(Cranium, (_, pitch) => Fur.At(0.65f + pitch), sides: 32);
+
+        // The muzzle faces away from the sun, and would look grubby without a light of its own.
+        using var sunny = m.Finish(glow: 0.4f);
         m.Patch(Cranium, (0f, -0.56f), (0.85f, 0.4f), 0.004f, Down, sides: 24);
         foreach (var side in Sides)
         {
@@ -52,7 +60,6 @@ internal abstract partial class Hare
             m.Patch(Cranium, (side * 0.78f, -0.31f), (0.15f, 0.085f), 0.009f, Blush, sides: 14);
         }
 
-        Face.Smile(m, Cranium, lip: -0.375f, width: 0.23f, depth: 0.29f, hasBuckTeeth: true);
         using (m.Finish(gloss: 0.6f, ink: 0.4f))
             m.Blob(Surfaces.Egg(Cranium(0f, -0.2f), new(0.05f, 0.037f, 0.036f), taper: -0.4f), 0xF2627E, sides: 10);
     }
@@ -64,7 +71,8 @@ internal abstract partial class Hare
             for (var i = 0; i < 3; i++)
             {
                 var root = new Vector3(side * 0.3f, -0.1f - (i * 0.026f), 0.04f);
-                m.Petal(root, i == 1 ? 0.2f : 0.17f, 0.05f, (Fur.Top, Coat), roll: -side * (72f + (i * 26f)), thickness: 0.8f, sides: 7);
+                var fan = -side * (72f + (i * 26f));
+                m.Petal(root, i == 1 ? 0.2f : 0.17f, 0.05f, (Fur.Top, Coat), roll: fan, thickness: 0.8f, sides: 7);
             }
         }
     }
@@ -72,7 +80,10 @@ internal abstract partial class Hare
     protected void Forelock(MeshBuilder m)
     {
         for (var i = -1; i <= 1; i++)
-            m.Petal(new(i * 0.02f, 0.28f, 0.11f), i == 0 ? 0.19f : 0.15f, 0.042f, Fur.Top, 28f, 0f, 10f - (i * 34f), 0.8f, sides: 7);
+        {
+            var root = new Vector3(i * 0.02f, 0.28f, 0.11f);
+            m.Petal(root, i == 0 ? 0.19f : 0.15f, 0.042f, Fur.Top, pitch: 28f, roll: 10f - (i * 34f), thickness: 0.8f, sides: 7);
+        }
     }
 
     /// <summary>The upper half of an ear, on its joint.</summary>
@@ -86,8 +97,9 @@ internal abstract partial class Hare
         EarPart(m, EarLeaf, 0f, EarFold);
 
         // Fills the wedge that opens when the tip bends.
-        using (m.Finish(ink: 0.6f))
-            m.Ball(Vector3.Up * FoldHeight, new Vector3(0.131f, 0.055f, 0.055f), Fur.Top, sides: 10);
+        var hinge = Vector3.Up * FoldHeight;
+        m.Ball(hinge, new Vector3(0.133f, 0.052f, 0.052f), Fur.Top, sides: 10);
+        m.Stud(hinge + (Vector3.Forward * 0.02f), new(0.092f, 0.05f, 0.043f), Lining.At(0.57f));
     }
 
     protected virtual void EarTip(MeshBuilder m)
@@ -107,14 +119,13 @@ internal abstract partial class Hare
         });
 
         using var plain = m.Finish(ink: 0f);
-        Paint lining = (0xFFB4B0, 0xF2788A);
         var (start, end) = (Angle(from), Angle(to));
         m.Grid(4, 7, (across, up) =>
         {
             var angle = float.Lerp(start, end, up);
             var (u, v) = (((across * 2f) - 1f) * 0.68f * Cos(angle), liningMiddle + (liningReach * Sin(angle)));
             var normal = leaf.NormalAt(u, v);
-            return (leaf(u, v) + (normal * 0.005f), normal, lining.At(0.5f + (0.5f * Sin(angle))));
+            return (leaf(u, v) + (normal * 0.008f), normal, Lining.At(0.5f + (0.5f * Sin(angle))));
         });
 
         static float Angle(float along) => Asin(Math.Clamp((along - liningMiddle) / liningReach, -1f, 1f));

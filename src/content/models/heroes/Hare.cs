@@ -24,9 +24,9 @@ internal abstract partial class Hare : Biped
 
     protected override float HipWidth => 0.13f;
 
-    protected override Vector3 Shoulder => new(0.205f, 0.34f, 0f);
+    protected override Vector3 Shoulder => new(0.215f, 0.34f, 0.01f);
 
-    protected override float ArmLength => 0.18f;
+    protected override float ArmLength => 0.205f;
 
     /// <summary>How far behind the spine the back wear sits.</summary>
     protected virtual float BackDepth => 0.22f;
@@ -85,7 +85,7 @@ internal abstract partial class Hare : Biped
         // The soles are what the player sees most of.
         m.Stud(new(0f, -0.062f, 0.04f), new(0.064f, 0.025f, 0.088f), Pink);
         for (var toe = -1; toe <= 1; toe++)
-            m.Stud(new(toe * 0.052f, -0.054f, 0.195f - (Abs(toe) * 0.025f)), new(0.025f, 0.02f, 0.03f), Pink);
+            m.Stud(new(toe * 0.052f, -0.056f, 0.175f - (Abs(toe) * 0.025f)), new(0.025f, 0.02f, 0.03f), Pink);
     }
 
     protected static void Paw(MeshBuilder m, Paint paint, Paint pads, float radius = 0.092f)

@@ -23,9 +23,10 @@ internal abstract class HeroModel
     {
         var body = Joint(Joints.Body, Vector3.Zero).With(Figure());
         var blob = new MeshView(Blob, Material.Translucent);
+        var shadow = new SceneObject("Shadow").With(blob, new GroundShadow { _body = body.Transform, _view = blob });
+        shadow.Transform.LocalScale = new Vector3(ShadowRadius, 1f, ShadowRadius);
         var model = new SceneObject(Name).With(new Animator(), new ClipPlayer(), Clips.Controller()).With(
-            new SceneObject("Springs").With(new LandingSquash()).With(body),
-            new SceneObject("Shadow").With(blob, new GroundShadow { _body = body.Transform, _view = blob, _radius = ShadowRadius }));
+            new SceneObject("Springs").With(new LandingSquash()).With(body), shadow);
         model.SetLayerDeep(Layers.Player);
         return model;
     }
@@ -38,10 +39,16 @@ internal abstract class HeroModel
 
     protected virtual void OpenEyes(MeshBuilder m) => Face.OpenEyes(m);
 
-    /// <summary>The head with its eyes. The shut eyes and the stars of a daze wait inside it until a clip brings them out.</summary>
+    protected virtual void Mouth(MeshBuilder m) => Face.Smile(m);
+
+    protected virtual void Daze(MeshBuilder m) => Face.Dazed(m);
+
+    /// <summary>The head with its features. Shut eyes, a dazed look and stars wait inside it until a clip brings them out.</summary>
     protected SceneObject Skull(Vector3 at, float scale = 1f) => Joint("Skull", at, Head, scale: scale).With(
         Joint(Joints.Eyes, Vector3.Zero, OpenEyes),
-        Joint(Joints.Lids, Vector3.Back * Joints.LidDepth, Face.ShutEyes),
+        Joint(Joints.Mouth, Vector3.Zero, Mouth),
+        Joint(Joints.Lids, Vector3.Back * Joints.HiddenDepth, Face.ShutEyes),
+        Joint(Joints.Daze, Vector3.Back * Joints.HiddenDepth, Daze),
         Joint(Joints.Stars, Vector3.Zero, Stars, scale: 0.25f));
 
     /// <summary>Joints that are given the same method share its mesh, and so are drawn in one call.</summary>

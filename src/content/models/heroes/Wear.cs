@@ -53,7 +53,7 @@ internal static class Wear
         m.Box(Vector3.Back * 0.02f, new(0.22f, 0.2f, 0.1f), Leather, bevel: 0.03f);
 
         // Slung across the back, so that its nose clears the head and shows from the front.
-        using var slung = m.At(new(0.04f, 0.02f, -0.19f), pitch: -12f, roll: -42f);
+        using var slung = m.At(new(0.07f, 0.02f, -0.19f), yaw: -10f, roll: -68f, scale: 1.15f);
         (float, float)[] profile =
             [(0f, -0.27f), (0.11f, -0.25f), (0.155f, -0.16f), (0.155f, 0f), (0.12f, 0.2f), (0.065f, 0.4f), (0.025f, 0.5f), (0f, 0.52f)];
         m.Lathe(Vector3.Zero, profile, carrot, sides: 14);
@@ -82,7 +82,7 @@ internal static class Wear
         using (m.Scaled(1f, 1f, 1.72f))
             m.Cylinder(new(0f, -0.1f, 0.048f), 0.152f, 0.075f, Snow, sides: 14);
         m.Ball(new(0f, 0.015f, 0.075f), new Vector3(0.145f, 0.115f, 0.245f), canvas);
-        m.Ball(new(0f, 0f, 0.225f), new Vector3(0.118f, 0.085f, 0.11f), Snow, sides: 10);
+        m.Ball(new(0f, -0.005f, 0.245f), new Vector3(0.122f, 0.09f, 0.1f), Snow);
         m.Cylinder(Vector3.Zero, 0.122f, 0.16f, canvas, sides: 10);
         m.Ring(Vector3.Up * 0.16f, 0.11f, 0.028f, Snow, sides: 10, rings: 5);
         m.Stud(new(0f, -0.1f, 0.08f), new(0.09f, 0.01f, 0.17f), Gold);

@@ -8,6 +8,12 @@ namespace Zumbleroo.Content.Heroes;
 internal sealed record Face(Surface Skull, float Apart, float Height, float EyeWidth, float EyeHeight)
 {
     private const int Pupil = 0x221228;
+    private const int Tongue = 0xFF7C8C;
+
+    private static readonly Paint Throat = (0x5A1B33, 0x7C2440);
+
+    /// <summary>Null behind a mask or a beak.</summary>
+    public MouthShape? Mouth { get; init; }
 
     public Paint Iris { get; init; } = (0x14607A, 0x2FD4BE);
 
@@ -50,11 +56,13 @@ internal sealed record Face(Surface Skull, float Apart, float Height, float EyeW
         }
     }
 
-    /// <summary>An open smile that hangs from <paramref name="lip"/>.</summary>
-    public static void Smile(MeshBuilder m, Surface muzzle, float lip, float width, float depth, bool hasBuckTeeth)
+    public void Smile(MeshBuilder m)
     {
-        m.Patch(muzzle, (0f, lip), (width, depth), 0.012f, (0x5A1B33, 0x7C2440), from: 0.5f, arc: 0.5f, sides: 14);
-        m.Patch(muzzle, (0f, lip - (depth * 0.68f)), (width * 0.56f, depth * 0.28f), 0.016f, 0xFF7C8C, sides: 12);
+        if (Mouth is not var (muzzle, lip, width, depth, hasBuckTeeth))
+            return;
+
+        m.Patch(muzzle, (0f, lip), (width, depth), 0.012f, Throat, from: 0.5f, arc: 0.5f, sides: 14);
+        m.Patch(muzzle, (0f, lip - (depth * 0.68f)), (width * 0.56f, depth * 0.28f), 0.016f, Tongue, sides: 12);
         m.Line(muzzle, (0f, lip + 0.03f), (0.001f, lip + (depth * 0.3f)), (0f, lip + (depth * 0.55f)), 0.008f, Ink);
         foreach (var side in Sides)
         {
@@ -67,4 +75,33 @@ internal sealed record Face(Surface Skull, float Apart, float Height, float EyeW
                 m.Patch(muzzle, (side * 0.04f, lip), (0.046f, depth * 0.44f), 0.02f, White, from: 0.5f, arc: 0.5f, sides: 8);
         }
     }
+
+    /// <summary>Spirals for eyes, and the tongue hanging out.</summary>
+    public void Dazed(MeshBuilder m)
+    {
+        using var flat = m.Finish(glow: 0.6f, ink: 0f);
+        var above = Skull.Padded(0.016f);
+        foreach (var side in Seeing)
+        {
+            m.Patch(Skull, (side * Apart, Height), (EyeWidth, EyeHeight * 0.9f), 0.013f, White, sides: 11);
+            m.Cord(Spiral, 0.011f, Ink, steps: 22);
+
+            Vector3 Spiral(float t)
+            {
+                var (sin, cos) = MathF.SinCos(t * MathF.Tau * 1.9f);
+                var reach = float.Lerp(0.1f, 1f, t);
+                return above(side * (Apart + (cos * reach * EyeWidth)), Height + (sin * reach * EyeHeight * 0.9f));
+            }
+        }
+
+        if (Mouth is not var (muzzle, lip, width, depth, _))
+            return;
+
+        var line = lip - (depth * 0.25f);
+        m.Patch(muzzle, (width * 0.3f, line), (width * 0.42f, depth * 0.7f), 0.012f, Tongue, from: 0.5f, arc: 0.5f, sides: 8);
+        m.Line(muzzle, (-width, line - (depth * 0.25f)), (0f, line), (width, line - (depth * 0.1f)), 0.013f, Ink);
+    }
 }
+
+/// <summary>Where a mouth lies on its muzzle. It hangs <paramref name="Depth"/> below the <paramref name="Lip"/>.</summary>
+internal sealed record MouthShape(Surface Muzzle, float Lip, float Width, float Depth, bool HasBuckTeeth = false);

@@ -11,9 +11,11 @@ internal sealed class GroundShadow : Component
 
     [Authored] internal Transform _body = null!;
     [Authored] internal MeshView _view = null!;
-    [Authored] internal float _radius = 0.5f;
 
+    private Vector3 _fullSize;
     private bool _hasSeenGround;
+
+    protected override void OnCreate() => _fullSize = Transform.LocalScale;
 
     protected override void OnLateUpdate()
     {
@@ -28,7 +30,7 @@ internal sealed class GroundShadow : Component
 
         var nearness = 1f - (0.45f * Maths.Clamp01((body.Y - floor) / FaintestAt));
         Transform.SetPose(body with { Y = floor }, Quaternion.LookRotation(Vector3.Cross(Vector3.Right, slope), slope));
-        Transform.LocalScale = new Vector3(_radius * nearness, 1f, _radius * nearness);
+        Transform.LocalScale = _fullSize * new Vector3(nearness, 1f, nearness);
         _view.Tint = Color.White with { A = nearness };
     }
 }

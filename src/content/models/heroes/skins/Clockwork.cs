@@ -22,7 +22,7 @@ internal sealed class Clockwork : Hare
 
     protected override Face Face { get; } = new(Can, Apart: 0.42f, Height: 0.12f, EyeWidth: 0.2f, EyeHeight: 0.24f);
 
-    protected override float CrownHeight => 0.29f;
+    protected override float CrownHeight => 0.33f;
 
     protected override SceneObject Tail() => Joint(Joints.Winder, new(0f, 0.03f, 0f), Key);
 

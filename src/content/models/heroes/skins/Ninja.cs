@@ -14,7 +14,7 @@ internal sealed class Ninja : Hare
 
     protected override Paint Markings => 0x35306E;
 
-    protected override Face Face { get; } = Bright with { EyeHeight = 0.225f, Height = 0.08f, Iris = (0x5A32A8, 0xC690FF) };
+    protected override Face Face { get; } = Bright with { Mouth = null, EyeHeight = 0.225f, Iris = (0x5A32A8, 0xC690FF) };
 
     protected override Vector3 Shoulder => base.Shoulder with { X = 0.18f };
 
