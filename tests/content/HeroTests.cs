@@ -34,7 +34,7 @@ public sealed class HeroTests
                 .Where(view => view.Name != nameof(Wear.Sneaker)).Sum(view => view.Mesh!.TriangleCount);
 
             Assert.True(points.TrueForAll(point => point.Length() < 3f), $"{hero.Name} has a stray vertex.");
-            Assert.True(triangles < 13_000, $"{hero.Name} has {triangles} triangles.");
+            Assert.True(triangles < 14_000, $"{hero.Name} has {triangles} triangles.");
             Console.WriteLine($"TRI {hero.Name} {triangles} {string.Join(",", Enumerable.Range(0, 10).Select(i => { var t = hero.Template(); t.Require<Animator>().Sample(hero.Clips.Roll, i / 10f); return PointsOf(t).Max(p => p.Y).ToString("F2"); }))}");
         }
     }

@@ -46,7 +46,8 @@ internal static class Choreography
                 Vector3 Pitch(float phase) => Vector3.Right * bend.Evaluate(phase) * share;
             }
 
-            return clip.Move(Hips, phase => Vector3.Down * LegLength * (1f - MathF.Cos(bend.Evaluate(phase) * Maths.DegreesToRadians)));
+            return clip.Move(Hips, phase =>
+                Vector3.Down * LegLength * (1f - MathF.Cos(bend.Evaluate(phase) * Maths.DegreesToRadians)));
         }
 
         /// <summary>A flight along a parabola between two phases.</summary>

@@ -3,7 +3,7 @@ namespace Zumbleroo.Content.Animations;
 /// <summary>The hare's two set pieces. Both play to a camera towards -z.</summary>
 internal static class HeroTimelines
 {
-    /// <summary>The hare bounds in while the camera settles on the lobby's view. It is short because the loader waits for it.</summary>
+    /// <summary>The hare bounds in while the camera settles. It is short because the loader waits for it.</summary>
     public static Timeline Intro()
     {
         var entrance = StageClips.Entrance();

@@ -8,7 +8,7 @@ internal static class MishapClips
     // A beaten hero ends up nearly facing the camera, so that the player sees the daze.
     private const float DazedYaw = 160f;
     private const float SeatDrop = 0.3f;
-    private const float Rebound = 0.75f;
+    private const float Rebound = 0.5f;
 
     /// <summary>Glances off something on the right and runs on with flailing arms.</summary>
     public static AnimationClip StumbleRight(AnimationClip run) => AnimationClip.Once("StumbleRight", run.Length * 1.5f)

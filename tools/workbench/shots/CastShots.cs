@@ -5,12 +5,12 @@ using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Workbench;
 
-/// <summary>Contact sheets of the heroes: every model from the front and from behind, and every clip as a strip of frames.</summary>
+/// <summary>Contact sheets of the heroes: every model from both sides, and every clip as a strip of frames.</summary>
 internal static class CastShots
 {
-    private const int Frames = 10;
     private const float CellHeight = 3.3f;
 
+    private static readonly float[] Phases = [.. Enumerable.Range(0, 10).Select(frame => (frame + 0.5f) / 10f)];
     private static readonly Vector3 FromChase = new(-24f, 0f, 0f);
     private static readonly Vector3 FromSide = new(0f, 90f, 0f);
 
@@ -56,7 +56,7 @@ internal static class CastShots
     {
         using var game = Harness.AtMainMenu(adjust: studio.Equip);
         studio.Shoot("cast-lobby");
-        game.Match.StartMatch();
+        game.Click("Play");
         game.Wait(0.7);
         studio.Shoot("cast-start");
         game.StepUntil(() => game.Match.IsFinished);
@@ -69,17 +69,18 @@ internal static class CastShots
     private static void Portraits(Studio studio)
     {
         using var rig = new Rig(adjust: studio.Equip);
-        Sprite[] sprites =
-            [.. Cast.Skins.Select(skin => Cast.PortraitOf(skin.Model)), Icons.AcornCap, Icons.CarrotRocket, Icons.Bear, Icons.Owl];
+        var portraits = Cast.Skins.Select(skin => Cast.PortraitOf(skin.Model));
+        Sprite[] sprites = [.. portraits, Icons.AcornCap, Icons.CarrotRocket, Icons.Bear, Icons.Owl];
         var rows = sprites.Chunk(3).Select(row => Ui.Row(6f, [.. row.Select(sprite => Ui.Icon(sprite, 170f))]));
-        Scenes.Create("Portraits", Ui.Overlay("Portraits", 0, Ui.Layer().With(new Picture()).Tinted(0xFAE2B4), Ui.Column(20f, [.. rows])));
+        var paper = Ui.Layer().With(new Picture()).Tinted(0xFAE2B4);
+        Scenes.Create("Portraits", Ui.Overlay("Portraits", 0, paper, Ui.Column(20f, [.. rows])));
         rig.Step(2);
         studio.Shoot("cast-portraits");
     }
 
     private static void Strips(Studio studio, string name, HeroModel model, Vector3 view, params AnimationClip[] clips) => Sheet(
         studio, name, 70, model is Hare ? 2.4f : 3f,
-        [.. clips.Select(clip => Enumerable.Range(0, Frames).Select(i => new Pose(model, clip, (i + 0.5f) / Frames, view)).ToArray())]);
+        [.. clips.Select(clip => Phases.Select(phase => new Pose(model, clip, phase, view)).ToArray())]);
 
     private static void Sheet(Studio studio, string name, int pixelsPerUnit, float cellWidth, Pose[][] rows)
     {
@@ -94,7 +95,7 @@ internal static class CastShots
         };
         var eye = new SceneObject("Camera").With(camera);
         eye.Transform.Position = new Vector3((size.X - cellWidth) / 2f, ((CellHeight * 2f) - size.Y - 1.4f) / 2f, -12f);
-        var cells = rows.SelectMany((row, y) => row.Select((pose, x) => pose.At(new Vector3(x * cellWidth, -y * CellHeight, 0f))));
+        var cells = rows.SelectMany((row, y) => row.Select((pose, x) => pose.At(new(x * cellWidth, -y * CellHeight, 0f))));
         Scenes.Create("Sheet", [eye, .. cells]);
         studio.Save(name, camera.Capture((int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit))!);
     }

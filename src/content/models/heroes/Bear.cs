@@ -49,8 +49,9 @@ internal sealed class Bear : Biped
         {
             m.Patch(Cranium, (side * 0.4f, 0.15f), (0.25f, 0.31f), 0.005f, (0xC8864E, 0xDCA266));
             m.Patch(Cranium, (side * 0.8f, -0.2f), (0.14f, 0.09f), 0.007f, 0xF08C70, sides: 14);
+            var cheek = new Vector3(side * 0.39f, -0.13f, 0f);
             for (var i = 0; i < 2; i++)
-                m.Petal(new(side * 0.39f, -0.13f, 0f), 0.19f, 0.065f, Fur.At(0.6f), roll: -side * (88f + (i * 32f)), thickness: 0.8f);
+                m.Petal(cheek, 0.19f, 0.065f, Fur.At(0.6f), roll: -side * (88f + (i * 32f)), thickness: 0.8f);
         }
 
         for (var i = -1; i <= 1; i++)

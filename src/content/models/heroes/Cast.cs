@@ -2,7 +2,7 @@ using Tarvo.Engine.Toolkit;
 
 namespace Zumbleroo.Content.Heroes;
 
-/// <summary>Every hero's model, and the addresses that the design data knows the skins, their portraits and the wear by.</summary>
+/// <summary>Every hero's model, and the addresses of the skins, their portraits and the wear.</summary>
 internal static class Cast
 {
     public static Bear Bear { get; } = new();

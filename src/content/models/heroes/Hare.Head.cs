@@ -52,10 +52,10 @@ internal abstract partial class Hare
 
         // The muzzle faces away from the sun, and would look grubby without a light of its own.
         using var sunny = m.Finish(glow: 0.4f);
-        m.Patch(Cranium, (0f, -0.56f), (0.85f, 0.4f), 0.004f, Down, sides: 24);
+        m.Patch(Cranium, (0f, -0.56f), (0.85f, 0.4f), 0.004f, Down, sides: 20);
         foreach (var side in Sides)
         {
-            m.Patch(Cranium, (side * 0.55f, -0.42f), (0.62f, 0.3f), 0.005f, Down, sides: 22);
+            m.Patch(Cranium, (side * 0.55f, -0.42f), (0.62f, 0.3f), 0.005f, Down, sides: 18);
             m.Patch(Cranium, (side * 0.42f, 0.05f), (0.3f, 0.4f), 0.007f, (Color.Lerp(Fur.Top, Down.Top, 0.6f), Down.Top));
             m.Patch(Cranium, (side * 0.78f, -0.31f), (0.15f, 0.085f), 0.009f, Blush, sides: 14);
         }
@@ -72,7 +72,7 @@ internal abstract partial class Hare
             {
                 var root = new Vector3(side * 0.3f, -0.1f - (i * 0.026f), 0.04f);
                 var fan = -side * (72f + (i * 26f));
-                m.Petal(root, i == 1 ? 0.2f : 0.17f, 0.05f, (Fur.Top, Coat), roll: fan, thickness: 0.8f, sides: 7);
+                m.Petal(root, i == 1 ? 0.2f : 0.17f, 0.05f, (Fur.Top, Coat), roll: fan, thickness: 0.8f, sides: 6);
             }
         }
     }
@@ -82,7 +82,7 @@ internal abstract partial class Hare
         for (var i = -1; i <= 1; i++)
         {
             var root = new Vector3(i * 0.02f, 0.28f, 0.11f);
-            m.Petal(root, i == 0 ? 0.19f : 0.15f, 0.042f, Fur.Top, pitch: 28f, roll: 10f - (i * 34f), thickness: 0.8f, sides: 7);
+            m.Petal(root, i == 0 ? 0.19f : 0.15f, 0.042f, Fur.Top, pitch: 28f, roll: 10f - (i * 34f), thickness: 0.8f, sides: 6);
         }
     }
 

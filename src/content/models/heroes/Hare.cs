@@ -59,8 +59,8 @@ internal abstract partial class Hare : Biped
 
     protected override void Torso(MeshBuilder m)
     {
-        m.Blob(Trunk, Fur, sides: 18);
-        m.Patch(Trunk, (0f, -0.1f), (0.72f, 0.85f), 0.005f, Down);
+        m.Blob(Trunk, Fur, sides: 16);
+        m.Patch(Trunk, (0f, -0.1f), (0.72f, 0.85f), 0.005f, Down, sides: 18);
     }
 
     protected override void UpperArm(MeshBuilder m) => m.Bone(ArmLength, 0.072f, 0.062f, Coat, sides: 10);
@@ -113,7 +113,7 @@ internal abstract partial class Hare : Biped
         Paint fluff = (White, 0xF2DDD0);
         m.Ball(new(0f, 0f, -0.07f), 0.115f, fluff, sides: 10);
         for (var i = 0; i < 6; i++)
-            m.Ball(new(Sin(i * Tau / 6f) * 0.078f, Cos(i * Tau / 6f) * 0.078f, -0.08f), 0.06f, fluff, sides: 7);
+            m.Ball(new(Sin(i * Tau / 6f) * 0.078f, Cos(i * Tau / 6f) * 0.078f, -0.08f), 0.06f, fluff, sides: 6);
     }
 
     private SceneObject Slot(ESlotType type, string name, Vector3 at) => Joint(name, at).With(new ItemSlot { SlotType = type });

@@ -3,7 +3,7 @@ using Zumbleroo.Content.Animations;
 
 namespace Zumbleroo.Content.Heroes;
 
-/// <summary>A jointed hero that stands on its origin and faces +z. Each piece is meshed when first needed, and only once.</summary>
+/// <summary>A jointed hero that stands on its origin and faces +z. Each piece is meshed once, when first needed.</summary>
 internal abstract class HeroModel
 {
     private static readonly Mesh Blob = MeshBuilder.Make("Hero shadow", m => m.Shadow(Vector3.Zero, 1f, 1f, strength: 0.4f));
@@ -43,7 +43,7 @@ internal abstract class HeroModel
 
     protected virtual void Daze(MeshBuilder m) => Face.Dazed(m);
 
-    /// <summary>The head with its features. Shut eyes, a dazed look and stars wait inside it until a clip brings them out.</summary>
+    /// <summary>Shut eyes, a dazed look and stars wait inside the head until a clip brings them out.</summary>
     protected SceneObject Skull(Vector3 at, float scale = 1f) => Joint("Skull", at, Head, scale: scale).With(
         Joint(Joints.Eyes, Vector3.Zero, OpenEyes),
         Joint(Joints.Mouth, Vector3.Zero, Mouth),
@@ -52,7 +52,8 @@ internal abstract class HeroModel
         Joint(Joints.Stars, Vector3.Zero, Stars, scale: 0.25f));
 
     /// <summary>Joints that are given the same method share its mesh, and so are drawn in one call.</summary>
-    protected SceneObject Joint(string name, Vector3 at, Action<MeshBuilder>? piece = null, Vector3 turn = default, float scale = 1f)
+    protected SceneObject Joint(
+        string name, Vector3 at, Action<MeshBuilder>? piece = null, Vector3 turn = default, float scale = 1f)
     {
         var joint = new SceneObject(name);
         (joint.Transform.LocalPosition, joint.Transform.LocalEulerAngles) = (at, turn);

@@ -93,7 +93,8 @@ internal sealed class Owl : HeroModel
         for (var i = 0; i < 4; i++)
         {
             Paint feather = (i % 2 == 0 ? 0x8468DC : Deep, 0x8468DC);
-            m.Petal(Vector3.Left * 0.04f, 0.74f - (i * 0.06f), 0.105f, feather, roll: -72f - (i * 19f), thickness: 0.25f, sides: 10);
+            var length = 0.74f - (i * 0.06f);
+            m.Petal(Vector3.Left * 0.04f, length, 0.105f, feather, roll: -72f - (i * 19f), thickness: 0.25f, sides: 10);
         }
 
         for (var i = 0; i < 3; i++)
@@ -111,7 +112,8 @@ internal sealed class Owl : HeroModel
         for (var i = -2; i <= 2; i++)
         {
             Paint feather = (i % 2 == 0 ? Lilac : Deep, 0x6650BE);
-            m.Petal(Vector3.Forward * Abs(i) * 0.012f, 0.5f - (Abs(i) * 0.03f), 0.085f, feather, roll: 180f + (i * 19f), thickness: 0.3f);
+            var root = Vector3.Forward * Abs(i) * 0.012f;
+            m.Petal(root, 0.5f - (Abs(i) * 0.03f), 0.085f, feather, roll: 180f + (i * 19f), thickness: 0.3f);
         }
     }
 

@@ -55,7 +55,10 @@ internal static class Wear
         // Slung across the back, so that its nose clears the head and shows from the front.
         using var slung = m.At(new(0.07f, 0.02f, -0.19f), yaw: -10f, roll: -68f, scale: 1.15f);
         (float, float)[] profile =
-            [(0f, -0.27f), (0.11f, -0.25f), (0.155f, -0.16f), (0.155f, 0f), (0.12f, 0.2f), (0.065f, 0.4f), (0.025f, 0.5f), (0f, 0.52f)];
+        [
+            (0f, -0.27f), (0.11f, -0.25f), (0.155f, -0.16f), (0.155f, 0f),
+            (0.12f, 0.2f), (0.065f, 0.4f), (0.025f, 0.5f), (0f, 0.52f),
+        ];
         m.Lathe(Vector3.Zero, profile, carrot, sides: 14);
         m.Ring(Vector3.Down * 0.12f, 0.15f, 0.024f, Snow, rings: 6);
         m.Ring(Vector3.Up * 0.24f, 0.102f, 0.016f, carrot.Dark, sides: 12, rings: 6);
@@ -88,8 +91,9 @@ internal static class Wear
         m.Stud(new(0f, -0.1f, 0.08f), new(0.09f, 0.01f, 0.17f), Gold);
         foreach (var side in Sides)
         {
-            m.Petal(new(side * 0.125f, 0.07f, 0.03f), 0.27f, 0.055f, Gold, pitch: -48f, roll: side * -28f, thickness: 0.6f, sides: 6);
-            m.Petal(new(side * 0.125f, 0.05f, 0.03f), 0.22f, 0.05f, Gold, pitch: -80f, roll: side * -28f, thickness: 0.6f, sides: 6);
+            var ankle = new Vector3(side * 0.125f, 0.06f, 0.03f);
+            m.Petal(ankle, 0.27f, 0.055f, Gold, pitch: -48f, roll: side * -28f, thickness: 0.6f, sides: 6);
+            m.Petal(ankle, 0.22f, 0.05f, Gold, pitch: -80f, roll: side * -28f, thickness: 0.6f, sides: 6);
         }
     }
 }

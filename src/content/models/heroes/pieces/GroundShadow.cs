@@ -1,4 +1,4 @@
-using TarvoGame.Common;
+using TarvoGame.Core;
 
 namespace Zumbleroo.Content.Heroes;
 
@@ -20,7 +20,8 @@ internal sealed class GroundShadow : Component
     protected override void OnLateUpdate()
     {
         var body = _body.Position;
-        var isOverGround = Physics.Raycast(body + (Vector3.Up * RayLift), Vector3.Down, out var hit, RayLength, 1 << Layers.Ground);
+        var above = body + (Vector3.Up * RayLift);
+        var isOverGround = Physics.Raycast(above, Vector3.Down, out var hit, RayLength, RunMasks.Ground);
 
         // A stage has no colliders, so there the floor is wherever the model stands. On the road no ground means a pit.
         _hasSeenGround |= isOverGround;

@@ -63,7 +63,10 @@ internal sealed class Clockwork : Hare
     protected override void EarBase(MeshBuilder m)
     {
         m.Cylinder(Vector3.Up * 0.04f, 0.07f, 0.08f, Brass, sides: 10);
-        m.Cord(t => (Surfaces.Direction(t * Tau * 4f) * 0.045f) with { Y = float.Lerp(0.11f, FoldHeight - 0.03f, t) }, 0.016f, Iron, 32);
+        m.Cord(Spring, 0.016f, Iron, steps: 32);
+
+        static Vector3 Spring(float t) =>
+            (Surfaces.Direction(t * Tau * 4f) * 0.045f) with { Y = float.Lerp(0.11f, FoldHeight - 0.03f, t) };
     }
 
     protected override void EarTip(MeshBuilder m)

@@ -39,7 +39,10 @@ internal sealed class Scout : Hare
         var vest = TrunkPadded(0.024f);
         m.Cloth(vest, -0.16f, 1.2f, Vest, up => 0.42f + (0.2f * up));
         (float U, float V, Paint Paint)[] badges =
-            [(0.78f, 0.3f, Gold), (0.74f, 0.02f, Coral), (-0.76f, 0.04f, 0x5CCBFF), (PI - 0.5f, 0.05f, Coral), (PI + 0.5f, 0.05f, Teal)];
+        [
+            (0.78f, 0.3f, Gold), (0.74f, 0.02f, Coral), (-0.76f, 0.04f, 0x5CCBFF),
+            (PI - 0.5f, 0.05f, Coral), (PI + 0.5f, 0.05f, Teal),
+        ];
         foreach (var (u, v, paint) in badges)
         {
             m.Patch(vest, (u, v), (0.18f, 0.125f), 0.004f, Cream, sides: 11);

@@ -9,7 +9,8 @@ internal sealed class Zumble : Hare
 {
     protected override Paint Fur => (0xFBAC54, 0xE07F38);
 
-    protected override IEnumerable<SceneObject> OnTorso() => [.. base.OnTorso(), Streamer(new(0.1f, NeckHeight, -0.2f), ScarfEnd)];
+    protected override IEnumerable<SceneObject> OnTorso() =>
+        [.. base.OnTorso(), Streamer(new(0.1f, NeckHeight, -0.2f), ScarfEnd)];
 
     protected override void Torso(MeshBuilder m)
     {
