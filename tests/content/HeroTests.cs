@@ -34,8 +34,19 @@ public sealed class HeroTests
                 .Where(view => view.Name != nameof(Wear.Sneaker)).Sum(view => view.Mesh!.TriangleCount);
 
             Assert.True(points.TrueForAll(point => point.Length() < 3f), $"{hero.Name} has a stray vertex.");
-            Assert.True(triangles < 14_000, $"{hero.Name} has {triangles} triangles.");
-            Console.WriteLine($"TRI {hero.Name} {triangles} {string.Join(",", Enumerable.Range(0, 10).Select(i => { var t = hero.Template(); t.Require<Animator>().Sample(hero.Clips.Roll, i / 10f); return PointsOf(t).Max(p => p.Y).ToString("F2"); }))}");
+            Assert.True(triangles < 13_000, $"{hero.Name} has {triangles} triangles.");
+        }
+    }
+
+    [Fact]
+    public void The_rolling_hare_stays_low_all_the_way_round()
+    {
+        using var rig = new Rig();
+        var hare = Cast.Skins[0].Model.Template();
+        for (var phase = 0f; phase < 1f; phase += 0.1f)
+        {
+            hare.Require<Animator>().Sample(HeroClips.Hare.Roll, phase);
+            Assert.InRange(PointsOf(hare).Max(point => point.Y), 0.5f, 0.85f);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Zumbleroo.Workbench;
 /// <summary>Contact sheets of the heroes: every model from both sides, and every clip as a strip of frames.</summary>
 internal static class CastShots
 {
-    private const float CellHeight = 3.3f;
+    private const float CellHeight = 3.6f;
 
     private static readonly float[] Phases = [.. Enumerable.Range(0, 10).Select(frame => (frame + 0.5f) / 10f)];
     private static readonly Vector3 FromChase = new(-24f, 0f, 0f);
@@ -51,14 +51,12 @@ internal static class CastShots
         InPlay(studio);
     }
 
-    /// <summary>Through the game's own cameras: the lobby, the start, and the first crash of a run that nobody steers.</summary>
+    /// <summary>Through the game's own cameras: the lobby, and the first crash of a run that nobody steers.</summary>
     private static void InPlay(Studio studio)
     {
         using var game = Harness.AtMainMenu(adjust: studio.Equip);
         studio.Shoot("cast-lobby");
-        game.Click("Play");
-        game.Wait(0.7);
-        studio.Shoot("cast-start");
+        game.BeginRun();
         game.StepUntil(() => game.Match.IsFinished);
         game.Wait(0.35);
         studio.Shoot("cast-crash");
@@ -94,7 +92,7 @@ internal static class CastShots
             Background = Color.Hex(0x9CD8F8),
         };
         var eye = new SceneObject("Camera").With(camera);
-        eye.Transform.Position = new Vector3((size.X - cellWidth) / 2f, ((CellHeight * 2f) - size.Y - 1.4f) / 2f, -12f);
+        eye.Transform.Position = new Vector3((size.X - cellWidth) / 2f, ((CellHeight * 2f) - size.Y - 1.2f) / 2f, -12f);
         var cells = rows.SelectMany((row, y) => row.Select((pose, x) => pose.At(new(x * cellWidth, -y * CellHeight, 0f))));
         Scenes.Create("Sheet", [eye, .. cells]);
         studio.Save(name, camera.Capture((int)(size.X * pixelsPerUnit), (int)(size.Y * pixelsPerUnit))!);

@@ -10,6 +10,9 @@ internal abstract partial class Hare
     /// <summary>Where along an ear its upper half is jointed on.</summary>
     protected const float EarFold = 0.5f;
 
+    // The halves overlap so that the outline does not break between them.
+    private const float EarOverlap = 0.012f;
+
     protected static readonly Surface EarLeaf = Surfaces.Leaf(0.82f, 0.135f, 0.058f, belly: 1.2f);
 
     protected static readonly Surface Cranium = (u, v) =>
@@ -105,7 +108,7 @@ internal abstract partial class Hare
     protected virtual void EarTip(MeshBuilder m)
     {
         using (m.At(Vector3.Down * FoldHeight))
-            EarPart(m, EarLeaf, EarFold, 1f);
+            EarPart(m, EarLeaf, EarFold - EarOverlap, 1f);
     }
 
     protected void EarPart(MeshBuilder m, Surface leaf, float from, float to)
