@@ -17,6 +17,8 @@ public sealed partial class Harness
     /// <summary>The form that is running now.</summary>
     public Player Runner => Controller.Player;
 
+    public Autopilot Autopilot => field ??= new Autopilot(this);
+
     private static Vector2 GestureStart => Display.Size * new Vector2(0.5f, 0.45f);
 
     /// <summary>Starts a run past the onboarding without going through the screens, and steps until the runner is off.</summary>

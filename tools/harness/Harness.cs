@@ -75,6 +75,7 @@ public sealed partial class Harness : Rig
     {
         base.Restart(killed);
         _world = null;
+        Autopilot.Forget();
     }
 
     public T Service<T>() where T : class =>

@@ -6,6 +6,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var root = new RootCommand("The developers' tools for Zumbleroo.")
 {
+    AutoplayCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),
     ShotsCommand.Create(),

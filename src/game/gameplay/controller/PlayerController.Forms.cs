@@ -7,7 +7,7 @@ namespace TarvoGame.Core;
 public sealed partial class PlayerController
 {
     /// <summary>The owl starts down this many seconds of road before a landing marker.</summary>
-    private const float DescentTime = 0.6f;
+    internal const float DescentTime = 0.6f;
 
     private const float HareAgainBelow = 2f;
 
