@@ -68,6 +68,7 @@ public static class DesktopHost
             events.HearUntil(due);
             sound?.IsSuspended = events.IsMinimised;
             (renderer.IsDrawing, renderer.Smoothing) = (!events.IsMinimised, governor.Smoothing);
+            events.CaptureMouse(Pointer.IsCaptured);
             if (Display.KeepAwake == SDL_ScreenSaverEnabled())
                 _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 

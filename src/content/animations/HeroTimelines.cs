@@ -8,7 +8,7 @@ internal static class HeroTimelines
     {
         var entrance = StageClips.Entrance();
         var approach = AnimationClip.Once("Approach", entrance.Length)
-            .Place(AnimationClip.Root, (0f, 0f, 2.6f, -7.6f), (1f, 0f, 1.95f, -6.3f))
+            .Place(AnimationClip.Root, (0f, 0f, 2.6f, -7.6f), (1f, 0f, 1.55f, -6.3f))
             .Aim(AnimationClip.Root, (0f, 9f, 0f, 0f), (1f, 6f, 0f, 0f));
         return new Timeline(entrance.Length)
             .Play("HareBody", new ClipTransition(entrance, fadeSeconds: 0f))

@@ -4,6 +4,7 @@ using TarvoGame.Common;
 using TarvoGame.Core;
 using TarvoGame.Core.Items;
 using TarvoGame.Gdi.Loot;
+using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Content;
 
@@ -45,7 +46,8 @@ internal static class Pickups
     /// <summary>Becomes a fruit of the day's hunt, on the same terms.</summary>
     public static SceneObject FruitSpot() => new SceneObject("FruitSpot").With(new FruitHuntItemPlaceholder());
 
-    public static SceneObject Key() => Prize("Key", new LootBoxItem(), Sounds.KeyPickup, PickupLooks.Key());
+    public static SceneObject Key() =>
+        Prize("Key", new LootBoxItem { LootBoxIcon = Icons.Key }, Sounds.KeyPickup, PickupLooks.Key());
 
     public static SceneObject Fruit(EResource kind) =>
         Prize($"{kind}", new QuestItem { ItemType = kind }, Sounds.FruitPickup, PickupLooks.Fruit(kind));
@@ -70,6 +72,6 @@ internal static class Pickups
 
     // Only the look moves: a collider that stands still costs the trigger checks nothing.
     private static SceneObject Pickup(string name, PickupItem item, float radius, SceneObject look) =>
-        new SceneObject(name) { Layer = Layers.Item }.With(item, new SphereCollider { Radius = radius, IsTrigger = true }).With(
-            look);
+        new SceneObject(name) { Layer = Layers.Item }.With(item, new SphereCollider { Radius = radius, IsTrigger = true })
+            .With(look);
 }

@@ -1,4 +1,6 @@
+using Tarvo.Engine.Toolkit;
 using TarvoGame.Core;
+using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Content;
 
@@ -18,6 +20,9 @@ internal static class RunnerViews
         (view.StumbleVFX, view.FailureVFX) = (root.Adopt(Effects.Stumble()), root.Adopt(Effects.Failure()));
         (view.ChangeFormVFX, view.ReviveVFX) = (root.Adopt(Effects.FormChange()), root.Adopt(Effects.Revive()));
         (view.MagnetFx, view.JumperFx) = (root.Adopt(Effects.Magnet()), root.Adopt(Effects.Jumper()));
-        return root.With(Effects.RunningDust());
+
+        view.ScoreBonus = WorldSign.Of(Ui.Blank(TextStyle.Huge.Golden).Fill(), height: 0.8f).At(0f, 2.9f, 0f);
+        view.ScoreBonus.SetActive(false);
+        return root.With(view.ScoreBonus, Effects.RunningDust());
     }
 }

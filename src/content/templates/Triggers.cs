@@ -1,7 +1,9 @@
+using Tarvo.Audio;
 using Tarvo.Engine.Toolkit;
 using TarvoGame.Core;
 using TarvoGame.Core.Skins;
 using TarvoGame.Core.Tutorial;
+using Zumbleroo.Content.Kit;
 using EAction = TarvoGame.Core.Player.MobActionQueue.EAction;
 
 namespace Zumbleroo.Content;
@@ -24,10 +26,13 @@ internal static class Triggers
     /// <summary>The gateway to the city. It belongs at the very end of the forest's last chunk.</summary>
     public static SceneObject Portal()
     {
-        var portal = Gate("Portal").With(TownGate.Stonework());
-        var membrane = TownGate.Membrane();
-        return portal.With(membrane)
-            .With(new BubblePortal { _portalMembrane = membrane, _particles = portal.Adopt(Effects.PortalBurst()) });
+        var gate = Gate("Portal").With(TownGate.Stonework());
+        var portal = gate.Add(new BubblePortal { _portalMembrane = TownGate.Membrane(), _particles = Effects.PortalBurst() });
+        var bonus = Ui.Blank(TextStyle.Huge.Golden).Fill().ShowsNumber(nameof(BubblePortal.ChangeSkinMultiplier), prefix: "+x");
+        var membrane = portal._portalMembrane.With(WorldSign.Of(bonus.BoundTo(portal), height: 2.6f).At(0f, 5.5f, -0.3f));
+        var burst = portal._particles.SceneObject.With(new EventAudioItem { _item = Sounds.Portal });
+        burst.SetActive(false);
+        return gate.With(membrane, burst);
     }
 
     // Tall enough for the owl.

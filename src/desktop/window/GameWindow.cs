@@ -97,6 +97,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Returns when the graphics card has done all it was asked.</summary>
     public void WaitForDrawing() => Gl.Finish();
 
+    public void CaptureMouse(bool captured)
+    {
+        if (captured != SDL_GetWindowRelativeMouseMode(_window))
+            SDL_SetWindowRelativeMouseMode(_window, captured);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);

@@ -14,11 +14,14 @@ internal sealed unsafe class WindowEvents(GameWindow window)
     // A finger's number is its place here, and is free again once it is lifted.
     private readonly List<SDL_FingerID?> _fingers = [];
     private bool _hasFocus = true;
+    private Vector2 _mouse;
 
     /// <summary>Seconds since the launch.</summary>
     public double Now => SinceLaunch(SDL_GetTicksNS());
 
     public bool IsMinimised { get; private set; }
+
+    public void CaptureMouse(bool captured) => window.CaptureMouse(captured);
 
     /// <summary>Sleeps until a time, waking for each event so that its timestamp is true.</summary>
     public void HearUntil(double time)
@@ -40,8 +43,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                InputQueue.Post(
-                    new InputEvent(InputEventKind.PointerMove, time) { Position = FromMouse(e.motion.x, e.motion.y) });
+                _mouse = Pointer.IsCaptured ? _mouse + new Vector2(e.motion.xrel, e.motion.yrel) : new(e.motion.x, e.motion.y);
+                InputQueue.Post(new InputEvent(InputEventKind.PointerMove, time) { Position = FromMouse(_mouse.X, _mouse.Y) });
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 HearButton(e.button, time);

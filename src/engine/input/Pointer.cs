@@ -10,12 +10,15 @@ public static class Pointer
     static Pointer() => App.OnLaunch(() =>
     {
         Held.Clear();
-        Position = default;
+        (Position, IsCaptured) = (default, false);
         BeginFrame();
     });
 
     /// <summary>Where a pointer was last seen, in pixels.</summary>
     public static Vector2 Position { get; private set; }
+
+    /// <summary>Asks the host to hide the mouse and let its position run on beyond the window.</summary>
+    public static bool IsCaptured { get; set; }
 
     /// <summary>The wheel's notches in this frame.</summary>
     public static Vector2 Scroll { get; private set; }

@@ -34,7 +34,7 @@ public sealed partial class CameraController
             _savedPlayerUIEnabled = screens?.IsActiveSelf ?? false;
         screens?.SetActive(!on && _savedPlayerUIEnabled);
         Require<CameraDirector>().IsEnabled = !on;
-        IsSpectatorMode = on;
+        IsSpectatorMode = Pointer.IsCaptured = on;
 
         (_spectPosition, _spectRotation, _lastPointer) = (new(Transform.Position), new(Transform.EulerAngles), Pointer.Position);
         if (_speedMove == 0f)

@@ -30,3 +30,12 @@ public sealed class ChunkEditorSupport : Component
     /// <summary>On the first chunk of the first speed group: the groups already hold the streamed chunks.</summary>
     public bool IsStream;
 }
+
+/// <summary>Marks an obstacle for level-design tools.</summary>
+public sealed class ObstacleEditorSupport : Component;
+
+/// <summary>The step along the road that level-design tools move an object by.</summary>
+public sealed class LDToolPositioning : Component
+{
+    public byte ZStep = 1;
+}

@@ -16,6 +16,11 @@ public sealed partial class Match : BehaviourEx
     private const float NoKeyYet = -100f;
 
     public float GAcceleration = 9.81f;
+
+    /// <summary>For views that show the run's coins as a heap: the share of them to show, and the most.</summary>
+    public float VisualAcornsMultiplier = 0.5f;
+
+    public byte VisualAcornsMax = 20;
     public AudioItem Ambient;
 
     /// <summary>One is chosen for each run and after each revive.</summary>
