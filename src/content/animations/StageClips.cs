@@ -15,8 +15,9 @@ internal static class StageClips
         .SwingBoth(Arm, new(0f, 0f, 3f), lag: 0.3f)
         .HoldBoth(Forearm, -22f)
         .Swing(Head, new(2f, 0f, 0f), lag: 0.1f)
+        .HoldBoth(Ear, 0f, 0f, -3f)
         .SwingBoth(Ear, new(3f, 0f, 2f), lag: 0.2f, apart: 0.15f)
-        .HoldBoth(EarTip, 8f)
+        .HoldBoth(EarTip, 3f)
         .SwingBoth(EarTip, new(6f, 0f, 0f), lag: 0.35f, apart: 0.15f)
         .Hold(Streamer, 14f)
         .SwingBoth(Ribbon, new(4f, 0f, 4f), apart: 0.3f)
@@ -37,7 +38,7 @@ internal static class StageClips
         .Turn(Of(Forearm, Left), (0f, 0, 0, 0), (0.04f, -14, 0, 92), (0.7f, -14, 0, 92), (0.75f, 0, 0, 0))
         .Turn(Torso, (0f, 0, 0, 0), (0.05f, 0, -5, 5), (0.22f, 0, -5, 5), (0.27f, 0, 0, 0))
         .Turn(Head, (0f, 0, 0, 0), (0.055f, -3, 4, 5), (0.22f, -3, 4, 4), (0.27f, 0, 0, 0))
-        .Turn(Of(EarTip, Left), (0f, 0, 0, 0), (0.07f, 30, 0, 0), (0.22f, 24, 0, 0), (0.29f, 0, 0, 0))
+        .Turn(Of(EarTip, Left), (0f, 0, 0, 0), (0.07f, 10, 0, 0), (0.22f, 6, 0, 0), (0.29f, 0, 0, 0))
 
         // The look around.
         .Turn(Head, (0.28f, 0, 0, 0), (0.31f, -6, 28, -5), (0.38f, -8, 32, -5), (0.42f, -4, -30, 6), (0.49f, -9, -33, 6),
