@@ -7,8 +7,9 @@ internal static class HeroTimelines
     public static Timeline Intro()
     {
         var entrance = StageClips.Entrance();
+        var eye = RunCameras.LobbyEye;
         var approach = AnimationClip.Once("Approach", entrance.Length)
-            .Place(AnimationClip.Root, (0f, 0f, 2.6f, -7.6f), (1f, 0f, 1.55f, -6.3f))
+            .Place(AnimationClip.Root, (0f, eye.X, eye.Y + 0.6f, eye.Z - 1.3f), (1f, eye.X, eye.Y, eye.Z))
             .Aim(AnimationClip.Root, (0f, 9f, 0f, 0f), (1f, 6f, 0f, 0f));
         return new Timeline(entrance.Length)
             .Play("HareBody", new ClipTransition(entrance, fadeSeconds: 0f))

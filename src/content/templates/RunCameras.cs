@@ -7,6 +7,9 @@ namespace Zumbleroo.Content;
 /// <summary>The main camera and the shots of it that each form offers.</summary>
 internal static class RunCameras
 {
+    /// <summary>Where the lobby is filmed from, and so where the intro ends.</summary>
+    public static Vector3 LobbyEye => new(0f, 1.55f, -6.3f);
+
     /// <summary>The road ends at least 50 units past the runner; nothing needs drawing beyond the fog that hides that.</summary>
     public const float Sight = 56f;
 
@@ -24,7 +27,7 @@ internal static class RunCameras
 
     public static PlayerCameras For(SceneObject form) => new()
     {
-        _idle = Shot(form, "Idle", from: new(0f, 1.55f, -6.3f), towards: new(0f, 0.88f, 0f), fieldOfView: 46f),
+        _idle = Shot(form, "Idle", from: LobbyEye, towards: new(0f, 0.88f, 0f), fieldOfView: 46f),
         _run = Shot(form, "Run", from: new(0f, 5f, -6.5f), towards: new(0f, 1.2f, 6f), fieldOfView: 62f),
         _tonnel = Shot(form, "Tunnel", from: new(0f, 3.4f, -6f), towards: new(0f, 1.5f, 6f), fieldOfView: 68f),
         _lose = Shot(form, "Lose", from: new(0f, 4f, -6.5f), towards: new(0f, 0.8f, 0f), fieldOfView: 52f),
