@@ -19,6 +19,14 @@ internal static class WindowPack
         _questsMissions = new() { _build = MissionRows.MissionsPage },
         _questsTopScores = new() { _build = TopScoresLayout.Page },
         _questsDailys = new() { _build = MissionRows.DailiesPage },
+        _offersWindow = new() { _build = OfferLayout.Build },
+        _skinsWindow = new() { _build = SkinsLayout.Build },
+        _skinsHareWindow = new() { _build = SkinsLayout.Wardrobe },
+        _skinsUpgrades = new() { _build = UpgradesLayout.Page },
+        _shop = new() { _build = ShopLayout.Build },
+        _shopBig = new() { _build = GoodsLayout.Page },
+        _shopBoosters = new() { _build = BoostLines.Page },
+        _shopPopupQuickBuy = new() { _build = ShopLayout.QuickBuy },
 
         // The run's windows
     };

@@ -15,6 +15,10 @@ public static partial class Ui
     public static SceneObject ButtonOf(Tone tone, params IEnumerable<SceneObject> content) =>
         Pressable(Face(tone, isRound: false, content)).Size(260f, 64f);
 
+    /// <summary>Looks like a button but is none, for the foot of a tile that is <see cref="Pressable"/> as a whole.</summary>
+    public static SceneObject ButtonFace(Tone tone, params IEnumerable<SceneObject> content) =>
+        Box(120f, 38f, Face(tone, isRound: false, content));
+
     public static SceneObject IconButton(Sprite icon, Tone tone, float size = 56f, bool isRound = false) =>
         Pressable(Face(tone, isRound, [Icon(icon, MathF.Round(size * 0.66f))]).Padded(0f, 0f, 0f, Plates.LipOf(size)))
             .Size(size, size + 2f);

@@ -69,6 +69,12 @@ public sealed class OffersWindow : UIWindowEx
             UIManagerExtMeta.UI(manager).OffersWindow.Open(offers[EngineRandom.Range(0, offers.Length)], EOpenType.Schedule);
     }
 
+    [Bindable]
+    public bool HasReward(int index) => index < _offer.Loot.Length;
+
+    [Bindable]
+    public bool HasReward2(int index) => index < _offer2?.Loot.Length;
+
     [Callable]
     public void Buy_01() => Buy(First);
 

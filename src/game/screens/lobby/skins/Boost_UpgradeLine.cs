@@ -77,7 +77,9 @@ public sealed class Boost_UpgradeLine : WidgetEx
             Manager.OfferMissingMoney(isCoins: true, Price);
         else if (status == EMessageStatus.Ok && _upgradeSound.HasValue)
             _upgradeSound.PlayOneShot(this);
-        RebindAll();
+
+        // The whole window, because its head bar shows the coins that were just spent.
+        SceneObject.GetInParents<TabsUIWindow>(includeInactive: true)?.WindowRebindAll();
     });
 
     private static TimePriceEntry[] Plain(TimeDecreasePriceEntry[] steps) =>

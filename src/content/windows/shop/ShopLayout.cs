@@ -1,0 +1,48 @@
+using Tarvo.Engine.Toolkit;
+using TarvoGame.Meta.View;
+using TarvoGame.Meta.View.Shop;
+using Zumbleroo.Content.Kit;
+using static Zumbleroo.Content.Kit.TextStyle;
+using static Zumbleroo.Content.Kit.Ui;
+
+namespace Zumbleroo.Content;
+
+/// <summary>The shop's frame, and the popup that stands in for it when the player is short of money.</summary>
+internal static class ShopLayout
+{
+    public static SceneObject Build()
+    {
+        var area = Area();
+        var tabs = Row(
+            12f,
+            Tab("Shop/Goods").Calls(nameof(ShopWindow.OpenBigShop)).ChosenOn<ShopBigWindow>(),
+            Tab("Shop/Boosts").Calls(nameof(ShopWindow.OpenBoosters)).ChosenOn<ShopBoostersWindow>());
+
+        return TabbedWindow(
+            new ShopWindow(), area,
+            Dim(), Headers.HeadBar(leadsToShop: false), Page(Title("Shop/Title"), CloseButton(), tabs.Wide(), area));
+    }
+
+    public static SceneObject QuickBuy()
+    {
+        var popup = new ShopPopup_QuickBuy { _coins_01 = new(), _coins_02 = new(), _revives_01 = new(), _revives_02 = new() };
+        return Window(
+            popup,
+            Dim(),
+            Panel(
+                Title("QuickBuy/Title", Tone.Blue),
+                CloseButton(),
+                Shortfall("QuickBuy/Coins", Icons.Coin, popup._coins_01, popup._coins_02).VisibleIf(nameof(popup.IsCoins)),
+                Shortfall("QuickBuy/Revives", Icons.Revive, popup._revives_01, popup._revives_02).HiddenIf(nameof(popup.IsCoins))));
+    }
+
+    private static SceneObject Shortfall(string key, Sprite icon, CurrencyPack smaller, CurrencyPack larger)
+    {
+        var need = Blank(Heading.Golden).Named("Need").ShowsNumber(nameof(ShopPopup_QuickBuy.AdditionalNeed), grouped: true);
+        return Column(
+            16f,
+            Well(Text(key, Body), Amount(icon, need)),
+            Grid(2, 200f, 210f, 20f, ShopTiles.Pack(smaller, 124f).Named("SmallerPack"), ShopTiles.Pack(larger, 124f).Named("LargerPack")))
+            .Wide();
+    }
+}
