@@ -12,6 +12,7 @@ internal static class ShotsCommand
         ["scenery"] = WorldShots.Pieces,
         ["obstacles"] = WorldShots.Obstacles,
         ["pickups"] = WorldShots.Pickups,
+        ["effects"] = WorldShots.Particles,
         ["lobby"] = WindowShots.Of("lobby-"),
         ["run"] = RunShots.Take,
         ["cast"] = CastShots.Take,

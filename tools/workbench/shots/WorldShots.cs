@@ -12,16 +12,16 @@ internal static class WorldShots
 
     public static void Pieces(Studio studio)
     {
-        foreach (var piece in Scenery.Pieces)
+        foreach (var piece in Scenery.Pieces.DistinctBy(piece => piece.Name))
         {
             using var set = new Set(studio, piece.Skin);
             var isStart = piece.Variant == EChunkVariant.Start;
             set.Lay(piece, isStart ? 0f : 20f);
             var name = $"scenery-{piece.Name}".ToLowerInvariant();
-            if (piece is { Skin: ESkin.Forest, Variant: EChunkVariant.Start })
+            if (isStart)
                 set.Shoot($"{name}-lobby", new(0f, 1.55f, -6.3f), Vector3.Up * 0.88f, fieldOfView: 46f);
             set.Shoot(name);
-            set.Shoot($"{name}-flight", new(0f, 11.5f, -7f), new(0f, 7.5f, 6f));
+            set.Shoot($"{name}-flight", new(0f, 12f, -6.5f), new(0f, 8.2f, 6f));
         }
     }
 
@@ -63,8 +63,25 @@ internal static class WorldShots
         set.Shoot("portal", new(0f, 5f, 18f), new(0f, 1.2f, 30.5f));
     }
 
+    public static void Particles(Studio studio)
+    {
+        using var set = new Set(studio, ESkin.Forest);
+        set.Lay();
+        ParticleEmitter[] effects =
+        [
+            Effects.Jump(), Effects.Landing(), Effects.Stumble(), Effects.Failure(),
+            Effects.FormChange(), Effects.Revive(), Effects.Magnet(), Effects.Jumper(),
+            Effects.BubblePop(), Effects.WallHit(), Effects.CoinPickup, Effects.BoostPickup,
+            Effects.PrizePickup, Effects.PortalBurst(),
+        ];
+        foreach (var effect in effects)
+            set.ShootInPlay(effect);
+    }
+
     private sealed class Set : IDisposable
     {
+        private const float Settling = 2.4f;
+
         private readonly Studio _studio;
         private readonly ESkin _skin;
         private readonly Rig _rig;
@@ -98,14 +115,23 @@ internal static class WorldShots
 
         public void Put(SceneObject template, Vector3 position) => template.Copy(_root.Transform).Transform.Position = position;
 
-        public void Shoot(string name) => Shoot(name, new(0f, 5f, -6.5f), new(0f, 1.2f, 6f));
+        public void Shoot(string name, float seconds = Settling) =>
+            Shoot(name, new(0f, 5f, -6.5f), new(0f, 1.2f, 6f), seconds: seconds);
 
-        public void Shoot(string name, Vector3 eye, Vector3 target, float fieldOfView = 62f)
+        public void Shoot(string name, Vector3 eye, Vector3 target, float fieldOfView = 62f, float seconds = Settling)
         {
             (_camera.Transform.Position, _camera.FieldOfView) = (eye, fieldOfView);
             _camera.Transform.LookAt(target);
-            _rig.Wait(2.4f);
+            _rig.Wait(seconds);
             _studio.Shoot(name);
+        }
+
+        public void ShootInPlay(ParticleEmitter template)
+        {
+            var effect = template.Copy(_root.Transform);
+            effect.Play();
+            Shoot($"effect-{template.Name}".ToLowerInvariant(), seconds: template.Style.Rate > 0f || template.Style.Loops ? 0.45f : 0.18f);
+            effect.SceneObject.DestroyNow();
         }
 
         public void Dispose() => _rig.Dispose();

@@ -10,13 +10,13 @@ internal static class PickupLooks
     private static readonly Material Mint = new() { Name = nameof(Mint), Shading = Shading.PerPixel };
 
     // The halo is half grey, so these are twice the colour that shows.
-    private static readonly Color BoostGlow = new(0.5f, 1.6f, 2f);
-    private static readonly Color PrizeGlow = new(2f, 1.75f, 0.6f);
+    private static readonly Color BoostGlow = new(0.75f, 1.65f, 2f);
+    private static readonly Color PrizeGlow = new(2f, 1.8f, 0.9f);
 
     public static SceneObject Coin()
     {
         var coin = new SceneObject("Coin").With(
-            new MeshView(PickupModels.Coin, Mint), new RotateItemModifier { RotateSpeed = 150f, RotateOffsetZDistance = 9f });
+            new MeshView(PickupModels.Coin, Mint), new RotateItemModifier { RotateSpeed = 170f, RotateOffsetZDistance = 22f });
         return new SceneObject("Look").With(coin, ItemShadow.Create(0.36f));
     }
 

@@ -10,8 +10,9 @@ internal static class PickupModels
 
     public static readonly MeshPlan Coin = new(nameof(Coin), mesh =>
     {
-        using var shiny = mesh.Finish(glow: 0.55f, gloss: 0.5f);
-        (float Radius, float Depth, uint Color)[] profile = [(0f, 0.04f, 0xFFB21E), (0.28f, 0.04f, 0xEE900C), (0.32f, 0.08f, 0xFFEB66), (0.41f, 0f, 0xF8B01C)];
+        using var shiny = mesh.Finish(glow: 0.75f, gloss: 0.4f);
+        (float Radius, float Depth, uint Color)[] profile =
+            [(0f, 0.06f, 0xFFC22A), (0.3f, 0.06f, 0xF59A10), (0.34f, 0.11f, 0xFFF07A), (0.44f, 0f, 0xFFBC1E)];
         foreach (var side in Sides)
         {
             mesh.Grid(14, profile.Length - 1, (turn, reach) =>
@@ -23,7 +24,7 @@ internal static class PickupModels
             });
         }
 
-        mesh.Star(Vector3.Zero, 0.3f, 0.17f, (0xFFFAC0, 0xFFE060));
+        mesh.Star(Vector3.Zero, 0.31f, 0.19f, (0xFFFAC0, 0xFFE060));
     });
 
     public static readonly MeshPlan Magnet = Glossy(nameof(Magnet), mesh =>

@@ -31,8 +31,8 @@ internal sealed class Plot(MeshBuilder mesh, int seed)
     public void DropUnseenFaces() => mesh.DropFaces(static (corner, facing) =>
     {
         // The view is narrow: the farther a thing stands from the road, the earlier it leaves the picture.
-        var nearest = MathF.Max((MathF.Abs(corner.X) - 3f) * 1.5f, 1f);
-        foreach (var (reach, behind, height) in (ReadOnlySpan<(float, float, float)>)[(2.5f, nearest, 15f), (8f, 60f, 20f)])
+        var nearest = MathF.Max((MathF.Abs(corner.X) - 3f) * 2f, 2f);
+        foreach (var (reach, behind, height) in (ReadOnlySpan<(float, float, float)>)[(1.5f, nearest, 13f), (6f, 56f, 17f)])
         {
             var aside = (MathF.Abs(facing.X) * reach) - (facing.X * corner.X);
             var above = facing.Y * ((facing.Y > 0f ? height : 1.2f) - corner.Y);

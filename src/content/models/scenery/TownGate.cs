@@ -29,14 +29,14 @@ internal static class TownGate
     private static readonly MeshPlan Veil = new("Veil", mesh =>
     {
         var sheen = new Gradient(
-            (0f, Color.Hex(0xFFFFFF, 0.3f)), (0.35f, Color.Hex(0x8FF0FF, 0.45f)), (0.6f, Color.Hex(0xFFC0F0, 0.5f)),
-            (0.85f, Color.Hex(0x9A7CFF, 0.75f)), (1f, Color.Hex(0x6FF0FF, 0.95f)));
+            (0f, Color.Hex(0xFFF4D0, 0.55f)), (0.3f, Color.Hex(0xFFC4B4, 0.65f)), (0.6f, Color.Hex(0xF49CE0, 0.78f)),
+            (0.82f, Color.Hex(0x9A7CFF, 0.88f)), (1f, Color.Hex(0x6FF0FF, 0.97f)));
         var middle = Vector3.Up * 4f;
-        mesh.Grid(48, 8, (turn, reach) =>
+        mesh.Grid(48, 12, (turn, reach) =>
         {
             var rim = Surfaces.Direction(turn * MathF.Tau) * HalfOpening;
             var edge = rim.Z > 0f ? new Vector3(rim.X, Springing + rim.Z, 0f) : new(Math.Clamp(rim.X * 2f, -HalfOpening, HalfOpening), 0f, 0f);
-            var swirl = 0.12f * MathF.Sin((turn * 3f * MathF.Tau) + (reach * 9f)) * reach;
+            var swirl = 0.17f * MathF.Sin((turn * 3f * MathF.Tau) + (reach * 9f)) * reach;
             return (Vector3.Lerp(middle, edge, reach), Vector3.Back, sheen.Evaluate(reach + swirl));
         });
     });

@@ -1,3 +1,4 @@
+using TarvoGame.Common;
 using static Zumbleroo.Content.Swatches;
 
 namespace Zumbleroo.Content;
@@ -21,7 +22,9 @@ internal sealed class CityBackdrop : Component
 
     private MeshView _view = null!;
 
-    public static SceneObject Create() => new SceneObject("Fleet").With(new MeshView(Fleet, Distant), new CityBackdrop());
+    /// <summary>Its layer is one that the camera draws beyond the end of the road.</summary>
+    public static SceneObject Create() =>
+        new SceneObject("Fleet") { Layer = Layers.IgnoreRaycast }.With(new MeshView(Fleet, Distant), new CityBackdrop());
 
     protected override void OnCreate() => (_view = SceneObject.Require<MeshView>()).Tint.A = 0f;
 

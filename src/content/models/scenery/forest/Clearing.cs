@@ -14,7 +14,7 @@ internal static class Clearing
 
     public static readonly MeshPlan Plan = new("Clearing", mesh =>
     {
-        var near = new Plot(mesh, seed: 5) { Detail = 20 };
+        var near = new Plot(mesh, seed: 5) { Detail = 18 };
         var far = new Plot(mesh, seed: 8);
         Lawn(mesh);
         Trail(near);
@@ -34,14 +34,14 @@ internal static class Clearing
         ForestFloor.Ground(x, z) + (Vector3.Down * HollowDepth * (1f - Maths.SmoothStep(0.2f, 3f, z)));
 
     private static float TrailHalfWidth(float z) =>
-        0.85f + (0.06f * Sin(z * 3f)) + (0.75f * Surfaces.Bump(z / 1.8f, 0f)) + (2.3f * Maths.SmoothStep(6f, PathStart, z));
+        0.62f + (0.06f * Sin(z * 3f)) + (0.75f * Surfaces.Bump(z / 1.3f, 0f)) + (2.5f * Maths.SmoothStep(6f, PathStart, z));
 
     private static void Lawn(MeshBuilder mesh) => mesh.Grid(28, 40, (u, v) =>
     {
         var across = (2f * u) - 1f;
         var (x, z) = (across * (4f + (35f * Abs(across * across * across))), float.Lerp(Plot.Start, Plot.End, v));
         var underPath = z > PathStart && Abs(x) < 3f ? 0.05f : 0f;
-        var color = Color.Lerp(ForestFloor.MeadowAt(x, z), Color.Hex(0xC4EE62), 0.8f * Surfaces.Bump(x / 3f, z / 5f));
+        var color = Color.Lerp(ForestFloor.MeadowAt(x, z), Color.Hex(0xC4EE62), 0.7f * Surfaces.Bump(x / 2.5f, (z - 1f) / 3f));
         return (Ground(x, z) + (Vector3.Down * (0.012f + underPath)), Vector3.Up, color);
     });
 
@@ -58,7 +58,7 @@ internal static class Clearing
         for (var z = 3.6f; z < PathStart - 0.4f; z += 1.05f)
         {
             for (var x = z > 8.5f ? -1.6f : 0f; x < (z > 8.5f ? 2f : 1f); x += 1.6f)
-                plot.Flagstone(new(x + plot.Between(-0.25f, 0.25f), 0.004f, z), plot.Between(0.35f, 0.55f), 0.36f);
+                plot.Flagstone(new(x + plot.Between(-0.15f, 0.15f), 0.004f, z), plot.Between(0.3f, 0.45f), 0.36f);
         }
     }
 
@@ -81,13 +81,13 @@ internal static class Clearing
 
     private static void Garden(Plot plot)
     {
-        plot.Mushroom(Ground(-1.8f, 1.5f), 0.95f, Undergrowth.RedCap);
-        plot.Mushroom(Ground(-1.4f, 0.3f), 0.45f, Undergrowth.RedCap);
-        plot.Mushroom(Ground(1.8f, 1.9f), 0.7f, Undergrowth.PlumCap);
-        plot.Rock(Ground(1.6f, 0.2f), 0.36f);
-        for (var i = 0; i < 320; i++)
+        plot.Mushroom(Ground(-1.7f, 1.6f), 0.95f, Undergrowth.RedCap);
+        plot.Mushroom(Ground(-1.25f, 0.3f), 0.45f, Undergrowth.RedCap);
+        plot.Mushroom(Ground(1.6f, 1.9f), 0.7f, Undergrowth.PlumCap);
+        plot.Rock(Ground(1.4f, 0.3f), 0.36f);
+        for (var i = 0; i < 300; i++)
         {
-            var (x, z) = (plot.Between(-4f, 4f), plot.Between(-4f, PathStart));
+            var (x, z) = (plot.Between(-3.2f, 3.2f), plot.Between(-3.5f, 8f));
             if (z > -1.6f && Abs(x) < TrailHalfWidth(z) + 0.12f)
                 continue;
 
@@ -100,16 +100,16 @@ internal static class Clearing
 
     private static void Border(Plot plot)
     {
-        plot.Tree(Ground(-4.3f, 6.5f), 1f, LimeLeaves);
-        plot.Tree(Ground(4.4f, 7f), 1f, PinkLeaves);
+        plot.Tree(Ground(-4f, 6.5f), 1f, LimeLeaves);
+        plot.Tree(Ground(4.1f, 7f), 1f, PinkLeaves);
         plot.Tree(Ground(-5.5f, 12.5f), 1.15f, AmberLeaves);
         plot.Tree(Ground(5.4f, 13f), 1.1f, GreenLeaves);
-        plot.Mesh.Bunting(new(0f, 3.5f, 6.75f), halfSpan: 4.3f, sag: 0.6f, flags: 18, drop: 0.5f);
+        plot.Mesh.Bunting(new(0f, 3.5f, 6.75f), halfSpan: 4.05f, sag: 0.6f, flags: 18, drop: 0.5f);
         foreach (var side in Sides)
         {
-            plot.Bush(Ground(side * 3.1f, 3.6f), 0.85f, side < 0 ? 0xFF9AC8 : 0xFF4F62);
-            plot.Bush(Ground(side * 4.5f, 9.6f), 1f, White);
-            using (plot.Mesh.At(new(side * 1.9f, 0f, 6f), yaw: side * 90f, scale: 0.85f))
+            plot.Bush(Ground(side * 2.7f, 3.8f), 0.8f, side < 0 ? 0xFF9AC8 : 0xFF4F62);
+            plot.Bush(Ground(side * 3.9f, 8.4f), 1f, White);
+            using (plot.Mesh.At(new(side * 1.35f, 0f, 6f), yaw: side * 90f, scale: 0.85f))
                 plot.Mesh.Fence(0f, 0f, posts: 4);
         }
     }

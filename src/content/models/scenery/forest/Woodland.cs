@@ -84,7 +84,7 @@ internal sealed class Woodland
             if (hasGap && z is > GapStart - 2f and < GapEnd)
                 continue;
 
-            var foot = Ground(side * plot.Between(5.6f, 6.2f), z);
+            var foot = Ground(side * plot.Between(5.3f, 5.9f), z);
             if ((i + side + 2) % PineEvery == 0)
             {
                 plot.Pine(foot, plot.Between(1f, 1.3f));
