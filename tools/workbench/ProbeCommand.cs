@@ -43,8 +43,10 @@ internal static class ProbeCommand
             Console.WriteLine("click");
         };
 
-        var corner =
-            SampleInterface.Piece(Align.TopLeft, Vector2.Zero, new Vector2(100f), new Picture { CatchesPointer = true }, button);
+        var place = new UiRect();
+        place.Pin(Align.TopLeft, Vector2.Zero);
+        place.Size = new Vector2(100f);
+        var corner = new SceneObject("Corner", place).With(new Picture { CatchesPointer = true }, button);
         Scenes.Create(
             "Probe",
             new SceneObject("World").With(new Camera { Background = Color.Hex(0x0000FF) }, view, speaker),

@@ -9,7 +9,8 @@ internal static class Effects
     private static readonly Vector3 Chest = Vector3.Up * 1f;
     private static readonly Vector3 Brow = new(0f, 1.6f, 0.1f);
 
-    private static readonly Material Soap = new() { Shading = Shading.PerPixel, Blending = Blending.Translucent, Hollowness = 0.82f };
+    private static readonly Material Soap =
+        new() { Shading = Shading.PerPixel, Blending = Blending.Translucent, Hollowness = 0.82f };
 
     private static readonly MeshPlan SoapBubble = new("Bubble", mesh =>
     {
@@ -17,20 +18,33 @@ internal static class Effects
         using var shiny = mesh.Finish(glow: 0.8f, gloss: 1f);
         mesh.Blob(
             Surfaces.Egg(Vector3.Zero, Vector3.One),
-            (yaw, pitch) => sheen.Evaluate(0.5f + (0.45f * MathF.Sin(pitch)) + (0.15f * MathF.Sin(yaw * 2f) * MathF.Cos(pitch))), 26);
+            (yaw, pitch) => sheen.Evaluate(0.5f + (0.45f * MathF.Sin(pitch)) + (0.15f * MathF.Sin(yaw * 2f) * MathF.Cos(pitch))),
+            sides: 26);
     });
 
-    public static SceneObject RunningDust() => Effect(
-        "RunningDust", Feet,
-        Dust with { Rate = 22f, Loops = true, Area = new(0.28f, 0f, 0.1f), Size = (0.2f, 0.38f), Direction = Vector3.Forward, Spread = (0f, 12f), Speed = (5f, 7f), Drag = 1f })
-        .SceneObject.With(new FootDust());
+    public static SceneObject RunningDust() => Effect("RunningDust", Feet, Dust with
+    {
+        Rate = 22f,
+        Loops = true,
+        Area = new(0.28f, 0f, 0.1f),
+        Size = (0.2f, 0.38f),
 
-    public static ParticleEmitter Jump() => Effect("Jump", Feet, Dust with { Burst = 8, Spread = (70f, 90f), Speed = (2.5f, 4f) });
+        // Dragged along, or it would be out of the picture in a few frames.
+        Direction = Vector3.Forward,
+        Spread = (0f, 12f),
+        Speed = (5f, 7f),
+        Drag = 1f,
+    }).SceneObject.With(new FootDust());
+
+    public static ParticleEmitter Jump() =>
+        Effect("Jump", Feet, Dust with { Burst = 8, Spread = (70f, 90f), Speed = (2.5f, 4f) });
 
     public static ParticleEmitter Landing() => Effect(
-        "Landing", Feet, Dust with { Burst = 12, Spread = (80f, 90f), Speed = (4f, 5.5f), Lifetime = (0.25f, 0.4f), FollowsEmitter = true });
+        "Landing", Feet,
+        Dust with { Burst = 12, Spread = (80f, 90f), Speed = (4f, 5.5f), Lifetime = (0.25f, 0.4f), FollowsEmitter = true });
 
-    public static ParticleEmitter Stumble() => Effect("Stumble", Brow, Stars with { Burst = 6, Spread = (20f, 80f) }, Wave with { Size = 2f });
+    public static ParticleEmitter Stumble() =>
+        Effect("Stumble", Brow, Stars with { Burst = 6, Spread = (20f, 80f) }, Wave with { Size = 2f });
 
     public static ParticleEmitter Failure() => Effect(
         "Failure", Brow,
@@ -46,7 +60,7 @@ internal static class Effects
 
     public static ParticleEmitter Revive() => Effect(
         "Revive", Chest,
-        Glints with { Rate = 40f, Duration = 0.8f, Area = new(0.9f, 0.9f, 0.9f), Spread = (0f, 10f), Drag = 1f },
+        Glints with { Rate = 50f, Size = (0.5f, 0.8f), Duration = 0.8f, Area = Vector3.One, Spread = (0f, 10f), Drag = 1f },
         Flash with { Size = 5f, Lifetime = 0.5f, Colors = Golden },
         Wave with { Size = 6f, Lifetime = 0.6f, Colors = Golden });
 
@@ -56,8 +70,8 @@ internal static class Effects
         Loops = true,
         Duration = 0.35f,
         Lifetime = 0.7f,
-        Size = 3f,
-        Colors = [Color.Hex(0xFF6A70, 0.7f), Color.Hex(0x7CDCFF, 0.7f)],
+        Size = 2.7f,
+        Colors = [Color.Hex(0xFF4A58, 0.9f), Color.Hex(0x40C8FF, 0.9f)],
         SizeOverLife = Curve.Linear((0f, 1f), (1f, 0.3f)),
         ColorOverLife = new((0f, Color.White with { A = 0f }), (0.5f, Color.White), (1f, Color.White with { A = 0f })),
     });
@@ -77,7 +91,9 @@ internal static class Effects
     public static MeshView Bubble() => new SceneObject("Soap").Add(new MeshView(SoapBubble, Soap));
 
     public static ParticleEmitter BubblePop() => Effect(
-        "BubblePop", Vector3.Zero, Droplets with { Burst = 24, Area = Vector3.One, Speed = (5f, 8f) }, Wave with { Size = 5f, Colors = Icy });
+        "BubblePop", Vector3.Zero,
+        Droplets with { Burst = 24, Area = Vector3.One, Speed = (5f, 8f) },
+        Wave with { Size = 5f, Colors = Icy });
 
     public static ParticleEmitter WallHit() => Effect(
         "WallHit", new(0f, 1.4f, 0.9f),
@@ -87,10 +103,12 @@ internal static class Effects
 
     // Items share these three, so that the few copies that play at once serve them all.
     public static ParticleEmitter CoinPickup => field ??=
-        Effect("CoinPickup", Vector3.Zero, Glints with { Burst = 5, Speed = (4f, 6f), Lifetime = (0.22f, 0.35f) });
+        Effect("CoinPickup", Vector3.Zero, Glints with { Burst = 6, Speed = (6f, 8f), Lifetime = (0.3f, 0.4f) });
 
     public static ParticleEmitter BoostPickup => field ??= Effect(
-        "BoostPickup", Vector3.Zero, Glints with { Burst = 14, Speed = (5f, 8f), Colors = Icy }, Wave with { Size = 3.6f, Colors = Icy });
+        "BoostPickup", Vector3.Zero,
+        Glints with { Burst = 14, Speed = (5f, 8f), Colors = Icy },
+        Wave with { Size = 3.6f, Colors = Icy });
 
     public static ParticleEmitter PrizePickup => field ??= Effect(
         "PrizePickup", Vector3.Zero, Confetti with { Burst = 18, Speed = (5f, 8f) }, Wave with { Size = 3f, Colors = Golden });
@@ -127,7 +145,7 @@ internal static class Effects
         };
         return Effect(
             "Burst", Vector3.Up * 4f, blown, blown with { Shape = ParticleShapes.Star, Size = (0.3f, 0.6f), Colors = Festive },
-            Flash with { Size = 24f, Lifetime = 0.45f });
+            Flash with { Size = 30f, Lifetime = 0.45f });
     }
 
     private static ParticleEmitter Effect(string name, Vector3 at, ParticleStyle main, params ParticleStyle[] more) =>

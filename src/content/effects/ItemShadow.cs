@@ -2,7 +2,9 @@ using TarvoGame.Core;
 
 namespace Zumbleroo.Content;
 
-/// <summary>A soft shadow on whatever lies below an item. There are many, so it is cast anew only when the item has moved.</summary>
+/// <summary>
+/// A soft shadow on whatever lies below an item. There are many, so it is cast anew only when the item has moved.
+/// </summary>
 internal sealed class ItemShadow : Component
 {
     private const float ProbeLift = 0.3f;
@@ -32,7 +34,8 @@ internal sealed class ItemShadow : Component
             return;
 
         _castFrom = caster;
-        _view.IsEnabled = Physics.Raycast(caster + (Vector3.Up * ProbeLift), Vector3.Down, out var ground, Reach, RunMasks.Ground);
+        _view.IsEnabled =
+            Physics.Raycast(caster + (Vector3.Up * ProbeLift), Vector3.Down, out var ground, Reach, RunMasks.Ground);
         if (!_view.IsEnabled)
             return;
 

@@ -7,6 +7,9 @@ internal static class Sprays
     public static readonly Color[] Icy = [Color.Hex(0x6FE4FF), Color.White, Color.Hex(0xB8F4FF)];
     public static readonly Color[] Festive = [.. Swatches.Party.Select(paint => paint.Top)];
 
+    private static readonly Material OnTop =
+        new() { Shading = Shading.Unlit, Blending = Blending.Translucent, IsOnTop = true, Order = 1 };
+
     private static readonly Curve Pop = Curve.Smooth((0f, 0.3f), (0.2f, 1f), (1f, 0f));
     private static readonly Gradient Fade = new((0f, Color.White), (0.4f, Color.White), (1f, Color.White with { A = 0f }));
 
@@ -25,6 +28,7 @@ internal static class Sprays
     public static readonly ParticleStyle Glints = new()
     {
         Shape = ParticleShapes.Sparkle,
+        Material = OnTop,
         Lifetime = (0.3f, 0.55f),
         Size = (0.35f, 0.6f),
         Speed = (3f, 5f),
@@ -56,6 +60,7 @@ internal static class Sprays
     public static readonly ParticleStyle Wave = new()
     {
         Shape = ParticleShapes.Ring,
+        Material = OnTop,
         Burst = 1,
         Lifetime = 0.35f,
         SizeOverLife = Curve.Smooth((0f, 0.2f), (0.4f, 0.8f), (1f, 1f)),

@@ -91,6 +91,8 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
 
             firstInstance += batch.Instances.Length;
         }
+
+        _gl.DepthFunc(GLEnum.Less);
     }
 
     private ShaderProgram ProgramFor(string shading, bool isBlended)
@@ -110,6 +112,7 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         _inUse = (material, program);
         var lighting = view.Lighting;
         var shade = material.IsWarm ? lighting.WarmShade : lighting.Shade;
+        _gl.DepthFunc(material.IsOnTop ? GLEnum.Always : GLEnum.Less);
         program.Use();
         program.Set("viewProjection", view.ViewProjection);
         program.Set("outlineWidth", view.OutlineWidth);

@@ -59,6 +59,9 @@ public sealed class Material : Asset
     /// <summary>How far a blended surface fades where it faces the camera, 0 to 1. Near 1 makes a bubble.</summary>
     public float Hollowness { get; init; }
 
+    /// <summary>Nothing in front of it hides it, so the ground does not cut it off.</summary>
+    public bool IsOnTop { get; init; }
+
     /// <summary>Shows nothing, but hides what a higher <see cref="Order"/> draws behind it: it cuts a hole in that.</summary>
     public bool IsCutOut { get; init; }
 

@@ -2,14 +2,14 @@ using Tarvo.Desktop;
 
 namespace Zumbleroo.Workbench;
 
-/// <summary>What a frame of a busy run costs to draw at 540 by 960, until the graphics card has finished it.</summary>
+/// <summary>What a frame of a run through the forest costs to draw at 540 by 960, until the graphics card has finished it.</summary>
 internal static class DrawBench
 {
     public static void Run()
     {
         using var studio = new Studio((540, 960));
-        using var rig = new Rig(adjust: studio.Equip);
-        SampleRun.Create();
+        using var game = Harness.AtMainMenu(adjust: studio.Equip);
+        game.BeginRun();
         studio.Renderer.IsDrawing = true;
         studio.Window.Show();
 
@@ -17,7 +17,11 @@ internal static class DrawBench
         {
             studio.Renderer.Smoothing = smoothing;
             var counts = new List<DrawCounts>();
-            var frames = Samples.Take(300, DrawFrame, between: () => counts.Add(studio.Renderer.Counts));
+            var frames = Samples.Take(600, DrawFrame, between: () =>
+            {
+                counts.Add(studio.Renderer.Counts);
+                game.Autopilot.Steer();
+            });
 
             var name = smoothing == EdgeSmoothing.None ? "draw" : $"draw_{smoothing}".ToLowerInvariant();
             Samples.Print($"{name}_ms", frames.MedianMs);
@@ -27,12 +31,13 @@ internal static class DrawBench
 
             Samples.Print("draw_bytes", frames.MedianBytes);
             Samples.Print("draw_triangles", Math.Round(counts.Average(frame => frame.Triangles)));
+            Samples.Print("draw_triangles_most", counts.Max(frame => frame.Triangles));
             Samples.Print("draw_calls_most", counts.Max(frame => frame.Calls));
         }
 
         void DrawFrame()
         {
-            rig.Step();
+            game.Step();
             studio.Window.WaitForDrawing();
         }
     }

@@ -103,7 +103,10 @@ internal static class WorldShots
         {
             var others = Array.FindAll(Scenery.Pieces, piece => piece.Skin == _skin && piece.Variant == EChunkVariant.Run);
             for (var i = -1; i < 4; i++)
-                Put((i == 0 && featured is not null ? featured : others[i + 1]).SceneObject, Vector3.Forward * (z + (i * Plot.Length)));
+                Put(
+                    (
+                        i == 0 && featured is not null ? featured : others[i + 1]).SceneObject, Vector3.Forward * (
+                            z + (i * Plot.Length)));
         }
 
         public void Put(BaseObstacleSkin[] looks, float x, float z)
@@ -130,7 +133,9 @@ internal static class WorldShots
         {
             var effect = template.Copy(_root.Transform);
             effect.Play();
-            Shoot($"effect-{template.Name}".ToLowerInvariant(), seconds: template.Style.Rate > 0f || template.Style.Loops ? 0.45f : 0.18f);
+            Shoot(
+                $"effect-{template.Name}".ToLowerInvariant(
+                    ), seconds: template.Style.Rate > 0f || template.Style.Loops ? 0.45f : 0.18f);
             effect.SceneObject.DestroyNow();
         }
 

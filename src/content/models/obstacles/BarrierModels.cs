@@ -56,7 +56,8 @@ internal static class BarrierModels
     {
         Arch(mesh, Wood);
         for (var i = 0; i < 4; i++)
-            mesh.Ball(new(-0.6f + (i * 0.4f), 3.14f, -0.05f), new Vector3(0.28f, 0.16f + (i % 2 * 0.05f), 0.2f), LimeLeaves, sides: 6);
+            mesh.Ball(
+                new(-0.6f + (i * 0.4f), 3.14f, -0.05f), new Vector3(0.28f, 0.16f + (i % 2 * 0.05f), 0.2f), LimeLeaves, sides: 6);
     });
 
     public static readonly MeshPlan Gantry = new(nameof(Gantry), mesh => Arch(mesh, (0xF4F6FF, 0xB4B4D8)));

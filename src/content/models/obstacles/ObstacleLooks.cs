@@ -56,7 +56,8 @@ internal static class ObstacleLooks
     private static SceneObject Plank(int number)
     {
         var plank = Piece(WallModels.Plank).With(new PhysicsBody());
-        plank.Transform.LocalPosition = new Vector3((number % 3 * 0.6f) - 0.6f, 0.5f + (number * 0.25f), (number % 2 * 0.8f) - 0.4f);
+        plank.Transform.LocalPosition =
+            new Vector3((number % 3 * 0.6f) - 0.6f, 0.5f + (number * 0.25f), (number % 2 * 0.8f) - 0.4f);
         plank.Transform.LocalRotation = Quaternion.Euler(0f, number * 20f, number * 50f);
         return plank;
     }

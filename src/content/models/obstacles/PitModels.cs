@@ -2,7 +2,9 @@ using static Zumbleroo.Content.Swatches;
 
 namespace Zumbleroo.Content;
 
-/// <summary>The sections of a pit. The shaft is drawn first, and then a lid that keeps the road from being drawn over it.</summary>
+/// <summary>
+/// The sections of a pit. The shaft is drawn first, and then a lid that keeps the road from being drawn over it.
+/// </summary>
 internal static class PitModels
 {
     private const float HalfWidth = 0.9f;
@@ -19,7 +21,8 @@ internal static class PitModels
 
     public static readonly PitLook Roadworks = new(nameof(Roadworks), lining: (0xB8705E, 0x4C3058), edging: (0xFFC93C, 0xF09A10));
 
-    private static readonly (float Y, float Darkness)[] Strata = [(Brim, 0f), (-0.35f, 0.1f), (-0.9f, 0.6f), (-1.8f, 1f), (-6f, 1f)];
+    private static readonly (float Y, float Darkness)[] Strata =
+        [(Brim, 0f), (-0.35f, 0.1f), (-0.9f, 0.6f), (-1.8f, 1f), (-6f, 1f)];
     private static readonly Color Gloom = Color.Hex(0x1E1028);
 
     private static void Level(MeshBuilder mesh, float y, Paint paint) => mesh.Grid(1, 1, (u, v) =>
@@ -43,7 +46,9 @@ internal static class PitModels
             using var plain = mesh.Finish(glow: 0.7f, ink: 0f);
             Level(mesh, Strata[^1].Y, Gloom);
             foreach (var side in Sides)
-                Wall(mesh, new(side * HalfWidth, 0f, -HalfLength), new(side * HalfWidth, 0f, HalfLength), Vector3.Left * side, lining);
+                Wall(
+                    mesh, new(
+                        side * HalfWidth, 0f, -HalfLength), new(side * HalfWidth, 0f, HalfLength), Vector3.Left * side, lining);
         });
 
         public MeshPlan NearEnd { get; } = new($"{name}NearEnd", mesh =>

@@ -31,8 +31,11 @@ internal static class PlatformModels
         for (var plank = -1; plank <= 1; plank++)
         {
             var size = new Vector3(1.82f + (plank * 0.03f), 0.16f, (Section / 3f) - 0.04f);
-            mesh.Box(new(0f, Height - 0.08f, plank * Section / 3f), size, (plank == 0 ? 0xD4914E : 0xE2A45C, 0x8A5438), 0.04f);
+            mesh.Box(new(0f, Height - 0.08f, plank * Section / 3f), size, (plank == 0 ? 0xB06C38 : 0xC47E42, 0x7A4632), 0.04f);
         }
+
+        foreach (var side in Sides)
+            mesh.Box(new(side * 0.84f, Height - 0.04f, 0f), new(0.14f, 0.2f, Section), Wood, bevel: 0.04f);
     });
 
     public static readonly MeshPlan Carriage = new(nameof(Carriage), mesh =>
@@ -42,6 +45,7 @@ internal static class PlatformModels
         mesh.Box(Vector3.Up * 1.58f, new(1.74f, 0.9f, Section), White, bevel: 0.05f);
         mesh.Box(Vector3.Up * (Height - 0.11f), new(1.84f, 0.22f, Section), (0xFFC93C, 0xF09A10), bevel: 0.07f);
         using var plain = mesh.Finish(ink: 0f);
+        mesh.Box(Vector3.Up * Height, new(0.9f, 0.05f, 1.1f), (0xFFE488, 0xF09A10), bevel: 0.02f);
         mesh.Card(new(0f, 1.58f, -1.015f), 1.4f, 0.58f, Glass);
         foreach (var side in Sides)
         {
@@ -65,9 +69,13 @@ internal static class PlatformModels
             mesh.Box(new(side * 0.78f, 1f, 2.7f), new(0.16f, 2f, 0.16f), rail.Dark);
         }
 
-        using var tilted = mesh.At(Vector3.Back * RampLength / 2f, pitch: -MathF.Atan2(Height, RampLength) * Maths.RadiansToDegrees);
+        using var tilted =
+            mesh.At(Vector3.Back * RampLength / 2f, pitch: -MathF.Atan2(Height, RampLength) * Maths.RadiansToDegrees);
         for (var i = 0; i < planks; i++)
-            mesh.Box(new(0f, -0.07f, (i + 0.5f) * slope / planks), new(1.7f, 0.14f, (slope / planks) - 0.03f), i % 2 == 0 ? even : odd, 0.04f);
+            mesh.Box(
+                new(
+                    0f, -0.07f, (
+                        i + 0.5f) * slope / planks), new(1.7f, 0.14f, (slope / planks) - 0.03f), i % 2 == 0 ? even : odd, 0.04f);
         foreach (var side in Sides)
         {
             for (var half = 0.25f; half < 1f; half += 0.5f)

@@ -16,7 +16,8 @@ internal static class Signs
             mesh.Box(center, new(width, height, 0.18f), White, bevel: 0.05f);
             using var plain = mesh.Finish(ink: 0f);
             for (var i = -1; i <= 1; i++)
-                mesh.Card(center + new Vector3(i * width * 0.31f, 0f, -0.105f), width * 0.17f, height - 0.06f, Danger, width * 0.11f);
+                mesh.Card(
+                    center + new Vector3(i * width * 0.31f, 0f, -0.105f), width * 0.17f, height - 0.06f, Danger, width * 0.11f);
         }
 
         /// <param name="rise">Negative points down.</param>

@@ -14,7 +14,8 @@ internal static class WallModels
     {
         Masonry(mesh, courses: 4, (0xC4C8DC, 0x8488AA), (0xACB0CC, 0x747AA0), bevel: 0.16f);
         for (var i = 0; i < 3; i++)
-            mesh.Ball(new(-0.5f + (i * 0.45f), Height, -0.4f + (i % 2 * 0.5f)), new Vector3(0.42f, 0.16f, 0.46f), Grass, sides: 7);
+            mesh.Ball(
+                new(-0.5f + (i * 0.45f), Height, -0.4f + (i % 2 * 0.5f)), new Vector3(0.42f, 0.16f, 0.46f), Grass, sides: 7);
     });
 
     public static readonly MeshPlan BrickPier = new(nameof(BrickPier), mesh =>
@@ -27,7 +28,8 @@ internal static class WallModels
 
     public static readonly MeshPlan PaintedCrates = new(nameof(PaintedCrates), mesh => Crates(mesh, 0x3F9CE8, 0xF0A03C));
 
-    public static readonly MeshPlan Plank = new(nameof(Plank), mesh => mesh.Box(Vector3.Zero, new(1f, 0.28f, 0.12f), Wood, 0.04f));
+    public static readonly MeshPlan Plank =
+        new(nameof(Plank), mesh => mesh.Box(Vector3.Zero, new(1f, 0.28f, 0.12f), Wood, 0.04f));
 
     public static readonly MeshPlan Caravan = new(nameof(Caravan), mesh =>
     {

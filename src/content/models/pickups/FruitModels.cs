@@ -61,12 +61,14 @@ internal static class FruitModels
         for (var row = 0; row < rows.Length; row++)
         {
             for (var across = (1 - rows[row]) / 2f; across < rows[row] / 2f; across++)
-                mesh.Ball(new(across * 0.19f, 0.2f - (row * 0.18f), (across * across * 0.05f) - 0.1f), 0.135f, (0xFF7AB8, 0xC8207C), 7);
+                mesh.Ball(
+                    new(across * 0.19f, 0.2f - (row * 0.18f), (across * across * 0.05f) - 0.1f), 0.135f, (0xFF7AB8, 0xC8207C), 7);
         }
 
         foreach (var side in Sides)
             Leaf(mesh, Vector3.Up * 0.3f, roll: side * 58f);
     });
 
-    private static void Leaf(MeshBuilder mesh, Vector3 root, float roll) => mesh.Petal(root, 0.38f, 0.1f, Grass, roll: roll, sides: 6);
+    private static void Leaf(MeshBuilder mesh, Vector3 root, float roll) =>
+        mesh.Petal(root, 0.38f, 0.1f, Grass, roll: roll, sides: 6);
 }

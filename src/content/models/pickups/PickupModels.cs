@@ -10,7 +10,7 @@ internal static class PickupModels
 
     public static readonly MeshPlan Coin = new(nameof(Coin), mesh =>
     {
-        using var shiny = mesh.Finish(glow: 0.75f, gloss: 0.4f);
+        using var shiny = mesh.Finish(glow: 0.7f, gloss: 0.15f);
         (float Radius, float Depth, uint Color)[] profile =
             [(0f, 0.06f, 0xFFC22A), (0.3f, 0.06f, 0xF59A10), (0.34f, 0.11f, 0xFFF07A), (0.44f, 0f, 0xFFBC1E)];
         foreach (var side in Sides)
@@ -24,7 +24,7 @@ internal static class PickupModels
             });
         }
 
-        mesh.Star(Vector3.Zero, 0.31f, 0.19f, (0xFFFAC0, 0xFFE060));
+        mesh.Star(Vector3.Zero, 0.31f, 0.19f, (0xFFF8B0, 0xFFD640));
     });
 
     public static readonly MeshPlan Magnet = Glossy(nameof(Magnet), mesh =>
@@ -35,7 +35,8 @@ internal static class PickupModels
             mesh.Ring(Vector3.Zero, 0.28f, 0.14f, 0xEE3A54, sides: 10, arc: 0.5f);
         foreach (var side in Sides)
         {
-            mesh.Rod(new(side * 0.28f, -0.05f, 0f), new(side * 0.28f, 0.24f, 0f), 0.14f, (red.Top, Color.Hex(0xEE3A54)), sides: 8);
+            mesh.Rod(
+                new(side * 0.28f, -0.05f, 0f), new(side * 0.28f, 0.24f, 0f), 0.14f, (red.Top, Color.Hex(0xEE3A54)), sides: 8);
             mesh.Box(new(side * 0.28f, 0.33f, 0f), new(0.3f, 0.24f, 0.3f), Snow);
         }
     });
@@ -62,7 +63,9 @@ internal static class PickupModels
             for (var feather = 0; feather < 4; feather++)
             {
                 var root = new Vector3(side * 0.04f, -0.2f, feather * 0.02f);
-                mesh.Petal(root, 0.78f - (feather * 0.12f), 0.12f, (0xFFFFFF, 0x7CC8FF), roll: -side * (36f + (feather * 21f)), sides: 6);
+                mesh.Petal(
+                    root, 0.78f - (
+                        feather * 0.12f), 0.12f, (0xFFFFFF, 0x7CC8FF), roll: -side * (36f + (feather * 21f)), sides: 6);
             }
         }
 
@@ -90,7 +93,9 @@ internal static class PickupModels
         {
             using (mesh.At(Vector3.Zero, roll: point * 72f))
             using (mesh.Scaled(1f, 1f, 0.45f))
-                mesh.Lathe(Vector3.Zero, [(0.3f, 0f), (0.25f, 0.22f), (0.06f, 0.54f), (0f, 0.58f)], plum.At(point is 2 or 3 ? 0.2f : 0.6f), 8);
+                mesh.Lathe(
+                    Vector3.Zero, [(
+                        0.3f, 0f), (0.25f, 0.22f), (0.06f, 0.54f), (0f, 0.58f)], plum.At(point is 2 or 3 ? 0.2f : 0.6f), 8);
         }
 
         using var lettering = mesh.Finish(glow: 1f, ink: 0f);
@@ -116,7 +121,8 @@ internal static class PickupModels
     /// <summary>A soft ring of light with two glints. It is white, to be tinted.</summary>
     public static readonly MeshPlan Halo = new(nameof(Halo), mesh =>
     {
-        (float Radius, float Alpha)[] rings = [(0f, 0.1f), (0.55f, 0.25f), (0.7f, 0.6f), (0.74f, 1f), (0.78f, 0.55f), (0.95f, 0f)];
+        (float Radius, float Alpha)[] rings =
+            [(0f, 0.1f), (0.55f, 0.25f), (0.7f, 0.6f), (0.74f, 1f), (0.78f, 0.55f), (0.95f, 0f)];
         mesh.Grid(24, rings.Length - 1, (turn, reach) =>
         {
             var (radius, alpha) = rings[Maths.RoundToInt(reach * (rings.Length - 1))];

@@ -1,6 +1,8 @@
 namespace Zumbleroo.Content;
 
-/// <summary>A piece of land being planted and built on. Its seed decides every detail, so it looks the same in each launch.</summary>
+/// <summary>
+/// A piece of land being planted and built on. Its seed decides every detail, so it looks the same in each launch.
+/// </summary>
 internal sealed class Plot(MeshBuilder mesh, int seed)
 {
     public const float Length = 30f;
@@ -22,7 +24,9 @@ internal sealed class Plot(MeshBuilder mesh, int seed)
 
     public T OneOf<T>(params ReadOnlySpan<T> choices) => choices[_random.Next(choices.Length)];
 
-    /// <summary>A level strip along the road, cut often enough to follow the world's bend. The paint runs from x0 to x1.</summary>
+    /// <summary>
+    /// A level strip along the road, cut often enough to follow the world's bend. The paint runs from x0 to x1.
+    /// </summary>
     public void Strip(float x0, float x1, float y, Paint paint, float from = Start, float to = End) =>
         mesh.Grid(1, Maths.CeilToInt((to - from) / 2f), (u, v) =>
             (new Vector3(float.Lerp(x0, x1, u), y, float.Lerp(from, to, v)), Vector3.Up, paint.At(1f - u)));

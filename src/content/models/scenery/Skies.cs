@@ -10,6 +10,10 @@ internal static class Skies
 
     public static SkyboxSettings City => Of("city", 0xFFD4BC);
 
-    private static SkyboxSettings Of(string name, uint fog) =>
-        new(new Sky(SvgTexture.FromMarkup(name, Assets.ReadText($"art/skies/{name}.svg"))), Color.Hex(fog));
+    // The pictures reach far below the horizon, where the ground hides them from all but the owl.
+    private static SkyboxSettings Of(string name, uint fog)
+    {
+        var picture = SvgTexture.FromMarkup(name, Assets.ReadText($"art/skies/{name}.svg"));
+        return new(new Sky(picture) { Height = 0.55f, Sink = 0.28f }, Color.Hex(fog));
+    }
 }

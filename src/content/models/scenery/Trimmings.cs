@@ -15,7 +15,8 @@ internal static class Trimmings
             for (var i = 0f; i < flags; i++)
             {
                 var tip = Along((i + 0.5f) / flags) + (Vector3.Down * drop);
-                mesh.Polygon(Vector3.Back, Party[(int)i % Party.Length], Along((i + 0.06f) / flags), Along((i + 0.94f) / flags), tip);
+                mesh.Polygon(
+                    Vector3.Back, Party[(int)i % Party.Length], Along((i + 0.06f) / flags), Along((i + 0.94f) / flags), tip);
             }
 
             Vector3 Along(float t) => middle + new Vector3(halfSpan * ((2f * t) - 1f), -4f * sag * t * (1f - t), 0f);
@@ -29,7 +30,8 @@ internal static class Trimmings
             {
                 mesh.Box(new(x, 0.5f, z + (i * gap)), new(0.2f, 1f, 0.2f), Wood);
                 for (var rail = 0; i > 0 && rail < 2; rail++)
-                    mesh.Box(new(x, 0.38f + (rail * 0.36f), z + ((i - 0.5f) * gap)), new(0.08f, 0.15f, gap), 0xD9964F, bevel: 0.03f);
+                    mesh.Box(
+                        new(x, 0.38f + (rail * 0.36f), z + ((i - 0.5f) * gap)), new(0.08f, 0.15f, gap), 0xD9964F, bevel: 0.03f);
             }
         }
 
@@ -47,7 +49,8 @@ internal static class Trimmings
                 for (var ring = 0; ring < 3; ring++)
                 {
                     var reach = radius * (1f - (ring * 0.26f));
-                    mesh.Disc(Vector3.Up * ((length / 2f) + (ring * 0.012f)), reach, reach, ring == 1 ? 0xF9D89C : 0xE0A868, sides);
+                    mesh.Disc(
+                        Vector3.Up * ((length / 2f) + (ring * 0.012f)), reach, reach, ring == 1 ? 0xF9D89C : 0xE0A868, sides);
                 }
             }
         }

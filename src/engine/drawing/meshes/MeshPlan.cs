@@ -7,7 +7,8 @@ public sealed class MeshPlan : Asset
     private bool _isOrdered;
 
     /// <param name="describe">May run on any thread, so it must not touch the scene.</param>
-    public MeshPlan(string name, Action<MeshBuilder> describe) => (Name, _mesh) = (name, new(() => MeshBuilder.Make(name, describe)));
+    public MeshPlan(string name, Action<MeshBuilder> describe) =>
+        (Name, _mesh) = (name, new(() => MeshBuilder.Make(name, describe)));
 
     /// <summary>Waits for the pool thread, or builds the mesh here when none has begun.</summary>
     public Mesh Mesh => _mesh.Value;

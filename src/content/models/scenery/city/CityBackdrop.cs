@@ -32,7 +32,8 @@ internal sealed class CityBackdrop : Component
     {
         var isParked = Transform.Position.Z < ParkedBefore;
         _view.Tint.A = isParked ? 0f : Maths.MoveTowards(_view.Tint.A, 1f, Clock.DeltaTime / FadeSeconds);
-        Transform.LocalPosition = new Vector3(1.5f * (float)Math.Sin(Clock.Time * 0.13), 0.6f * (float)Math.Sin(Clock.Time * 0.5), 0f);
+        Transform.LocalPosition =
+            new Vector3(1.5f * (float)Math.Sin(Clock.Time * 0.13), 0.6f * (float)Math.Sin(Clock.Time * 0.5), 0f);
     }
 
     private static void Balloon(MeshBuilder mesh, Vector3 center, float size, Paint paint)

@@ -21,7 +21,8 @@ internal static class CityLandmarks
                 mesh.Rod(new(side * 1.2f, 0f, 0.65f), new(side * 1.2f, 3f, 0.65f), 0.06f, Wood);
                 var fruit = plot.OneOf(RedLeaves, AmberLeaves, LimeLeaves, LilacLeaves);
                 for (var heap = 0; heap < 5; heap++)
-                    mesh.Ball(new((side * 0.6f) + ((heap - 2) * 0.18f), 1.05f + (heap % 2 * 0.22f), -0.35f), 0.2f, fruit, sides: 6);
+                    mesh.Ball(
+                        new((side * 0.6f) + ((heap - 2) * 0.18f), 1.05f + (heap % 2 * 0.22f), -0.35f), 0.2f, fruit, sides: 6);
             }
         }
 
@@ -92,7 +93,9 @@ internal static class CityLandmarks
             var rim = hub + (new Vector3(MathF.Sin(i * MathF.Tau / cabins), MathF.Cos(i * MathF.Tau / cabins), 0f) * radius);
             mesh.Rod(hub, rim, 0.06f, White, sides: 4);
             mesh.Lathe(rim + new Vector3(0f, -0.3f, -0.4f), [(0.55f, 0f), (0f, 0.4f)], White, sides: 8);
-            mesh.Lathe(rim + new Vector3(0f, -1.1f, -0.4f), [(0f, 0f), (0.45f, 0.1f), (0.55f, 0.6f), (0f, 0.6f)], Houses.Canvases[i % 4], 8);
+            mesh.Lathe(
+                rim + new Vector3(
+                    0f, -1.1f, -0.4f), [(0f, 0f), (0.45f, 0.1f), (0.55f, 0.6f), (0f, 0.6f)], Houses.Canvases[i % 4], 8);
         }
 
         var cart = new Vector3(5.2f, 0.7f, -3f);

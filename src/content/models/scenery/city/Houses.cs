@@ -44,7 +44,8 @@ internal static class Houses
                 for (var x = -1.8f; x < 2f; x += 1.8f)
                 {
                     mesh.Casement(new(x, WindowHeight(storey), Front), plot.OneIn(3));
-                    mesh.Box(new(x, WindowHeight(storey) - 0.72f, Front - 0.1f), new(1.15f, 0.18f, 0.3f), storey == 0 ? Grass : White);
+                    mesh.Box(
+                        new(x, WindowHeight(storey) - 0.72f, Front - 0.1f), new(1.15f, 0.18f, 0.3f), storey == 0 ? Grass : White);
                 }
             }
 
@@ -91,7 +92,9 @@ internal static class Houses
         }
     }
 
-    /// <summary>Striped canvas that curves out towards -z and down to a scalloped hem at the height of <paramref name="wall"/>.</summary>
+    /// <summary>
+    /// Striped canvas that curves out towards -z and down to a scalloped hem at the height of <paramref name="wall"/>.
+    /// </summary>
     public static void Awning(this MeshBuilder mesh, Vector3 wall, int stripes, float reach, Paint canvas)
     {
         const float width = 0.66f;

@@ -58,7 +58,8 @@ internal static class Pavement
             for (var row = 0; row < Plot.Length / TileLength; row++)
             {
                 var z = Plot.Start + (row * TileLength);
-                plot.Mesh.Box(new(side * 3.16f, 0.07f, z + (TileLength / 2f)), new(0.32f, 0.26f, TileLength - 0.02f), (0xFFF0DE, 0xB8A0B0));
+                plot.Mesh.Box(
+                    new(side * 3.16f, 0.07f, z + (TileLength / 2f)), new(0.32f, 0.26f, TileLength - 0.02f), (0xFFF0DE, 0xB8A0B0));
                 for (var tile = 0; tile < 3; tile++)
                 {
                     var paint = (row + tile) % 2 == 0 ? 0xF9DDBC : 0xF0C8A8;

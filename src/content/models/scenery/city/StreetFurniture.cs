@@ -50,7 +50,8 @@ internal static class StreetFurniture
         public void Hydrant(float z)
         {
             using var placed = plot.Mesh.At(new Vector3(3.8f, Pavement.Height, z));
-            plot.Mesh.Lathe(Vector3.Zero, [(0.24f, 0f), (0.17f, 0.1f), (0.17f, 0.55f), (0.23f, 0.6f), (0f, 0.82f)], Danger.Shaded, 8);
+            plot.Mesh.Lathe(
+                Vector3.Zero, [(0.24f, 0f), (0.17f, 0.1f), (0.17f, 0.55f), (0.23f, 0.6f), (0f, 0.82f)], Danger.Shaded, 8);
             plot.Mesh.Box(Vector3.Up * 0.42f, new(0.54f, 0.14f, 0.14f), Gold);
         }
     }

@@ -52,7 +52,8 @@ internal static class Clearing
         {
             var z = float.Lerp(start, PathStart, v * v);
             var x = ((2f * u) - 1f) * TrailHalfWidth(z) * Sqrt(Min(1f, (z - start) / 1.5f));
-            var sand = Color.Lerp(Color.Hex(u is 0f or 1f ? 0xDDAE68u : 0xF8D99Au), Color.Hex(0xC8A074), Maths.SmoothStep(6f, PathStart, z));
+            var sand = Color.Lerp(
+                Color.Hex(u is 0f or 1f ? 0xDDAE68u : 0xF8D99Au), Color.Hex(0xC8A074), Maths.SmoothStep(6f, PathStart, z));
             return (Ground(x, z) + (Vector3.Up * 0.004f), Vector3.Up, sand);
         });
         for (var z = 3.6f; z < PathStart - 0.4f; z += 1.05f)
@@ -68,15 +69,18 @@ internal static class Clearing
         mesh.Shadow(new(-0.1f, -HollowDepth, -0.1f), 1.35f, 1.15f, 0.3f);
         mesh.Wrap(
             36, 4,
-            (yaw, t) => (Surfaces.Direction(yaw) * (0.8f + (Pow(1f - t, 2f) * (0.17f + (0.1f * Cos(yaw * 6f)))) + (0.015f * Cos(yaw * 18f))))
-                + (Vector3.Down * (((1f - t) * HollowDepth) + 0.012f)),
-            (yaw, t) => bark.At((t * 0.7f) + (0.2f * Cos(yaw * 18f))));
+            (yaw, t) => (Surfaces.Direction(yaw) * Girth(yaw, t)) + (Vector3.Down * (((1f - t) * HollowDepth) + 0.012f)),
+            (yaw, t) => bark.At((t * 0.7f) + (0.2f * Furrow(yaw))));
         mesh.Disc(Vector3.Down * 0.012f, 0.82f, 0.82f, 0xA8683C, sides: 32);
         for (var ring = 1; ring < 6; ring++)
         {
             var radius = 0.86f - (ring * 0.115f);
             mesh.Disc(Vector3.Down * (0.012f - (ring * 0.002f)), radius, radius, ring % 2 == 0 ? 0xEBBC78 : 0xF9D89C, sides: 32);
         }
+
+        static float Furrow(float yaw) => Cos(yaw * 18f);
+        static float Roots(float yaw) => 0.17f + (0.1f * Cos(yaw * 6f));
+        static float Girth(float yaw, float t) => 0.8f + (Pow(1f - t, 2f) * Roots(yaw)) + (0.015f * Furrow(yaw));
     }
 
     private static void Garden(Plot plot)

@@ -24,7 +24,9 @@ internal static class Foliage
                 var (yaw, pitch) = (plot.Between(0f, Tau), plot.Between(-0.4f, 0.9f));
                 var root = puff.At(yaw, pitch);
                 if (!IsBuried(root))
-                    Leaf(plot.Mesh, puff, yaw, pitch, Color.Lerp(Tint(root, pitch), Color.Lerp(leaves.Top, Color.White, 0.2f), 0.4f));
+                    Leaf(
+                        plot.Mesh, puff, yaw, pitch, Color.Lerp(
+                            Tint(root, pitch), Color.Lerp(leaves.Top, Color.White, 0.2f), 0.4f));
             }
         }
 
@@ -33,7 +35,8 @@ internal static class Foliage
         Color Tint(Vector3 point, float pitch) => leaves.At(0.38f + (0.42f * (point.Y - center.Y) / size) + (0.26f * Sin(pitch)));
     }
 
-    private static void Skin(MeshBuilder mesh, Puff puff, int sides, Func<Vector3, bool> isBuried, Func<Vector3, float, Color> tint)
+    private static void Skin(
+        MeshBuilder mesh, Puff puff, int sides, Func<Vector3, bool> isBuried, Func<Vector3, float, Color> tint)
     {
         var rings = sides * 2 / 3;
         var corners = new (int Number, bool IsBuried)[rings + 1, sides];

@@ -3,7 +3,9 @@ using static Zumbleroo.Content.Swatches;
 
 namespace Zumbleroo.Content;
 
-/// <summary>The flagstone path, its verges and the meadow. Every wave in them repeats with the piece, so seams do not show.</summary>
+/// <summary>
+/// The flagstone path, its verges and the meadow. Every wave in them repeats with the piece, so seams do not show.
+/// </summary>
 internal static class ForestFloor
 {
     private const float RowDepth = Plot.Length / 28f;
@@ -21,8 +23,9 @@ internal static class ForestFloor
         /// <summary>The path from the start of a row of flagstones to the end of the piece.</summary>
         public void Path(float from = Plot.Start)
         {
-            plot.Mesh.Grid(6, Maths.CeilToInt((Plot.End - from) / 2f), (u, v) =>
-                (new((u - 0.5f) * 6.3f, 0f, float.Lerp(from, Plot.End, v)), Vector3.Up, Earth.At(0.6f - (0.5f * Cos(u * 3f * Tau)))));
+            plot.Mesh.Grid(6, Maths.CeilToInt((Plot.End - from) / 2f), (u, v) => (
+                new((u - 0.5f) * 6.3f, 0f, float.Lerp(from, Plot.End, v)), Vector3.Up,
+                Earth.At(0.6f - (0.5f * Cos(u * 3f * Tau)))));
             for (var z = from + (RowDepth / 2f); z < Plot.End; z += RowDepth)
             {
                 for (var lane = -2; lane <= 2; lane += 2)
@@ -30,7 +33,8 @@ internal static class ForestFloor
                 if (!plot.OneIn(4))
                     plot.Weeds(new Vector3(plot.OneOf(-1f, 1f), 0f, z));
                 if (plot.OneIn(3))
-                    plot.Mesh.Ball(new(plot.OneOf(-2.95f, -1f, 1f, 2.95f), 0.02f, z + 0.5f), new Vector3(0.1f, 0.06f, 0.08f), 0xF4E4CC, 6);
+                    plot.Mesh.Ball(
+                        new(plot.OneOf(-2.95f, -1f, 1f, 2.95f), 0.02f, z + 0.5f), new Vector3(0.1f, 0.06f, 0.08f), 0xF4E4CC, 6);
             }
 
             foreach (var side in Sides)
@@ -93,7 +97,8 @@ internal static class ForestFloor
         {
             var rows = Maths.RoundToInt((Plot.End - from) / 0.375f);
             Paint soil = (0x86603E, 0xB48E62);
-            plot.Mesh.Grid(1, rows, (u, v) => (new(side * (Edge(v) - 0.16f + (u * 0.3f)), 0.016f, Along(v)), Vector3.Up, soil.At(u)));
+            plot.Mesh.Grid(
+                1, rows, (u, v) => (new(side * (Edge(v) - 0.16f + (u * 0.3f)), 0.016f, Along(v)), Vector3.Up, soil.At(u)));
             plot.Mesh.Grid(2, rows, (u, v) => u switch
             {
                 0f => (new(side * Edge(v), 0.02f, Along(v)), Vector3.Up, Color.Hex(0x3C9A40)),

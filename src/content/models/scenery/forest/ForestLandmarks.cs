@@ -77,7 +77,9 @@ internal static class ForestLandmarks
         using (mesh.Finish(glow: 1f))
         {
             for (var flame = -1; flame <= 1; flame++)
-                mesh.Petal(hearth, 1.2f - (flame * flame * 0.35f), 0.28f, (0xFFE65A, 0xFF5A2E), roll: flame * 24f, thickness: 1f, sides: 6);
+                mesh.Petal(
+                    hearth, 1.2f - (
+                        flame * flame * 0.35f), 0.28f, (0xFFE65A, 0xFF5A2E), roll: flame * 24f, thickness: 1f, sides: 6);
         }
 
         using (mesh.At(Ground(6.2f, -5.4f) + (Vector3.Up * 0.3f), pitch: 90f, yaw: 50f))

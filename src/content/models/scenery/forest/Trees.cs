@@ -47,12 +47,14 @@ internal static class Trees
             plot.Mesh.Shadow(foot + (Vector3.Left * 0.2f), size * 1.55f, size * 1.45f, 0.25f);
             for (var i = 0; berries is { } paint && i < 7; i++)
             {
-                var outward = Surfaces.Direction(plot.Between(1.6f, 4.7f), plot.Between(0.3f, 1.1f)) * new Vector3(0.84f, 0.7f, 0.84f);
+                var outward =
+                    Surfaces.Direction(plot.Between(1.6f, 4.7f), plot.Between(0.3f, 1.1f)) * new Vector3(0.84f, 0.7f, 0.84f);
                 plot.Mesh.Ball(foot + (((Vector3.Up * 0.64f) + outward) * size), 0.085f, paint, (plot.Detail / 3) + 2);
             }
         }
 
         private void Trunk(int rings) => plot.Mesh.Tube(
-            Vector3.Down * 0.2f, new(0.35f, 1.6f, 0f), Vector3.Up * 3.8f, t => 0.24f + (0.36f * Pow(1f - t, 5f)), Bark.At, 7, rings);
+            Vector3.Down * 0.2f, new(0.35f, 1.6f, 0f), Vector3.Up * 3.8f,
+            t => 0.24f + (0.36f * Pow(1f - t, 5f)), Bark.At, 7, rings);
     }
 }

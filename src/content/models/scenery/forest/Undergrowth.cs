@@ -25,7 +25,10 @@ internal static class Undergrowth
             var cap = Surfaces.Egg(Vector3.Up * 0.56f, new(0.54f, 0.42f, 0.54f));
             mesh.Wrap(sides, sides / 3, (yaw, t) => cap(yaw, (t * 1.8f) - 0.23f), (_, t) => paint.Shaded.At(t * 2.5f));
             for (var i = 0; i < 7; i++)
-                mesh.Patch(cap, (i * 0.9f, i % 2 == 0 ? 0.3f : 0.85f), (i % 2 == 0 ? 0.17f : 0.25f, 0.18f), 0.02f, White, sides: sides - 4);
+                mesh.Patch(
+                    cap, (
+                        i * 0.9f, i % 2 == 0 ? 0.3f : 0.85f), (
+                            i % 2 == 0 ? 0.17f : 0.25f, 0.18f), 0.02f, White, sides: sides - 4);
         }
 
         public void Tuft(Vector3 foot, float size)

@@ -52,7 +52,9 @@ internal sealed class Woodland
         for (var z = from; z < Plot.End; z += 0.9f)
             plot.Tuft(Ground(side * plot.Between(3.3f, 5f), z + plot.Between(0f, 0.8f)), plot.Between(0.7f, 1.2f));
         for (var z = from; z < Plot.End; z += 2f)
-            plot.Flower(Ground(side * plot.Between(3.25f, 4.3f), z + plot.Between(0f, 1.8f)), plot.Between(0.9f, 1.3f), plot.OneOf(Petals));
+            plot.Flower(
+                Ground(
+                    side * plot.Between(3.25f, 4.3f), z + plot.Between(0f, 1.8f)), plot.Between(0.9f, 1.3f), plot.OneOf(Petals));
     }
 
     public static void PlantFar(Plot plot, int side, Paint[] leaves, bool hasGap)
@@ -97,9 +99,11 @@ internal sealed class Woodland
 
             // The sun stands on the right, so those trees dapple the road.
             for (var spot = 0; side > 0 && spot < 2; spot++)
-                plot.Mesh.Shadow(new(plot.Between(0.5f, 3f), 0f, z + plot.Between(-1.4f, 1.6f)), plot.Between(0.5f, 0.9f), 0.6f, 0.13f);
+                plot.Mesh.Shadow(
+                    new(plot.Between(0.5f, 3f), 0f, z + plot.Between(-1.4f, 1.6f)), plot.Between(0.5f, 0.9f), 0.6f, 0.13f);
 
-            plot.Bush(Ground(side * plot.Between(4.7f, 5.2f), z + 3f), plot.Between(0.7f, 1f), i % 2 == 0 ? plot.OneOf(Berries) : null);
+            plot.Bush(
+                Ground(side * plot.Between(4.7f, 5.2f), z + 3f), plot.Between(0.7f, 1f), i % 2 == 0 ? plot.OneOf(Berries) : null);
             if (i % 2 == 1)
             {
                 plot.Rock(Ground(side * 4.2f, z + 0.8f), plot.Between(0.4f, 0.7f));
