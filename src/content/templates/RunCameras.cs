@@ -10,13 +10,11 @@ internal static class RunCameras
     /// <summary>Where the lobby is filmed from, and so where the intro ends.</summary>
     public static Vector3 LobbyEye => new(0f, 1.55f, -6.3f);
 
-    /// <summary>The road ends at least 50 units past the runner; nothing needs drawing beyond the fog that hides that.</summary>
-    public const float Sight = 56f;
-
     public static SceneObject Main()
     {
+        // The road ends at least 50 units past the runner, just beyond where everything has dissolved into the sky.
         var distances = new float[Physics.LayerCount];
-        distances[Layers.Default] = distances[Layers.Ground] = distances[Layers.Item] = Sight + 2f;
+        distances[Layers.Default] = distances[Layers.Ground] = distances[Layers.Item] = Lighting.Current.Sight + 2f;
         return new SceneObject("Main camera").With(
             new Camera(),
             new Animator { IsEnabled = false },

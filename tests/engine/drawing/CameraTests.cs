@@ -1,3 +1,5 @@
+using Tarvo.Engine.Toolkit;
+
 namespace Zumbleroo.Tests.Drawing;
 
 public sealed class CameraTests
@@ -20,6 +22,22 @@ public sealed class CameraTests
         Place(new Vector3(x, 0f, z)).SceneObject.Layer = layer;
 
         Assert.Equal(isDrawn ? 1 : 0, Look().Batches.Length);
+    }
+
+    [Fact]
+    public void What_has_dissolved_into_the_sky_is_left_out_unless_it_is_unfogged()
+    {
+        using var rig = new Rig();
+        SceneObject.Spawn("Camera").Add<Camera>();
+        Lighting.Current.Sky = new Sky(new PixelTexture(1, 1, [0, 0, 0, 255]));
+        var crate = Place(Vector3.Forward * (Lighting.Current.Sight - 1f));
+        Assert.Equal(1, Look().Batches.Length);
+
+        crate.Transform.LocalZ += 2f;
+        Assert.Equal(0, Look().Batches.Length);
+
+        crate.Material = new Material { IsFogged = false };
+        Assert.Equal(1, Look().Batches.Length);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class Plot(MeshBuilder mesh, int seed)
     public MeshBuilder Mesh => mesh;
 
     /// <summary>The facets around a round thing near the road.</summary>
-    public int Detail { get; init; } = 11;
+    public int Detail { get; init; } = 10;
 
     public float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
 

@@ -16,7 +16,7 @@ internal static class Undergrowth
     {
         public void Mushroom(Vector3 foot, float size, Paint paint)
         {
-            var (mesh, sides) = (plot.Mesh, size > 2f ? 20 : plot.Detail + (size < 0.6f ? -1 : 1));
+            var (mesh, sides) = (plot.Mesh, size > 2f ? 20 : plot.Detail + (size < 0.6f ? 0 : 2));
             mesh.Shadow(foot + (Vector3.Left * 0.1f), size * 0.65f, size * 0.6f, 0.25f);
             using var placed = mesh.At(foot, pitch: plot.Between(-8f, 8f), roll: plot.Between(-8f, 8f), scale: size);
             mesh.Lathe(Vector3.Zero, [(0.2f, -0.05f), (0.22f, 0.15f), (0.14f, 0.62f)], (0xFFF8EC, 0xE8CDB0), sides * 2 / 3);
