@@ -1,4 +1,6 @@
 using Tarvo.Engine.Toolkit;
+using Tarvo.Gdi;
+using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
 using Zumbleroo.Content.Kit;
 using static Zumbleroo.Content.Kit.TextStyle;
@@ -19,7 +21,12 @@ internal static class MainMenuLayout
         Headers.Boosts(),
         Headers.SettingsButton().Calls(nameof(MainMenu.OpenSettings)),
         Side(Align.TopLeft, DailyBonus(), FruitHunt(), TodaysScore()),
-        Side(Align.TopRight, FreeRevive()),
+        Side(
+            Align.TopRight,
+            FreeRevive(),
+            Offer(nameof(Offers.RunnersKit), Offers.RunnersKit, Icon(Icons.Offer, 54f)),
+            Offer(nameof(Offers.ClockworkHare), Offers.ClockworkHare, Icon(null, 58f).Shows(nameof(OfferButton.SkinImage))),
+            Offer(nameof(Offers.DoubleFirst), Offers.DoubleFirst, Icon(Icons.Chest, 54f))),
         BestScore().On(Align.Bottom, 8f, 272f),
         Row(
             18f,
@@ -40,10 +47,11 @@ internal static class MainMenuLayout
         .Named("BestScore").Gap(12f).Padded(54f, 0f, 24f, 0f);
 
     private static SceneObject Side(Align corner, params IEnumerable<SceneObject> buttons) =>
-        Column(14f, buttons).Named("Side").Width(SideWidth).At(corner, corner == Align.TopLeft ? 8f : -8f, -262f).Popping(0.05f, 0.9f);
+        Column(0f, buttons).Named("Side").Width(SideWidth).At(corner, corner == Align.TopLeft ? 8f : -8f, -262f).Popping(0.05f, 0.9f);
 
+    // The gap below is the button's own, so that one that is hidden leaves none behind.
     private static SceneObject SideButton(Tone tone, SceneObject icon, SceneObject caption) =>
-        Pressable(Column(-6f, Slot(tone, 64f, icon), caption)).Width(SideWidth);
+        Pressable(Column(-6f, Slot(tone, 64f, icon), caption).Padded(0f, 0f, 0f, 14f)).Width(SideWidth);
 
     private static SceneObject Label(params IEnumerable<SceneObject> content) => Pill(24f, content).Gap(2f).Padded(7f, 0f);
 
@@ -65,6 +73,13 @@ internal static class MainMenuLayout
                 Label(Icon(Icons.Crown, 16f), Blank(SideCaption.Golden.Sized(13f)).ShowsNumber(nameof(MainMenu.TotalScoreEver), grouped: true))
                     .VisibleIf(nameof(MainMenu.TotalScoreEver))))
         .Calls(nameof(MainMenu.OpenTopScore));
+
+    private static SceneObject Offer(string name, GdiObjectRef<OfferInfo> offer, SceneObject icon)
+    {
+        var button = SideButton(Tone.Lilac, icon, Label(Value(nameof(OfferButton.TimeLeft), SideCaption))).Named(name);
+        return Row(0f, button.Calls(nameof(OfferButton.Open)).VisibleIf(nameof(OfferButton.Available)))
+            .BoundTo(new OfferButton { _offer = offer });
+    }
 
     private static SceneObject FreeRevive()
     {

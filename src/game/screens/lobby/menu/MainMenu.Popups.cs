@@ -16,16 +16,16 @@ public sealed partial class MainMenu
         await Frame.Delay(PopupGapSeconds);
         OfferTimer.MainMenu.Restart();
 
-        var elapsed = Clock.UtcNow - Profile.Stats.OffersReceivedTime;
+        // The list is lazy, so an offer that was bought in an earlier window of this walk is passed over.
         var hasShownDouble = false;
-        foreach (var offer in Game.Info.GetAll<OfferInfo>().Where(offer => offer.TimeLimit > elapsed.TotalHours))
+        foreach (var offer in OfferDeal.Available(Game))
         {
             var isDouble = offer.Id.Element >= OfferInfo.FirstDoubleOfferElement;
-            if (Profile.Shop.OfferBought(offer) || (isDouble && hasShownDouble))
+            if (isDouble && hasShownDouble)
                 continue;
 
             hasShownDouble |= isDouble;
-            await Frame.Next();
+            await Windows.OffersWindow.Open(offer, EOpenType.Schedule).WaitOpenAndClose();
         }
     }
 

@@ -1,7 +1,6 @@
 using Tarvo.UI.Bindings;
 using TarvoGame.Common.View;
 using TarvoGame.Profile;
-using static Tarvo.UI.UIManager;
 
 namespace TarvoGame.Meta.View;
 
@@ -37,7 +36,7 @@ public sealed partial class MainMenu : UIWindowEx
     public bool CheckLocalNotificationScoreX10Boost() => new StartMultiplier(Game).HasReminderBonus;
 
     [Callable]
-    public void OpenSkins() { }
+    public void OpenSkins() => Windows.SkinsWindow.Open(SkinsWindow.ETab.Hare);
 
     [Callable]
     public void OpenSettings() => Windows.SettingsWindow.Open();
@@ -46,7 +45,7 @@ public sealed partial class MainMenu : UIWindowEx
     public void OpenQuests() => Windows.Quests.Open(QuestsWindow.ETab.FruitHunt);
 
     [Callable]
-    public void OpenShop() { }
+    public void OpenShop() => Windows.Shop.Open(ShopWindow.ETab.BigShop);
 
     [Callable]
     public void OpenTopScore() => Windows.Quests.Open(QuestsWindow.ETab.TopScore);

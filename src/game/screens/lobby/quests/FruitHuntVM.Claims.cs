@@ -51,7 +51,7 @@ public sealed partial class FruitHuntVM
         try
         {
             var window = UIManagerExtMeta.UI(manager).GainedRewardFruitHuntWindow;
-            await window.Open(reward, multiplier, UIManager.EOpenType.Open).WaitOpenAndClose();
+            await window.Open(reward, multiplier).WaitOpenAndClose();
         }
         finally
         {

@@ -4,7 +4,6 @@ using Tarvo.UI.Bindings;
 using Tarvo.Utils;
 using TarvoGame.Common.View;
 using TarvoGame.Profile.Aspects;
-using static Tarvo.UI.UIManager;
 
 namespace TarvoGame.Meta.View;
 
@@ -13,8 +12,6 @@ public abstract partial class MissionRowVM
     private const double SecondsBeforeClaim = 1.5;
 
     private readonly OneAtATime _skipping = new();
-
-    private UIWindowsMeta Windows => UIManagerExtMeta.UI(Manager);
 
     /// <summary>Claims a finished set, shows its reward and then has a new set drawn.</summary>
     public static async Task ClaimMissionsReward(UIManager mgr)
@@ -26,7 +23,7 @@ public abstract partial class MissionRowVM
         var (status, (reward, xN)) = await profile.Api.Quests.ClaimMissionsReward();
         if (status == EMessageStatus.Ok)
         {
-            await UIManagerExtMeta.UI(mgr).GainedRewardMissionsWindow.Open(reward, xN, EOpenType.Open).WaitOpenAndClose();
+            await UIManagerExtMeta.UI(mgr).GainedRewardMissionsWindow.Open(reward, xN).WaitOpenAndClose();
             await profile.Api.Quests.CheckMissions();
         }
 
@@ -34,7 +31,7 @@ public abstract partial class MissionRowVM
     }
 
     [Callable]
-    public void OpenMissions() => Windows.Quests.Open(QuestsWindow.ETab.Missions);
+    public void OpenMissions() => UIManagerExtMeta.UI(Manager).Quests.Open(QuestsWindow.ETab.Missions);
 
     [Callable]
     public void CompleteForAd() => _skipping.Start(SkipForAdvert);
@@ -48,7 +45,7 @@ public abstract partial class MissionRowVM
     private async Task SkipForAdvert()
     {
         var mission = Mission;
-        if ((await Windows.AdsWindow.ShowAdAuto("SkipMission").WaitResult()).IsSuccess())
+        if (await Manager.WatchAdvert("SkipMission"))
             await Game.Profile.Api.Quests.CompleteMissions([(mission.Type, mission.Goal)]);
         Refresh();
     }
@@ -58,13 +55,17 @@ public abstract partial class MissionRowVM
         var answer = await Game.Profile.Api.Quests.CompleteMissions([(Mission.Type, QuestsAspect.SkipForCoins)]);
         if (answer.Status == EMessageStatus.NotEnoughResources)
         {
-            Refresh();
+            Manager.OfferMissingMoney(isCoins: true, SkipCoinsCount);
         }
         else if (answer.Status == EMessageStatus.Ok)
         {
             Refresh();
+            var window = Manager.CurrentWindow;
             await Frame.Delay(SecondsBeforeClaim);
-            ClaimReward();
+
+            // A player who has left may be running by now; the reward keeps until the next visit.
+            if (window.IsOpened)
+                ClaimReward();
         }
     }
 

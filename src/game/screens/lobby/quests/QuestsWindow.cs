@@ -52,7 +52,7 @@ public sealed class QuestsWindow : TabsUIWindow
     {
         base.Hide(toHistory);
         if (!toHistory && OfferTimer.Quests.TryRestart(Game.Info.ShopInfo.OfferDelayQuests))
-            return;
+            OffersWindow.ScheduleShowRandomOffer((UIManagerEx)Manager);
     }
 
     private void OnTabShown(UIWindow tab) => RebindProperty(nameof(OpenedTab));

@@ -56,14 +56,14 @@ public sealed class TopScoreRewardVM : WidgetEx
 
     private static async Task ClaimAsync(UIManager manager, TopScore step, byte index)
     {
-        if (step.WatchAd && !(await UIManagerExtMeta.UI(manager).AdsWindow.ShowAdAuto("TotalScore").WaitResult()).IsSuccess())
+        if (step.WatchAd && !await manager.WatchAdvert("TotalScore"))
             return;
 
         var answer = await new GameServicesFacade(manager).Profile.Api.Quests.ClaimTopScoresReward(index);
         if (answer.Status == EMessageStatus.Ok)
         {
             await UIManagerExtMeta.UI(manager).GainedRewardWindow
-                .Open(step.Reward_01, step.Reward_02, step.Reward_03, UIManager.EOpenType.Open)
+                .Open(step.Reward_01, step.Reward_02, step.Reward_03)
                 .WaitOpenAndCloseView();
         }
 

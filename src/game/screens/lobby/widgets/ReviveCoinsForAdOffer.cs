@@ -1,5 +1,4 @@
 using Tarvo.Integrations;
-using Tarvo.UI;
 using Tarvo.UI.Bindings;
 using Tarvo.Utils;
 using Tarvo.Utils.Extensions;
@@ -28,13 +27,13 @@ public sealed class ReviveCoinsForAdOffer : WidgetEx
 
     private async Task ShowAdAsync()
     {
-        if (!(await UIManagerExtMeta.UI(Manager).AdsWindow.ShowAdAuto(Placement).WaitResult()).IsSuccess())
+        if (!await Manager.WatchAdvert(Placement))
             return;
 
         var reward = _coins
             ? GameLoot.Coins(Game.Info.ShopInfo.FreeCoinsForAd.Reward.Random().Value)
             : GameLoot.Of(EResource.MoneyHard, RewardAmount);
         await Game.Profile.Api.Shop.BuyLootItem(Price.Empty, reward);
-        UIManagerExtMeta.UI(Manager).GainedRewardWindow.Open(reward, 0, UIManager.EOpenType.Open);
+        UIManagerExtMeta.UI(Manager).GainedRewardWindow.Open(reward, 0);
     }
 }

@@ -1,7 +1,6 @@
 using Tarvo.UI.Bindings;
 using TarvoGame.Common.View;
 using TarvoGame.Profile.Store;
-using static Tarvo.UI.UIManager;
 
 namespace TarvoGame.Meta.View;
 
@@ -32,8 +31,8 @@ public sealed class Window_HeadBar : WidgetEx
     public void OpenSettings() => Windows.SettingsWindow.Open();
 
     [Callable]
-    public void OpenShop() { }
+    public void OpenShop() => Windows.Shop.Open(ShopWindow.ETab.BigShop);
 
     [Callable]
-    public void OpenShopBoosters() { }
+    public void OpenShopBoosters() => Windows.Shop.Open(ShopWindow.ETab.Boosters);
 }
