@@ -16,7 +16,7 @@ internal static class MainMenuLayout
     private static readonly TextStyle SideCaption = Small.Sized(15f);
 
     public static SceneObject Build() => Window<MainMenu>(
-        Art(Icons.Logo, 524f, 150f).Named("Logo").On(Align.Top, 0f, -166f).Popping(fromScale: 0.85f),
+        Art(Icons.Logo, 468f, 134f).Named("Logo").On(Align.Top, 0f, -148f).Popping(fromScale: 0.85f),
         Headers.Purse(leadsToShop: true),
         Headers.Boosts(),
         Headers.SettingsButton().Calls(nameof(MainMenu.OpenSettings)),
@@ -61,7 +61,7 @@ internal static class MainMenuLayout
             .With(Badge().On(Align.TopRight, -17f, -3f).VisibleIf(nameof(MainMenu.IsDailyBonusWaiting)));
 
     private static SceneObject FruitHunt() =>
-        SideButton(Tone.Mint, Icon(Icons.FruitHunt, 54f), Label(FruitHuntLayout.Fruits(17f)).Gap(0f).Padded(5f, 0f))
+        SideButton(Tone.Mint, Icon(Icons.FruitHunt, 54f), Plaque(28f, FruitHuntLayout.Fruits(17f)).Gap(0f).Padded(5f, 0f))
             .Calls(nameof(FruitHuntVM.OpenDailies)).BoundTo(FruitHuntLayout.NewView());
 
     private static SceneObject TodaysScore() => SideButton(

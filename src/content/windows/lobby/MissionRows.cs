@@ -61,7 +61,7 @@ internal static class MissionRows
     }
 
     private static SceneObject SkipButton(Tone tone, SceneObject price) =>
-        ButtonOf(tone, Column(0f, Text("Missions/Skip", Small.Sized(16f)).Width(92f), price)).Fill();
+        ButtonOf(tone, Column(0f, Text("Missions/Skip", Small.Sized(16f)).Width(84f), price)).Fill();
 
     private static SceneObject SetReward(Tone tone, MissionRowVM view)
     {

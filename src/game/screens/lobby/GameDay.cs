@@ -18,6 +18,6 @@ public static class GameDay
         }
     }
 
-    /// <summary>The whole hours and minutes until then, such as "03h 20m".</summary>
-    public static string TimeLeftText => Countdown.Of(NextStart - Clock.Now);
+    /// <summary>The whole hours and minutes until then, such as "03h 20m"; it never counts days.</summary>
+    public static string TimeLeftText => Countdown.Of(TimeSpan.FromTicks((NextStart - Clock.Now).Ticks % TimeSpan.TicksPerDay));
 }
