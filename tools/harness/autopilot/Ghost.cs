@@ -10,7 +10,7 @@ internal struct Ghost
 {
     private const float Gravity = 8f * Runners.JumpHeight / (Runners.JumpTime * Runners.JumpTime);
     private const float SidewaysPerUnit = 1.4f;
-    private const float Shoulder = 0.35f;
+    private const float Shoulder = 0.6f;
     private const float ChestHeight = 0.8f;
     private const float RollingHeight = 0.3f;
     private const float HighestStep = 0.4f;

@@ -15,6 +15,7 @@ internal static class ShotsCommand
         ["effects"] = WorldShots.Particles,
         ["lobby"] = WindowShots.Of("lobby-"),
         ["run"] = RunShots.Take,
+        ["chunks"] = ChunkShots.Take,
         ["cast"] = CastShots.Take,
         ["kit"] = KitShots.Take,
         ["payment"] = PaymentShots.Take,

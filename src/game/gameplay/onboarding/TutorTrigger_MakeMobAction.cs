@@ -66,7 +66,9 @@ public sealed class TutorTrigger_MakeMobAction : Component
 
     private void CheckReceivedAction(EAction action)
     {
-        if (!IsWaiting || IsPaused || action != _waitAction)
+        // In the air the roll's swipe asks for a dive, and with time standing still the runner would never land.
+        var isAwaited = action == _waitAction || (action, _waitAction) is (EAction.Fall, EAction.Roll);
+        if (!IsWaiting || IsPaused || !isAwaited)
             return;
 
         // With control on, as it is after a pause, the gesture itself moves the runner.
