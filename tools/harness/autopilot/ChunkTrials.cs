@@ -69,17 +69,18 @@ public sealed class ChunkTrials
     private static IEnumerable<Vector3> InEveryLane(Vector3 point) =>
         NavTrigger.EnabledTracks.Select(lane => point with { X = lane * RoadLayout.LaneWidth });
 
-    private bool GetsThrough(Vector3 from, double dazed, float endZ)
+    private bool GetsThrough(Vector3 wayIn, double dazed, float endZ)
     {
         var runner = _game.Runner;
         (Count, _hasStumbled) = (Count + 1, false);
 
         // The road is laid only as the runner nears it, so the runner waits a moment for a far part.
-        runner.Warp(from);
+        runner.Warp(wayIn with { Y = 0f });
+        runner.Transform.Position = wayIn;
         runner.Stop();
         _game.Step(4);
         runner.Revive();
-        if (from.Y > 0f)
+        if (wayIn.Y > 0f)
             runner.Fall();
 
         _game.StepUntil(() => runner.State == Player.EState.Run || _game.Match.IsFinished);

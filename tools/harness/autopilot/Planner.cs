@@ -8,13 +8,15 @@ internal sealed class Planner(RoadView road)
 {
     public const float Beat = 0.1f;
 
-    /// <summary>No hand makes more than five gestures a second.</summary>
-    public const int BeatsPerGesture = 2;
+    /// <summary>No hand makes more than about three gestures a second for long.</summary>
+    public const int BeatsPerGesture = 3;
 
     private const int BeatsAhead = 20;
     private const int StepsPerBeat = 3;
-    private const int SlowHandSteps = 4;
     private const float StepTime = Beat / StepsPerBeat;
+
+    /// <summary>So every gesture of a plan has a window of at least 0.2 s.</summary>
+    private const int SlowHandSteps = 2 * StepsPerBeat;
 
     /// <summary>In coins: a gesture has to earn something, or the runner would fidget.</summary>
     private const float GestureCost = 0.4f;
@@ -29,7 +31,7 @@ internal sealed class Planner(RoadView road)
         _plans.Clear();
         _plans[default] = new Plan(runner, slow);
 
-        var beats = Math.Min(BeatsAhead, (int)(RoadView.Sight / speed / Beat) - SlowHandSteps);
+        var beats = Math.Min(BeatsAhead, (int)(RoadView.Sight / speed / Beat) - (SlowHandSteps / StepsPerBeat));
         for (var beat = 0; beat < beats; beat++)
         {
             _longer.Clear();
