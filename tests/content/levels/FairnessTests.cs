@@ -90,20 +90,22 @@ public sealed class FairnessTests
         Assert.False(game.Log.Contains("Cannot find proper landing"));
     }
 
-    [Fact]
-    public void A_bear_whose_time_ends_on_the_roofs_leaves_them_standing_for_the_hare()
+    [Theory]
+    [InlineData(15f, 0f)]
+    [InlineData(24f, Obstacles.RoofHeight)]
+    public void A_bear_whose_time_ends_before_or_on_the_roofs_leaves_all_or_none_of_them(float endsAt, float height)
     {
         using var game = Harness.InLobby();
         var text = ChunkMapTests.MapText(
             $"10: . / .; 11: . / .; 12: . / .; {string.Concat(Enumerable.Range(13, 6).Select(row => $"{row}: . R .;"))}", parts: 2);
         new ChunkTrials(game).Lay(ChunkBuilder.Build(ChunkMapReader.Read("roofs.chunk", text)), 12f);
         game.Controller.BearForm();
-        game.StepUntil(() => game.Runner.Transform.Position.Y > 2.15f);
+        game.StepUntil(() => game.Runner.Transform.Position.Z > RoadLayout.StartToOrigin + endsAt);
 
         game.Runner.Require<TarvoGame.MightyPlayer>().Duration = 0f;
-        game.Wait(0.6);
+        game.StepUntil(() => game.Runner.Transform.Position.Z > RoadLayout.StartToOrigin + 34f || game.Match.IsFinished);
 
         Assert.Equal((EHeroType.Hare, Player.EState.Run), (game.Runner.MobType, game.Runner.State));
-        Assert.Equal(Obstacles.RoofHeight, game.Runner.Transform.Position.Y, 0.01f);
+        Assert.Equal(height, game.Runner.Transform.Position.Y, 0.01f);
     }
 }

@@ -83,6 +83,19 @@ internal struct Ghost
         return false;
     }
 
+    /// <summary>Whether a move begun at any moment of the next seconds would come too late for an obstacle.</summary>
+    public readonly bool IsTooLateToMove(RoadView road, float seconds)
+    {
+        var (lane, chest) = (RoadLayout.LaneAt(_position.X), _position.Y + ChestHeight);
+        for (var ahead = (_speed * seconds) + LastMoment - RoadView.Nose; ahead > 0f; ahead -= RoadView.SliceLength)
+        {
+            if (road[lane, _position.Z + ahead].Blocks(chest, chest))
+                return true;
+        }
+
+        return false;
+    }
+
     public void Make(Gesture gesture, RoadView road)
     {
         var isOnGround = Pose is EPose.Running or EPose.Rolling;
@@ -110,7 +123,7 @@ internal struct Ghost
                 return;
         }
 
-        IsLost |= IsTooLate(road);
+        IsLost |= IsTooLateToMove(road, 0f);
     }
 
     public void Advance(float seconds, RoadView road)
@@ -169,12 +182,5 @@ internal struct Ghost
             _ => (0.01f, ChestHeight),
         };
         return road[RoadLayout.LaneAt(_position.X + sideways), _position.Z].Blocks(_position.Y + low, _position.Y + high);
-    }
-
-    private readonly bool IsTooLate(RoadView road)
-    {
-        var (lane, chest) = (RoadLayout.LaneAt(_position.X), _position.Y + ChestHeight);
-        return road[lane, _position.Z + LastMoment - RoadView.Nose].Blocks(chest, chest)
-            || road[lane, _position.Z].Blocks(chest, chest);
     }
 }

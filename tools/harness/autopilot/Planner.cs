@@ -52,7 +52,10 @@ internal sealed class Planner(RoadView road)
     private void Branch(in Plan plan, int beat)
     {
         Extend(plan, Gesture.None, beat);
-        if (plan.BusyBeats > 0)
+
+        // An arch is thin enough to lie between the two hands, where neither would notice it.
+        var isAtArch = plan.Prompt.Pose == Ghost.EPose.Rolling && plan.Prompt.IsTooLateToMove(road, SlowHandSteps * StepTime);
+        if (plan.BusyBeats > 0 || isAtArch)
             return;
 
         Extend(plan, Gesture.Left, beat);

@@ -165,27 +165,6 @@ public sealed partial class Match : BehaviourEx
     public T GetRunLimitedManager<T>() where T : Component, new() =>
         (_runLimitedManagers ??= SceneObject.Spawn("RunLimitedManagers", Transform)).GetOrAdd<T>();
 
-    /// <summary>Takes away the obstacles near a point, and the items that lay on top of them.</summary>
-    public void ClearObstacles(Vector3 from, float radius)
-    {
-        const float OnTopAbove = 2f;
-        const float TallerThanRoofs = 3f;
-
-        // Without the roof that carries it, the runner would drop straight into the face of the next one.
-        var isOnRoofs = Physics.Raycast(from + (Vector3.Up / 2f), Vector3.Down, out var below, radius, RunMasks.Ground)
-            && below.Collider?.GetInParents<BaseObstacle>() is not null;
-        foreach (var collider in Physics.OverlapSphere(from, radius, RunMasks.ObstaclesAndItems))
-        {
-            if (isOnRoofs && (collider.IsTrigger || collider.Bounds.Max.Y < TallerThanRoofs))
-                continue;
-
-            if (collider.SceneObject.Layer == Layers.Ground)
-                collider.GetInParents<BaseObstacle>()?.SceneObject.SetActive(false);
-            else if (collider.GetInParents<BaseItem>() is { Transform.Position.Y: > OnTopAbove } item)
-                item.SceneObject.SetActive(false);
-        }
-    }
-
     private void PlayRunMusic()
     {
         ExitMatch();
