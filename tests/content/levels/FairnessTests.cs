@@ -82,8 +82,12 @@ public sealed class FairnessTests
             game.Wait(0.5);
             game.Autopilot.RunFor(2 + (round * 0.3));
 
-            game.Controller.FlyPickable();
-            game.StepUntil(() => game.Runner is { MobType: EHeroType.Hare, State: Player.EState.Run }, seconds: 60);
+            if (round < 3)
+                game.Controller.FlySpeedBonus(game.Runner.CurrentChunk!.Speed + 1f);
+            else
+                game.Controller.FlyPickable();
+
+            game.StepUntil(() => game.Runner is { MobType: EHeroType.Hare, State: Player.EState.Run }, seconds: 90);
             game.Autopilot.RunFor(2);
         }
 

@@ -8,7 +8,7 @@ internal sealed class Planner(RoadView road)
 {
     public const float Beat = 0.1f;
 
-    /// <summary>No hand makes more than about three gestures a second for long.</summary>
+    /// <summary>An ordinary hand makes about three gestures a second.</summary>
     public const int BeatsPerGesture = 3;
 
     private const int BeatsAhead = 20;
