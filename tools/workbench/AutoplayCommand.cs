@@ -40,7 +40,8 @@ internal static class AutoplayCommand
                 + $"{earlyCoins} of them in the first {EarlyRunSeconds} s");
         }
 
-        Console.WriteLine($"seeds={seeds} deaths={deaths} errors={errors} speedup={seeds * seconds / watch.Elapsed.TotalSeconds:0}");
+        var speedup = seeds * seconds / watch.Elapsed.TotalSeconds;
+        Console.WriteLine($"seeds={seeds} deaths={deaths} errors={errors} speedup={speedup:0}");
         return errors == 0 ? 0 : 1;
     }
 

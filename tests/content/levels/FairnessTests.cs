@@ -100,8 +100,8 @@ public sealed class FairnessTests
     public void A_bear_whose_time_ends_before_or_on_the_roofs_leaves_all_or_none_of_them(float endsAt, float height)
     {
         using var game = Harness.InLobby();
-        var text = ChunkMapTests.MapText(
-            $"10: . / .; 11: . / .; 12: . / .; {string.Concat(Enumerable.Range(13, 6).Select(row => $"{row}: . R .;"))}", parts: 2);
+        var rampAndRoofs = Enumerable.Range(10, 9).Select(row => $"{row}: . {(row < 13 ? '/' : 'R')} .");
+        var text = ChunkMapTests.MapText(string.Join(';', rampAndRoofs), parts: 2);
         new ChunkTrials(game).Lay(ChunkBuilder.Build(ChunkMapReader.Read("roofs.chunk", text)), 12f);
         game.Controller.BearForm();
         game.StepUntil(() => game.Runner.Transform.Position.Z > RoadLayout.StartToOrigin + endsAt);

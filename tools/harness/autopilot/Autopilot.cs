@@ -28,6 +28,8 @@ public sealed class Autopilot
     /// <summary>When false, it steers round boosts where it safely can.</summary>
     public bool WantsBoosts { get; set; } = true;
 
+    private List<TutorTrigger_MakeMobAction> Lessons => _game.Match.Generator.GetAllInChildren<TutorTrigger_MakeMobAction>();
+
     /// <summary>Plays until the condition holds; fails when the run ends first or it takes too long.</summary>
     public void RunUntil(
         Func<bool> condition, double seconds = 300, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -48,7 +50,7 @@ public sealed class Autopilot
         RunUntil(() => _game.Now >= end, seconds + 1);
     }
 
-    /// <summary>Plays until the condition holds, the run ends or the time is up, and answers whether the condition holds.</summary>
+    /// <summary>Plays until the condition holds; answers false when the run ends first or the time is up.</summary>
     public bool TryRunUntil(Func<bool> condition, double seconds = 300)
     {
         for (var deadline = _game.Now + seconds; !condition(); _game.Step())
@@ -62,7 +64,7 @@ public sealed class Autopilot
         return true;
     }
 
-    /// <summary>Looks and, if it is time to, posts a gesture. For those who step the game themselves: once before each frame.</summary>
+    /// <summary>Posts a gesture if it is time to. Whoever steps the game calls this once before each frame.</summary>
     public void Steer()
     {
         if (_game.Runner.State != Player.EState.Roll)
@@ -106,7 +108,7 @@ public sealed class Autopilot
     }
 
     private Gesture AskedByLesson() =>
-        _game.Match.Generator.GetAllInChildren<TutorTrigger_MakeMobAction>().Find(lesson => lesson.IsWaiting)?.AwaitedAction switch
+        Lessons.Find(lesson => lesson.IsWaiting)?.AwaitedAction switch
         {
             EAction.Left => Gesture.Left,
             EAction.Right => Gesture.Right,

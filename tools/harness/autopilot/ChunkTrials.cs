@@ -88,6 +88,7 @@ public sealed class ChunkTrials
 
         // A little beyond the end, where a fall into the last pit would show.
         _game.Autopilot.TryRunUntil(() => _hasStumbled || runner.Transform.Position.Z > endZ + (runner.RunSpeed / 2f));
-        return !_hasStumbled && !_game.Match.IsFinished && runner.Transform.Position.Z > endZ && runner.Transform.Position.Y > -1f;
+        var end = runner.Transform.Position;
+        return !_hasStumbled && !_game.Match.IsFinished && end.Z > endZ && end.Y > -1f;
     }
 }

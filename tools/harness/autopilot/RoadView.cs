@@ -3,7 +3,7 @@ using TarvoGame.Core.Items;
 
 namespace Zumbleroo.Testing;
 
-/// <summary>The road as a player sees it: for each lane, in thin slices, its height, what stands on it and what to take.</summary>
+/// <summary>The road as a player sees it: each lane in thin slices, with their floor, obstacle and reward.</summary>
 internal sealed class RoadView
 {
     public const float Sight = 45f;

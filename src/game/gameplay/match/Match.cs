@@ -3,7 +3,6 @@ using Tarvo.Gdi;
 using Tarvo.Utils.Logger;
 using TarvoGame.Common;
 using TarvoGame.Common.View;
-using TarvoGame.Core.Items;
 using TarvoGame.Gdi;
 using TarvoGame.Gdi.Skins;
 
