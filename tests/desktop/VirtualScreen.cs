@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using TarvoGame.Common.View;
 
 namespace Zumbleroo.Tests.RealWindow;
 
@@ -31,8 +32,16 @@ public sealed class VirtualScreen : IDisposable
 
     public string DataFolder => Path.Combine(_folder, "data");
 
-    /// <summary>Starts the real game on <see cref="DataFolder"/>.</summary>
-    public RunningProgram StartGame(params string[] arguments) => Start("Zumbleroo", ["--data-dir", DataFolder, .. arguments]);
+    public string PreferencesFile => Path.Combine(DataFolder, Preferences.FileName);
+
+    /// <summary>Starts the real game on <see cref="DataFolder"/>, where a new player has already passed the age gate.</summary>
+    public RunningProgram StartGame(params string[] arguments)
+    {
+        Directory.CreateDirectory(DataFolder);
+        if (!File.Exists(PreferencesFile))
+            File.WriteAllText(PreferencesFile, $$"""{ "{{AgeWindowStep.AgeKey}}": {{Harness.AdultAge}} }""");
+        return Start("Zumbleroo", ["--data-dir", DataFolder, .. arguments]);
+    }
 
     /// <summary>Starts one of the solution's programs. An environment value of null removes the variable.</summary>
     public RunningProgram Start(string program, string[] arguments, params (string Name, string? Value)[] environment)

@@ -1,5 +1,6 @@
 using Tarvo.GameWorld;
 using Tarvo.GameWorld.View;
+using TarvoGame.Common.View;
 using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
 using TarvoGame.Profile;
@@ -11,8 +12,6 @@ namespace Zumbleroo.Testing;
 public sealed partial class Harness : Rig
 {
     public const int AdultAge = 30;
-
-    private const string AgeKey = "ADS_AGE";
 
     private GameWorldBase? _world;
 
@@ -56,8 +55,8 @@ public sealed partial class Harness : Rig
     /// <summary>Boots, having answered the age gate beforehand unless an age is already stored.</summary>
     public void BootToLobby(int age = AdultAge)
     {
-        if (!Preferences.Has(AgeKey))
-            Preferences.SetInt(AgeKey, age);
+        if (!Preferences.Has(AgeWindowStep.AgeKey))
+            Preferences.SetInt(AgeWindowStep.AgeKey, age);
 
         Start();
         StepUntil(() => IsBooted);

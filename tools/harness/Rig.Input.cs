@@ -1,3 +1,5 @@
+using Tarvo.Engine.Toolkit;
+
 namespace Zumbleroo.Testing;
 
 // Positions are display pixels from the bottom left. Events arrive in the next frame.
@@ -46,6 +48,20 @@ public partial class Rig
         }
 
         PointerUp(to);
+        Step();
+    }
+
+    /// <summary>Takes hold of what is there, carries it exactly so far, and lets go only when it has lost its speed.</summary>
+    public void DragAndRest(Vector2 from, Vector2 by)
+    {
+        // A drag only counts from where the pointer has passed the threshold.
+        var hold = from + new Vector2(PointerRouter.DragThreshold);
+        PointerDown(from);
+        PointerMove(hold);
+        Step();
+        PointerMove(hold + by);
+        Wait(1);
+        PointerUp(hold + by);
         Step();
     }
 

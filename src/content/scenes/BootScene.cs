@@ -1,6 +1,7 @@
 using Tarvo.Boot;
 using Tarvo.Boot.View;
 using Tarvo.Engine.Toolkit;
+using TarvoGame.Common.View;
 using Zumbleroo.Content.Kit;
 using static Zumbleroo.Content.Kit.Ui;
 
@@ -29,7 +30,9 @@ internal static class BootScene
         SortOrder,
         Loader.Backdrop(),
         Value(nameof(BootClientView.Version), TextStyle.Small).At(Align.Bottom, 0f, 16f),
-        Splash())
+        new SceneObject("Viewport").With(new RescaleViewportStep()),
+        Splash(),
+        AgeGate.Step())
         .BoundTo(new BootClientView());
 
     private static SceneObject Splash() => Layer(Loader.Logo(500f).On(Align.Center, 0f, 50f).Popping())

@@ -20,6 +20,7 @@ internal static class ShotsCommand
         ["kit"] = KitShots.Take,
         ["payment"] = PaymentShots.Take,
         ["shell"] = ShellShots.Take,
+        ["widgets"] = WidgetShots.Take,
     };
 
     public static Command Create()

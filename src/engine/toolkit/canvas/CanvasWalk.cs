@@ -39,7 +39,7 @@ internal static class CanvasWalk
                     inherited = inherited with { Grey = MathF.Max(inherited.Grey, greyscale.Amount) };
                     break;
                 case ClipMask { IsEnabled: true } mask:
-                    clipBelow = clipBelow.Intersect(mask.UiRect.WorldBounds);
+                    clipBelow = clipBelow.Intersect(mask.WorldBounds);
                     break;
             }
         }

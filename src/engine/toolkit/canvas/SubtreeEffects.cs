@@ -16,7 +16,26 @@ public sealed class FadeGroup : Component
 }
 
 /// <summary>Cuts off, for the eye and for the pointer, whatever its children have outside its rectangle.</summary>
-public sealed class ClipMask : UiComponent;
+public sealed class ClipMask : UiComponent
+{
+    /// <summary>Further rectangles to keep. What stays is the one upright box around them all.</summary>
+    public List<UiRect> Parts { get; } = [];
+
+    internal Rect WorldBounds
+    {
+        get
+        {
+            var bounds = UiRect.WorldBounds;
+            foreach (var part in Parts)
+            {
+                var more = part.WorldBounds;
+                bounds = Rect.Between(Vector2.Min(bounds.Min, more.Min), Vector2.Max(bounds.Max, more.Max));
+            }
+
+            return bounds;
+        }
+    }
+}
 
 /// <summary>Drains the colour from its object and all below it.</summary>
 public sealed class Greyscale : Component

@@ -110,6 +110,8 @@ public partial class ScrollView : UiComponent
         ValueChanged.Raise(NormalizedPosition);
     }
 
+    protected virtual bool ShowsScrollbar(Axis axis) => HidesIdleScrollbars ? NeedsScrolling(axis) : Scrolls(axis);
+
     private void FollowScrollbar(Axis axis, float value)
     {
         if (!_isShowingPosition)
@@ -123,7 +125,7 @@ public partial class ScrollView : UiComponent
 
         var length = ContentBounds.Size.Along(axis);
         var inView = (ViewBounds.Size - Vector2.Abs(Overshoot(Vector2.Zero))).Along(axis);
-        scrollbar.SceneObject.SetActive(HidesIdleScrollbars ? NeedsScrolling(axis) : Scrolls(axis));
+        scrollbar.SceneObject.SetActive(ShowsScrollbar(axis));
         scrollbar.Size = length > 0f ? Maths.Clamp01(inView / length) : 1f;
 
         _isShowingPosition = true;

@@ -55,9 +55,6 @@ public class TweenBase : Component
     protected async Task MoveThereAndBack<T>(T from, T target, T rest, Func<T, T, float, T> blend, Action<T> set)
     {
         var cancellation = _cancellationSource!.Token;
-
-        // Restored inside the cancelling call, so whatever runs next never starts from a value in mid-move.
-        using var restoring = cancellation.Register(() => set(rest));
         await Move(from, target, _timeToOffset, _easeToOffset);
         await Move(target, rest, _timeToBase, _easeToBase);
 
@@ -66,7 +63,13 @@ public class TweenBase : Component
             if (seconds > 0f && !cancellation.IsCancellationRequested)
             {
                 var tween = Tween.Over(seconds, share => set(blend(start, end, share))).WithEase(ease).For(this);
-                using var stopping = cancellation.Register(tween.Kill);
+
+                // Restored inside the cancelling call, so whatever runs next never starts from a value in mid-move.
+                using var stopping = cancellation.Register(() =>
+                {
+                    set(rest);
+                    tween.Kill();
+                });
                 await tween;
             }
 
