@@ -25,7 +25,7 @@ internal static class TownGate
         }
 
         for (var x = -2.7f; x < 3f; x += 0.9f)
-            mesh.Box(new(x, 0f, 0f), new(0.88f, 0.09f, 1.6f), Masonry, bevel: 0.03f);
+            mesh.Box(new(x, 0f, 0f), new(0.88f, 0.09f, 1.6f), Masonry.Low, bevel: 0.03f);
     });
 
     private static readonly MeshPlan Veil = new("Veil", mesh =>

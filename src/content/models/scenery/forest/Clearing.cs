@@ -10,7 +10,7 @@ namespace Zumbleroo.Content;
 internal static class Clearing
 {
     private const float HollowDepth = 0.4f;
-    private const float PathStart = 10.5f;
+    private const float PathStart = Plot.End - (4f * ForestFloor.RowDepth);
 
     public static readonly MeshPlan Plan = new("Clearing", mesh =>
     {

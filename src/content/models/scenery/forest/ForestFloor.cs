@@ -8,7 +8,7 @@ namespace Zumbleroo.Content;
 /// </summary>
 internal static class ForestFloor
 {
-    private const float RowDepth = Plot.Length / 28f;
+    public const float RowDepth = Plot.Length / 28f;
 
     private static readonly Paint Earth = (0xCFA87C, 0xB48E62);
 
