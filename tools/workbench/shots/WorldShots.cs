@@ -58,9 +58,7 @@ internal static class WorldShots
         ];
         for (var i = 0; i < looks.Length; i++)
             set.Put(looks[i], new((i % 3 * 2f) - 2f, 0.8f + (i / 3 * 1.9f), 5f));
-        set.Put(Triggers.Portal(), Vector3.Forward * 45f);
         set.Shoot("pickups");
-        set.Shoot("portal", new(0f, 5f, 18f), new(0f, 1.2f, 30.5f));
     }
 
     public static void Particles(Studio studio)

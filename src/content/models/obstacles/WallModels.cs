@@ -14,8 +14,10 @@ internal static class WallModels
     {
         Masonry(mesh, courses: 4, (0xC4C8DC, 0x8488AA), (0xACB0CC, 0x747AA0), bevel: 0.16f);
         for (var i = 0; i < 3; i++)
-            mesh.Ball(
-                new(-0.5f + (i * 0.45f), Height, -0.4f + (i % 2 * 0.5f)), new Vector3(0.42f, 0.16f, 0.46f), Grass, sides: 7);
+        {
+            var moss = new Vector3(-0.5f + (i * 0.45f), Height, -0.4f + (i % 2 * 0.5f));
+            mesh.Ball(moss, new Vector3(0.3f, 0.17f, 0.32f), LimeLeaves, sides: 11);
+        }
     });
 
     public static readonly MeshPlan BrickPier = new(nameof(BrickPier), mesh =>
