@@ -65,6 +65,12 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         _ => "PER_VERTEX",
     };
 
+    private static Vector2 PixelsOf(Sky sky, CameraView view)
+    {
+        var height = MathF.Round(sky.Height * view.PixelSize.Y);
+        return new Vector2(MathF.Round(height * sky.Picture.Size.X / sky.Picture.Size.Y), height);
+    }
+
     private void Draw(CameraView view, Stage stage)
     {
         var isBlended = stage >= Stage.Shadows;
@@ -130,9 +136,10 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     private void DrawSky(CameraView view, Sky sky)
     {
         var bottom = view.Horizon - sky.Sink;
-        var height = MathF.Round(sky.Height * view.PixelSize.Y);
-        var pixels = new Vector2(MathF.Round(height * sky.Picture.Size.X / sky.Picture.Size.Y), height);
+        var pixels = PixelsOf(sky, view);
         var picture = textures.Alone(sky.Picture, pixels);
+        if (view.Lighting.ComingSky is { } coming)
+            textures.Alone(coming.Picture, PixelsOf(coming, view));
 
         // Only a picture narrower than the view is stretched.
         var shownWidth = MathF.Min(view.PixelSize.X / pixels.X, 1f);

@@ -33,6 +33,9 @@ public sealed record Lighting
     /// <summary>Without one, the fog's colour is behind everything.</summary>
     public Sky? Sky;
 
+    /// <summary>A sky that is kept ready, so that changing to it does not stall a frame.</summary>
+    public Sky? ComingSky;
+
     static Lighting() => App.OnLaunch(() => Current = new Lighting());
 
     /// <summary>The lighting of every camera that has none of its own.</summary>

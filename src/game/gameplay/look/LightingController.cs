@@ -43,6 +43,7 @@ public sealed class LightingController : Component
             return;
 
         Show(_chosen);
+        Lighting.Current.ComingSky = CitySkybox?.Skybox;
         Debug.Log($"[LightingController]-[SetRandom] set skybox {_chosen.Skybox.Name}");
     }
 
