@@ -7,6 +7,30 @@ namespace TarvoGame.Core.UI;
 /// <summary>The openers of the run's windows, and of all the others. The world holds one of these for every manager to copy.</summary>
 public sealed class UIWindowsCore : UIWindowsMeta
 {
+    [Authored] internal PauseWindow.Opener _pauseWindow = new();
+    [Authored] internal PauseQuestsWindow.Opener _pauseQuests = new();
+    [Authored] internal SettingsWindow.Opener _pauseSettings = new();
+    [Authored] internal SimpleOpenUIWindow.Opener _boostersPopup = new();
+    [Authored] internal SummaryWindow.Opener _summaryWindow = new();
+    [Authored] internal ReviveWindow.Opener _reviveWindow = new();
+    [Authored] internal MatchFinishingWindow.Opener _matchFinishingWindow = new();
+    [Authored] internal BestScoreAchievedWindow.Opener _bestScoreAchievedWindow = new();
+
+    public PauseWindow.Opener PauseWindow => _pauseWindow;
+
+    public PauseQuestsWindow.Opener PauseQuests => _pauseQuests;
+
+    public SettingsWindow.Opener PauseSettings => _pauseSettings;
+
+    public SimpleOpenUIWindow.Opener BoostersPopup => _boostersPopup;
+
+    public SummaryWindow.Opener SummaryWindow => _summaryWindow;
+
+    public ReviveWindow.Opener ReviveWindow => _reviveWindow;
+
+    public MatchFinishingWindow.Opener MatchFinishingWindow => _matchFinishingWindow;
+
+    public BestScoreAchievedWindow.Opener BestScoreAchievedWindow => _bestScoreAchievedWindow;
 }
 
 /// <summary>Gives a manager its openers of the run's windows.</summary>

@@ -1,0 +1,136 @@
+using Tarvo.UI.Bindings;
+using TarvoGame.Common.View;
+using TarvoGame.Core.Tutorial;
+using TarvoGame.Gdi;
+using TarvoGame.Gdi.Skins;
+using TarvoGame.Meta.View;
+using TarvoGame.Profile.Store;
+
+namespace TarvoGame.Core.UI;
+
+/// <summary>The run's desktop window: it starts and pauses runs, and shows their figures anew every frame.</summary>
+public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
+{
+    private const int StartCount = 3;
+    private const int ResumeCount = 5;
+
+    /// <summary>The seconds that the start's 3, 2, 1 takes.</summary>
+    public float StartTimerTime = 2f;
+
+    /// <summary>The seconds for which a found fruit or key stays on screen.</summary>
+    public float DailyQuestShowTime = 2f;
+
+    public ReadyCounter ReadyCounter = null!;
+
+    [Authored] internal SceneObject _tutorsContainer = null!;
+
+    private Match _match = null!;
+    private PlayerController _playerController = null!;
+    private int _latestPause;
+
+    public Transform TutorsContainer => _tutorsContainer.Transform;
+
+    [Bindable] public bool IsInRun => _match.State > Match.EState.Ready;
+
+    [Bindable] public int ProfileCoins => Stock.Soft;
+
+    [Bindable] public int Score => _match.Score;
+
+    [Bindable] public int ScoreCoins => _match.ScoreCoins;
+
+    [Bindable] public int BoxesPickedUp => _match.BoxesPickedUp;
+
+    [Bindable] public int ScoreMult => Maths.RoundToInt(_match.ScoreMult);
+
+    [Bindable] public EHeroType PlayerType => _match.PlayerType;
+
+    /// <summary>0 before the first countdown and -1 after each.</summary>
+    [Bindable] public int StartTimer { get; private set; }
+
+    [Bindable] public bool ShowDailyQuest => Clock.Time < _match.LastTimeGoalPickedUp + DailyQuestShowTime;
+
+    [Bindable] public bool ShowLootBoxPopup => Clock.Time < _match.LastTimeLootboxPickedUp + DailyQuestShowTime;
+
+    private ref readonly ResourcesStore Stock => ref Game.Profile.Cache.Resources;
+
+    // Hiding the lobby would leave its window, which may be an advert or a purchase, waiting behind the run.
+    private bool IsLobbyBusy => Game.GetService<Runner_MetaView>() is { IsActive: true, HasOpenedUI: true };
+
+    [Callable]
+    public void StartRun()
+    {
+        if (_match.State != Match.EState.Ready || IsLobbyBusy)
+            return;
+
+        try
+        {
+            Game.View.GameStateMeta.IsActive = false;
+        }
+        catch (Exception exception)
+        {
+            Debug.LogException(exception);
+        }
+
+        _match.StartMatch();
+    }
+
+    [Callable]
+    public void Pause()
+    {
+        if (IsOpened && (!_match.Generator.IsOnboardingInProgress || _match.State == Match.EState.Ready))
+            ProcessPauseWindow().Forget(Debug.LogException);
+    }
+
+    protected override void OnCreate()
+    {
+        (_match, _playerController) = (Scenes.Find<Match>()!, Scenes.Find<PlayerController>()!);
+        _playerController.StateChanged += OnRunnerStateChanged;
+        _ultInfo = Game.Info.GetComponent<UltBoostInfo>(_ult)!;
+        RebindAll();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Return))
+            StartRun();
+        RebindAll();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && IsOpened && !Game.View.GameStateMeta.IsActive && _match is { State: Match.EState.Run, Generator.IsOnboardingCompleted: true })
+            ProcessPauseWindow().Forget(Debug.LogException);
+    }
+
+    private void OnRunnerStateChanged(Player sender, Player.EState oldState, Player.EState newState)
+    {
+        if (oldState == Player.EState.StartRun && newState == Player.EState.Run)
+            CountDownStart().Forget(Debug.LogException);
+    }
+
+    private async Task CountDownStart()
+    {
+        for (float left = StartCount; left > 0f; await Frame.Next())
+        {
+            left -= Clock.DeltaTime * StartCount / StartTimerTime;
+            StartTimer = Math.Min((int)left + 1, StartCount);
+        }
+
+        StartTimer = -1;
+    }
+
+    // A pause during the count takes over: only the latest one resumes play.
+    private async Task ProcessPauseWindow()
+    {
+        var pause = ++_latestPause;
+        ReadyCounter.Stop();
+        await Manager.UI().PauseWindow.Open().WaitOpenAndCloseView();
+        if (pause == _latestPause)
+            await ReadyCounter.StartCounter(ResumeCount);
+        if (pause != _latestPause)
+            return;
+
+        _playerController.IsPlayerControlEnabled = true;
+        Clock.TimeScale = 1f;
+    }
+}
