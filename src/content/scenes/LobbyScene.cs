@@ -1,4 +1,5 @@
 using Tarvo.UI;
+using TarvoGame.Core.ActionStage.UI;
 using TarvoGame.Meta.View;
 using Zumbleroo.Content.Kit;
 
@@ -20,6 +21,6 @@ internal static class LobbyScene
             _windowsContainer = root.Transform,
             _desktopOpener = new() { _window = menu.Require<UIWindow>() },
         });
-        return [root];
+        return [root.With(new RateUsManager { RateUsWindow = new() { _build = RateUsLayout.Build } })];
     }
 }

@@ -1,6 +1,6 @@
-using Tarvo.Engine.Toolkit;
-using TarvoGame.Common.View;
+using Tarvo.UI;
 using TarvoGame.Core.UI;
+using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Content;
 
@@ -13,12 +13,17 @@ internal static class RunScene
 
     private static SceneObject Screens()
     {
-        var root = UiRect.Create("RunScreens").With(new Canvas());
-        root.Add(new Runner_CoreView
+        var windows = Ui.Layer(HudLayout.Build().As(out var hud)).Named("Windows");
+        var view = new Runner_CoreView
         {
-            _windowsContainer = root.Transform,
-            _desktopOpener = new() { _window = UiRect.Create("Hud").Add<SimpleOpenUIWindow>() },
-        });
-        return root;
+            CurvedWorldSettings = [Bend(-0.0014f), Bend(-0.0007f), Bend(0.0007f), Bend(0.0014f)],
+            _windowsContainer = windows.Transform,
+            _desktopOpener = new() { _window = hud.Require<UIWindow>() },
+        };
+        return Ui.Overlay("RunScreens", 0, windows, Ui.Layer().Named("Flights").With(new FloatingItemManager()))
+            .With(view, new DebugHudSettings());
     }
+
+    private static Runner_CoreView.CurvedWorldBendSettings Bend(float sideways) =>
+        new(HorizontalSize: sideways, HorizontalOffset: 10f, VerticalSize: -0.0015f, VerticalOffset: 10f);
 }

@@ -9,6 +9,12 @@ internal static class WindowPack
     {
         // Common windows
         Name = "Windows",
+        _settingsWindow = new() { _build = SettingsLayout.Build },
+        _gainedRewardWindow = new() { _build = RewardLayout.Plain },
+        _gainedRewardWindowFruitHunt = new() { _build = RewardLayout.FruitHunt },
+        _gainedRewardWindowMissions = new() { _build = RewardLayout.Missions },
+        _gainedRewardWindowChest = new() { _build = RewardLayout.Chest },
+        _gainedCharacterRewardWindow = new() { _build = RewardLayout.Character },
         _adsWindow = new() { _window = PaymentWindows.Advert() },
         _purchaserWindow = new() { _window = PaymentWindows.Purchase() },
 
@@ -29,5 +35,12 @@ internal static class WindowPack
         _shopPopupQuickBuy = new() { _build = ShopLayout.QuickBuy },
 
         // The run's windows
+        _pauseWindow = new() { _build = PauseLayout.Build },
+        _pauseQuests = new() { _build = PauseLayout.QuestsPage },
+        _pauseSettings = new() { _build = SettingsLayout.PausePage },
+        _summaryWindow = new() { _build = SummaryLayout.Build },
+        _reviveWindow = new() { _build = ReviveLayout.Build },
+        _matchFinishingWindow = new() { _build = SummaryLayout.Finishing },
+        _bestScoreAchievedWindow = new() { _build = BestScoreLayout.Build },
     };
 }

@@ -24,7 +24,7 @@ public sealed class FloatingItemManager : UiComponent
         }
     }
 
-    /// <summary>The icon follows a destination that moves.</summary>
+    /// <summary>The icon follows a destination that moves, and takes on its size.</summary>
     public async Task FloatItem(Vector3 localStartPosition, Sprite item, UiRect destination)
     {
         var icon = (UiRect)UiRect.Create($"Floating {item.Name}").With(new Picture { Sprite = item, KeepsAspect = true }).Transform;
@@ -39,6 +39,7 @@ public sealed class FloatingItemManager : UiComponent
             var target = Transform.InverseTransformPoint(destination.Position) with { Z = 0f };
             speed = Math.Max(speed, Vector3.Distance(position, target) / FloatTime);
             icon.LocalPosition = position = Vector3.MoveTowards(position, target, speed * Clock.UnscaledDeltaTime);
+            icon.Size = Vector2.Lerp(destination.Size, item.Size, Vector3.Distance(position, target) / Math.Max(speed * FloatTime, 1f));
             if (position.IsNear(target))
                 break;
 

@@ -1,3 +1,4 @@
+using Tarvo.Audio;
 using Tarvo.UI.Bindings;
 using TarvoGame.Common.View;
 
@@ -11,6 +12,7 @@ public sealed class ReadyCounter : WidgetEx
 
     public Vector3 ScaleFrom = Vector3.One;
     public Vector3 ScaleTo = new(2f);
+    public AudioItem TickSound;
 
     private int _latestCount;
     private int _number;
@@ -25,8 +27,11 @@ public sealed class ReadyCounter : WidgetEx
     {
         var own = ++_latestCount;
         var start = Clock.UnscaledTime;
+        _number = 0;
         for (var passed = 0f; passed < count; passed = (float)(Clock.UnscaledTime - start) * TimeScale)
         {
+            if (_number != count - (int)passed)
+                TickSound.PlayIfSet(this);
             (_number, _scale) = (count - (int)passed, Vector3.Lerp(ScaleFrom, ScaleTo, Ease.OutQuad.At(passed % 1f)));
             SceneObject.SetActive(true);
             RebindAll();

@@ -42,6 +42,9 @@ public sealed class SummaryWindow : UIWindowEx
 
     private CharacterPreview? Preview => _match.Controller.Player.GetInChildren<CharacterPreview>();
 
+    [Bindable]
+    public bool IsTabSelected(int tabIndex) => tabIndex == SelectedTabIndex;
+
     [Callable]
     public void ExitToMenu() => Settle(async () =>
     {
@@ -74,7 +77,7 @@ public sealed class SummaryWindow : UIWindowEx
     });
 
     [Callable]
-    public void OpenMissions() => Manager.UI().QuestsWindow.Open(QuestsWindow.ETab.Missions, UIManager.EOpenType.Open);
+    public void OpenMissions() => Manager.UI().Quests.Open(QuestsWindow.ETab.Missions, UIManager.EOpenType.Open);
 
     [Callable]
     public void OpenBoosters() => Manager.UI().BoostersPopup.Open();
@@ -83,7 +86,7 @@ public sealed class SummaryWindow : UIWindowEx
     public void SelectTab(int tabIndex)
     {
         SelectedTabIndex = tabIndex;
-        RebindProperty(nameof(SelectedTabIndex));
+        RebindProperty(nameof(SelectedTabIndex), nameof(IsTabSelected));
     }
 
     // Closing would leave the coins unpaid and the lobby off.

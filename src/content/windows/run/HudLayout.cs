@@ -1,0 +1,111 @@
+using Tarvo.Engine.Toolkit;
+using Tarvo.UI;
+using Tarvo.UI.Bindings;
+using TarvoGame.Core.UI;
+using TarvoGame.Gdi;
+using Zumbleroo.Content.Kit;
+using static Zumbleroo.Content.Kit.TextStyle;
+using static Zumbleroo.Content.Kit.Ui;
+
+namespace Zumbleroo.Content;
+
+/// <summary>The HUD: the Play button before a run, and during one the figures around the edges of the road.</summary>
+internal static class HudLayout
+{
+    public static SceneObject Build()
+    {
+        var (counter, prompts) = (Countdown.ReadyCounter(), OnboardingPrompts.Build());
+        var hud = new Hud
+        {
+            ReadyCounter = counter.Require<ReadyCounter>(),
+            _tutorsContainer = prompts,
+            _ult = EBoost.Ultimate.ToEntityType(),
+            _boostSpeed = EBoost.Speed.ToEntityType(),
+            _boostScore = EBoost.Score.ToEntityType(),
+        };
+
+        var inRun = Layer(
+            Layer().Named("TouchPanel").With(new HitArea(), new HudTouchPanel(), new HudInputController()),
+            IconButton(Icons.Pause, Tone.Blue, 60f).At(Align.TopLeft, 16f, -16f).Calls(nameof(Hud.Pause)),
+            HudNews.RoadAhead().At(Align.TopLeft, 16f, -92f),
+            Figures(),
+            HudNews.Fruits().At(Align.Top, 0f, -196f),
+            HudNews.Key().At(Align.Top, 0f, -276f),
+            Timers(),
+            Boosts(),
+            Value(nameof(Hud.StartTimer), Countdown.Digits).On(Align.Center, 0f, 190f).VisibleIf(nameof(Hud.StartTimer)),
+            counter,
+            prompts,
+            DebugReadOuts().VisibleIf(nameof(Hud.ShowDebugHud)));
+
+        return Window(
+            hud,
+            MainMenuLayout.PlayButton().Calls(nameof(Hud.StartRun)).HiddenIf(nameof(Hud.IsInRun)),
+            inRun.Named("InRun").VisibleIf(nameof(Hud.IsInRun)));
+    }
+
+    private static SceneObject Figures()
+    {
+        var multiplier = Slot(Tone.Plum, 50f, Blank(Normal.Golden).ShowsNumber(nameof(Hud.ScoreMult), "×").Fill(4f, 0f));
+        var score = Blank(Large.Right).Named("Score").ShowsNumber(nameof(Hud.Score), grouped: true);
+        return Column(
+                10f,
+                Pill(52f, score.Wide(), multiplier.Width(66f).On(Align.Left, 2f).Turned(8f)).Width(216f).Padded(42f, 0f, 16f, 0f),
+                Counter(Icons.Coin, Value(nameof(Hud.ScoreCoins), Normal.Golden.Right), 128f),
+                Counter(Icons.Key, Value(nameof(Hud.BoxesPickedUp), Normal.Right), 90f).VisibleIf(nameof(Hud.BoxesPickedUp)))
+            .Aligned(Align.Right).At(Align.TopRight, -16f, -18f);
+    }
+
+    private static SceneObject Timers() => Column(
+            8f,
+            Timer(Icons.Wings, nameof(Hud.FlyModeTimerEnabled), nameof(Hud.FlyModeTimerNormalized), nameof(Hud.FlyModeTimerAlpha)),
+            Timer(Icons.Honey, nameof(Hud.BearTimerEnabled), nameof(Hud.BearTimerNormalized), nameof(Hud.BearTimerAlpha)),
+            Timer(Icons.Sneakers, nameof(Hud.JumperTimerEnabled), nameof(Hud.JumperTimerNormalized), nameof(Hud.JumperTimerAlpha)),
+            Timer(Icons.Magnet, nameof(Hud.MagnetTimerEnabled), nameof(Hud.MagnetTimerNormalized), nameof(Hud.MagnetTimerAlpha)))
+        .At(Align.BottomLeft, 16f, 20f);
+
+    private static SceneObject Timer(Sprite icon, string isRunning, string share, string alpha) => Box(
+            212f,
+            62f,
+            Bar(Tone.Gold, 166f, 30f).At(Align.Right).Fills(share),
+            Medal(Tone.Blue, 60f, Icon(icon, 44f).Blinking(alpha)).At(Align.Left))
+        .Named(isRunning).Popping().VisibleIf(isRunning);
+
+    private static SceneObject Boosts()
+    {
+        var bubble = BoostButton(Icons.Ultimate, Tone.Blue, nameof(Hud.UltsCountLeft)).Calls(nameof(Hud.DoUltimate));
+        var timeLeft = Dial(Tone.Gold, 102f).Fills(nameof(Hud.UltTimerNormalized)).Blinking(nameof(Hud.UltTimerAlpha));
+        return Column(
+                16f,
+                BoostButton(Icons.ScoreBoost, Tone.Plum, nameof(Hud.RunShop_BoostScoreCount))
+                    .Calls(nameof(Hud.Use_BoostScore)).VisibleIf(nameof(Hud.ShowRunShop_Score)),
+                BoostButton(Icons.SpeedBoost, Tone.Gold, nameof(Hud.RunShop_BoostSpeedCount))
+                    .Calls(nameof(Hud.Use_BoostSpeed)).VisibleIf(nameof(Hud.ShowRunShop_Speed)),
+                Box(
+                    78f,
+                    80f,
+                    timeLeft.With(Icon(Icons.Ultimate, 56f)).VisibleIf(nameof(Hud.UltTimerIsActive)),
+                    Layer(bubble.Blinking(nameof(Hud.UltTimerAlpha)).VisibleIf(nameof(Hud.UltTimerEnabled)))
+                        .HiddenIf(nameof(Hud.UltTimerIsActive))))
+            .At(Align.BottomRight, -24f, 24f);
+    }
+
+    private static SceneObject BoostButton(Sprite icon, Tone tone, string stock) =>
+        IconButton(icon, tone, 78f, isRound: true).With(Badge(stock, Tone.Green).On(Align.TopLeft, 6f, -6f).Pulsing(0f));
+
+    private static SceneObject Medal(Tone tone, float size, SceneObject icon) =>
+        Box(size, size, icon.On(Align.Center, 0f, 2f)).With(new PlatePicture { Art = art => Plates.Button(tone, art, isRound: true) });
+
+    private static SceneObject Blinking(this SceneObject item, string alpha) => item.Faded(1f).Bind(new CanvasGroupAlphaBinder(), alpha);
+
+    private static SceneObject DebugReadOuts()
+    {
+        string[] members =
+        [
+            nameof(Hud.RunTime), nameof(Hud.RunLength), nameof(Hud.CurrentSpeed), nameof(Hud.Seed),
+            nameof(Hud.CurrentChunkName), nameof(Hud.PrevChunkName),
+        ];
+        return Column(2f, members.Select(member => Row(8f, Literal(member, Small), Value(member, Small.Golden))))
+            .Aligned(Align.Left).At(Align.Left, 16f);
+    }
+}

@@ -1,0 +1,45 @@
+using Tarvo.Engine.Toolkit;
+using TarvoGame.Core.UI;
+using Zumbleroo.Content.Kit;
+using static Zumbleroo.Content.Kit.TextStyle;
+using static Zumbleroo.Content.Kit.Ui;
+
+namespace Zumbleroo.Content;
+
+/// <summary>The offer to go on after a crash.</summary>
+internal static class ReviveLayout
+{
+    public static SceneObject Build()
+    {
+        var held = Counter(Icons.Revive, Value(nameof(ReviveWindow.ReviveLeft)), 128f).At(Align.TopLeft, 28f, -20f);
+        var panel = Panel(
+            Title("Revive/Title"),
+            Box(150f, 136f, Icon(Icons.Revive, 150f).Pulsing(0.08f), Value(nameof(ReviveWindow.SecondsLeft), Huge).On(Align.Center, 0f, 4f)),
+            NextPrize().VisibleIf(nameof(ReviveWindow.ScoreToNextTotalScoreReward)),
+            ButtonOf(Tone.Plum, Icon(Icons.Advert, 52f), Text("Revive/WatchAd", Large.Sized(28f)), Literal("+", Large.Golden), Bonus())
+                .Size(PanelRoom, 84f).Calls(nameof(ReviveWindow.WatchAd)).Shining().VisibleIf(nameof(ReviveWindow.AdAvailable)),
+            ButtonOf(Tone.Green, Text("Revive/UseRevive", Large.Sized(28f)), Amount(Icons.Revive, Value(nameof(ReviveWindow.RevivePrice), Large)))
+                .Size(PanelRoom, 76f).Calls(nameof(ReviveWindow.UseRevive)).EnabledIf(nameof(ReviveWindow.ReviveAvailable)),
+            TextButton("Revive/GiveUp", Tone.Red).Named("GiveUp").Size(240f, 54f).Calls(nameof(ReviveWindow.Restart)));
+
+        var window = new ReviveWindow
+        {
+            Back = Dim(0.5f),
+            Content = Layer(held, panel),
+            ReadyCounter = Countdown.ReadyCounter().Require<ReadyCounter>(),
+            _boostJump = Icons.Sneakers,
+            _boostMagnet = Icons.Magnet,
+            _boostUlt = Icons.Ultimate,
+            _showSfx = [Sounds.WindowShow],
+        };
+        return Window(window, window.Back, window.Content, window.ReadyCounter.SceneObject);
+    }
+
+    private static SceneObject Bonus() => Icon(null, 52f).Shows(nameof(ReviveWindow.BoostIcon));
+
+    private static SceneObject NextPrize() => Well(Row(
+        10f,
+        Icon(Icons.Gift, 44f),
+        Lines(Text("Revive/NextPrize", Body.Left.Sized(17f)).Wide()),
+        Blank(Normal.Golden).ShowsNumber(nameof(ReviveWindow.ScoreToNextTotalScoreReward), grouped: true)).Wide());
+}
