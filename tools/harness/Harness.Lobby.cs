@@ -47,11 +47,11 @@ public sealed partial class Harness
             Lobby.CurrentWindow.Close();
     }
 
-    /// <summary>Steps until the lobby shows a window of this kind, and lets it settle.</summary>
+    /// <summary>Steps until the player sees a window of this kind, and lets it settle.</summary>
     public T AwaitWindow<T>() where T : UIWindow
     {
-        StepUntil(() => LobbyWindow is T, what: $"the lobby shows {typeof(T).Name}");
-        var window = (T)LobbyWindow;
+        StepUntil(() => TopWindow is T, what: $"the player sees {typeof(T).Name}");
+        var window = (T)TopWindow;
         Settle();
         return window;
     }

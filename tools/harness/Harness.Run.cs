@@ -24,13 +24,7 @@ public sealed partial class Harness
     /// <summary>Starts a run past the onboarding without going through the screens, and steps until the runner is off.</summary>
     public void BeginRun()
     {
-        StepUntil(() => Match.State >= Match.EState.Ready);
-        if (!Match.Generator.IsOnboardingCompleted)
-        {
-            Await(Api.Stats.SetOnboardingCompleted());
-            Match.ResetMatch();
-        }
-
+        SkipOnboarding();
         Lobby.SceneObject.SetActive(false);
         Match.StartMatch();
         StepUntil(() => Runner.RunLength > 0f);

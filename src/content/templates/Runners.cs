@@ -12,6 +12,8 @@ namespace Zumbleroo.Content;
 /// <summary>The runner's three forms. The numbers here are what the game feels like in the hand.</summary>
 internal static class Runners
 {
+    private const int HareOnly = 1 << Layers.Player;
+
     public const float JumpTime = 1f;
     public const float JumpHeight = 3f;
     public const float RollTime = 0.9f;
@@ -26,6 +28,18 @@ internal static class Runners
 
     /// <summary>What the hare's preview camera films, for windows to show.</summary>
     public static TargetTexture Preview { get; } = new(540, 640);
+
+    /// <summary>A camera that films nothing but the hare.</summary>
+    public static Camera PortraitCamera(TargetTexture target) => new()
+    {
+        Target = target,
+        Background = Color.Clear,
+        Lighting = new Lighting(),
+        LayerMask = HareOnly,
+        FieldOfView = 30f,
+        SeesBend = false,
+        OutlineWidth = 0.003f,
+    };
 
     public static SceneObject Hare()
     {
@@ -127,22 +141,12 @@ internal static class Runners
     /// <summary>Films the standing hare, which faces back down the road, against a clear background.</summary>
     private static SceneObject PreviewStand()
     {
-        const int HareOnly = 1 << Layers.Player;
         var lens = new SceneObject("Preview camera").At(0f, 1.5f, -5.6f);
         lens.Transform.LookAt(new Vector3(0f, 1.25f, 0f));
         lens.SetActive(false);
         return new SceneObject("Preview").With(lens).With(new CharacterPreview
         {
-            PreviewCamera = lens.Add(new Camera
-            {
-                Target = Preview,
-                Background = Color.Clear,
-                Lighting = new Lighting(),
-                LayerMask = HareOnly,
-                FieldOfView = 30f,
-                SeesBend = false,
-                OutlineWidth = 0.003f,
-            }),
+            PreviewCamera = lens.Add(PortraitCamera(Preview)),
             SummaryLayerMask = HareOnly,
         });
     }

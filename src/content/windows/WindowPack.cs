@@ -38,6 +38,7 @@ internal static class WindowPack
         _pauseWindow = new() { _build = PauseLayout.Build },
         _pauseQuests = new() { _build = PauseLayout.QuestsPage },
         _pauseSettings = new() { _build = SettingsLayout.PausePage },
+        _boostersPopup = new() { _build = SummaryLayout.Boosters },
         _summaryWindow = new() { _build = SummaryLayout.Build },
         _reviveWindow = new() { _build = ReviveLayout.Build },
         _matchFinishingWindow = new() { _build = SummaryLayout.Finishing },

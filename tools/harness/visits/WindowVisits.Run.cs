@@ -39,7 +39,11 @@ public static partial class WindowVisits
     private static WindowVisit[] Common =>
     [
         new("common-settings", game => game.Tap("OpenSettings")),
-        new("common-rate-us", game => game.Press(Key.Escape)),
+        new("common-rate-us", game =>
+        {
+            game.Press(Key.Escape);
+            game.Settle();
+        }),
         Gained("rewards-three", pack => pack.GainedRewardWindow.Open(new LootList(Loot[..3]))),
         Gained("rewards-four", pack => pack.GainedRewardWindow.Open(new LootList(Loot))),
         Gained("reward-hunt", pack => pack.GainedRewardFruitHuntWindow.Open(Loot[0], xN: 3)),

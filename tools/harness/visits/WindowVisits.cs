@@ -9,5 +9,7 @@ public static partial class WindowVisits
     public static IReadOnlyList<WindowVisit> All =>
     [
         .. Lobby,
+        .. Run,
+        .. Common,
     ];
 }

@@ -1,5 +1,6 @@
 using Tarvo.Engine.Toolkit;
 using Tarvo.UI.Bindings;
+using TarvoGame.Common.View;
 using TarvoGame.Core.UI;
 using TarvoGame.Meta.View;
 using Zumbleroo.Content.Kit;
@@ -8,22 +9,28 @@ using static Zumbleroo.Content.Kit.Ui;
 
 namespace Zumbleroo.Content;
 
-/// <summary>The end of a run: the backdrop behind its rewards, and the summary.</summary>
+/// <summary>The end of a run: the backdrop behind its rewards, the summary, and its boosters.</summary>
 internal static class SummaryLayout
 {
     private const string SelectedTab = nameof(SummaryWindow.SelectedTabIndex);
 
     public static SceneObject Finishing() => Window<MatchFinishingWindow>(Dim());
 
+    public static SceneObject Boosters() => Window<SimpleOpenUIWindow>(
+        Dim(),
+        Headers.Coins(),
+        Panel([Title("Summary/Boosters"), CloseButton(), .. BoostLines.All(inSummary: true)]));
+
     public static SceneObject Build()
     {
-        var (hunt, offers) = (FruitHuntLayout.Strip(), OfferLayout.Banners().ToArray());
+        var hunt = FruitHuntLayout.Strip();
+        SceneObject[] offers = [OfferLayout.Banner(Offers.RunnersKit), OfferLayout.Banner(Offers.ClockworkHare)];
         var window = new SummaryWindow
         {
             ShowSound = [Sounds.Summary],
             _fruitHuntVm = hunt.Require<FruitHuntVM>(),
             _coinsForAd = AdvertOffer.Banner(coins: true, inSummary: true),
-            _doubleCoins = ShopTiles.DoubleCoins(),
+            _doubleCoins = GoodsLayout.DoubleCoins(),
             _otherOffers = [.. offers.Select(offer => offer.Require<OfferButton>())],
         };
 
