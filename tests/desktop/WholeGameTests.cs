@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Tarvo.Desktop;
+using Tarvo.Engine.Toolkit;
+using Zumbleroo.Content.Kit;
+
+namespace Zumbleroo.Tests.RealWindow;
+
+/// <summary>The shipped program, played with a real mouse and keyboard and judged by what is on the screen.</summary>
+public sealed class WholeGameTests
+{
+    private const int Width = 405;
+    private const int Height = 720;
+
+    [WindowFact]
+    public void Lobby_run_summary_and_lobby_again()
+    {
+        using var screen = new VirtualScreen();
+        var buttons = Rehearse(screen.DataFolder);
+        var game = screen.StartGame("--window", $"{Width}x{Height}");
+        screen.Send($"windowfocus {screen.WindowOf(game)}");
+
+        Await("Play");
+        Assert.True(ColoursInTheMiddle() > 100, "The lobby shows no scenery.");
+        Click("Play", until: "Pause");
+        screen.Send("key Up");
+        Assert.True(ColoursInTheMiddle() > 100, "The run shows no road.");
+
+        screen.Send("key Escape");
+        Click("Finish", until: "Yes");
+        Click("Yes", until: "Home");
+        Click("Home", until: "Play");
+        screen.Send("key Return");
+        Await("Pause");
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+
+        using var after = new Harness();
+        CopyFiles(screen.DataFolder, after.DataFolder);
+        after.Restart();
+        Assert.Equal(1u, after.Profile.Stats.Loses);
+
+        bool Shows(string name) => buttons[name].IsOn(screen.Screenshot());
+
+        void Await(string name) => game.WaitUntil(() => Shows(name));
+
+        // A button ignores clicks for a moment after it appears, so it is clicked for as long as it stays.
+        void Click(string name, string until)
+        {
+            Await(name);
+            Stopwatch? sinceClick = null;
+            game.WaitUntil(() =>
+            {
+                if (sinceClick is not { Elapsed.TotalSeconds: < 0.7 } && Shows(name))
+                {
+                    screen.Click(buttons[name].Middle.X, buttons[name].Middle.Y);
+                    screen.Send("mousemove 2 400");
+                    sinceClick = Stopwatch.StartNew();
+                }
+
+                return Shows(until);
+            });
+        }
+
+        int ColoursInTheMiddle()
+        {
+            var pixel = screen.Screenshot();
+            return Enumerable.Range(0, 1600).Select(i => pixel(100 + (i % 40 * 5), 250 + (i / 40 * 5))).Distinct().Count();
+        }
+    }
+
+    /// <summary>Leaves a returning player's files in the folder, and plays the same way without a window to find the buttons.</summary>
+    private static Dictionary<string, Spot> Rehearse(string folder)
+    {
+        var today = new WallClock { UtcNow = DateTimeOffset.UtcNow, Zone = TimeZoneInfo.Local };
+        using var game = Harness.AtMainMenu(wallClock: today, adjust: options => options with { TextMeasurer = new Typefaces() });
+        game.SkipOnboarding();
+        game.Await(game.Api.Quests.ClaimDailyReward());
+        Preferences.Save();
+        CopyFiles(game.DataFolder, folder);
+
+        var spots = new Dictionary<string, Spot>();
+        (string Name, Tone Tone)[] way =
+            [("Play", Tone.Green), ("Pause", Tone.Blue), ("Finish", Tone.Red), ("Yes", Tone.Red), ("Home", Tone.Gold)];
+        foreach (var (name, tone) in way)
+        {
+            spots[name] = Spot.Of(game.FindShown(name)[0], tone);
+            game.Tap(name);
+        }
+
+        return spots;
+    }
+
+    private static void CopyFiles(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+    }
+
+    /// <summary>Where a button is in the window, counted from the top left, and its colour.</summary>
+    private sealed record Spot((int X, int Y) Middle, int Left, int Right, Tone Tone)
+    {
+        public static Spot Of(UiRect button, Tone tone)
+        {
+            var (bounds, scale) = (button.WorldBounds, Width / Display.Size.X);
+            var middle = bounds.Center * scale;
+            var reach = (int)((bounds.Width * scale / 2f) - 5f);
+            return new Spot(((int)middle.X, Height - (int)middle.Y), (int)middle.X - reach, (int)middle.X + reach, tone);
+        }
+
+        /// <summary>Its face is at both ends, and its dark outline just beyond them.</summary>
+        public bool IsOn(Func<int, int, int> pixel) =>
+            IsFace(pixel(Left, Middle.Y)) && IsFace(pixel(Right, Middle.Y))
+            && Enumerable.Range(Left - 9, 9).Any(x => Distance(pixel(x, Middle.Y), Color.Hex(Tone.Ink)) < 0.15f);
+
+        private static float Distance(int rgb, Color color) => Vector4.Distance(Color.Hex((uint)rgb).ToVector(), color.ToVector());
+
+        private bool IsFace(int rgb) => Distance(rgb, Color.Lerp(Color.Hex(Tone.Top), Color.Hex(Tone.Low), 0.55f)) < 0.15f;
+    }
+}

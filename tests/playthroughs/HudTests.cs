@@ -1,0 +1,153 @@
+using Tarvo.Engine.Toolkit;
+using TarvoGame.Core;
+using TarvoGame.Core.Items;
+using TarvoGame.Core.Tutorial;
+using TarvoGame.Core.UI;
+using TarvoGame.Gdi.Skins;
+using Zumbleroo.Content;
+using EAction = TarvoGame.Core.Player.MobActionQueue.EAction;
+
+namespace Zumbleroo.Tests.Playthroughs;
+
+public class HudTests
+{
+    [Fact]
+    public void Boosts_are_spent_one_at_a_time_and_no_more_often_than_a_run_allows()
+    {
+        using var game = Harness.AtMainMenu(rich: true);
+        var before = game.Profile.Resources;
+        game.Play();
+        game.Settle();
+        var (hud, multiplier) = ((Hud)game.TopWindow, game.Match.ScoreMult);
+
+        game.Tap("Use_BoostScore", "Use_BoostScore");
+        hud.Use_BoostScore();
+        hud.Use_BoostScore();
+        game.Settle();
+        hud.Use_BoostScore();
+        game.Tap("Use_BoostSpeed");
+
+        Assert.False(game.CanClick("Use_BoostScore"));
+        Assert.Equal((multiplier + 6, EHeroType.Owl), (game.Match.ScoreMult, game.Match.PlayerType));
+        Assert.Equal((before.BoostScore - 3, before.BoostSpeed - 1), (hud.RunShop_BoostScoreCount, hud.RunShop_BoostSpeedCount));
+
+        game.Controller.CheatNoClip = true;
+        game.StepUntil(() => game.Match.PlayerType == EHeroType.Hare && game.CanClick("DoUltimate"), seconds: 120);
+        game.Settle();
+        game.Tap("DoUltimate");
+        Assert.Equal((true, before.Ults - 1), (hud.UltTimerIsActive, hud.UltsCountLeft));
+    }
+
+    [Fact]
+    public void The_road_widget_counts_the_score_and_then_the_way_to_the_city_in_every_run()
+    {
+        using var game = Harness.AtMainMenu();
+        for (var run = 0; run < 2; run++)
+        {
+            game.Play();
+            game.Controller.CheatNoClip = true;
+            var widget = Scenes.Find<ChangeRoadSkinWidget>()!;
+            Assert.Equal(ChangeRoadSkinWidget.EState.ScoreLeft, widget.State);
+
+            game.Match.Score += widget.ScoreLeft;
+            game.StepUntil(() => widget is { State: ChangeRoadSkinWidget.EState.DistanceLeft, DistanceLeft: < 10 }, seconds: 120);
+            game.StepUntil(() => widget.Disabled, seconds: 3);
+            Assert.Equal(game.Match.Generator.Transition1.Id, game.Runner.CurrentChunk!.Id);
+            game.CrashAndLeave();
+        }
+    }
+
+    [Fact]
+    public void A_key_and_a_wanted_fruit_fly_to_their_places()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Play();
+        var flights = Scenes.Find<FloatingItemManager>()!.Transform;
+        var wanted = game.Match.GetUnfinishedQuestGoal().Resource;
+
+        Take(new SceneObject("Fruit").Add(new QuestItem { ItemType = EResource.HatPiece }));
+        Assert.Equal(0, flights.ChildCount);
+
+        game.Match.AddItem(wanted);
+        Take(new SceneObject("Fruit").Add(new QuestItem { ItemType = wanted }));
+        game.Match.AddLootBoxKey(1);
+        Take(Pickups.Key().Require<BaseItem>());
+        var (fruit, slot) = (flights.GetChild(0), Scenes.Find<FloatingItemFruitHunt>()!.GetQuestItemIndex(wanted));
+        Assert.Equal(2, flights.ChildCount);
+
+        game.StepUntil(() => !fruit.IsAlive(), seconds: 0.7);
+        game.Wait(0.7);
+        Assert.Equal(0, flights.ChildCount);
+        Assert.Single(game.FindShown($"Fruit{slot}/Found"));
+
+        void Take(BaseItem item)
+        {
+            item.Transform.Position = game.Runner.Transform.Position;
+            game.Match.ItemOnTriggered(item, game.Runner);
+        }
+    }
+
+    [Fact]
+    public void The_first_run_teaches_each_gesture_with_its_key_and_cannot_be_paused()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Tap("Play", "Pause");
+        Assert.IsType<Hud>(game.TopWindow);
+
+        HashSet<EAction> taught = [];
+        while (!game.Profile.Stats.IsOnboardingCompleted)
+        {
+            game.StepUntil(() => Lesson() is not null || game.Profile.Stats.IsOnboardingCompleted, seconds: 60);
+            if (Lesson()?.AwaitedAction is not { } action)
+                break;
+
+            game.Step();
+            Assert.Single(game.VisibleTexts, text => text.EndsWith("or press", StringComparison.Ordinal));
+            taught.Add(action);
+            if (action == EAction.Ult)
+                game.DoubleTap();
+            else
+                game.Swipe(action switch
+                {
+                    EAction.Left => -Vector2.UnitX,
+                    EAction.Right => Vector2.UnitX,
+                    EAction.Jump => Vector2.UnitY,
+                    _ => -Vector2.UnitY,
+                });
+            game.StepUntil(() => Lesson() is null, seconds: 1);
+        }
+
+        Assert.Superset(new HashSet<EAction> { EAction.Left, EAction.Right, EAction.Jump, EAction.Roll }, taught);
+
+        static TutorTrigger_MakeMobAction? Lesson() => Scenes.FindAll<TutorTrigger_MakeMobAction>().Find(lesson => lesson.IsWaiting);
+    }
+
+    [Fact]
+    public void The_start_window_offers_x3_only_to_a_player_with_coins_to_spare()
+    {
+        using var game = Harness.AtMainMenu();
+        var offer = (UiRect)UiRect.Create("Offer").Transform;
+        var template = new StartWindow { _buyX3Transform = offer, _buyX3PositionOffset = new Vector2(500f, 0f), _buySmoothTime = 0.05f };
+        UiRect.Create("Start").With(template).With(offer.SceneObject);
+        game.Profile.ResourcesMut.Soft = game.Info.BaseMetaInfo.X3Price;
+        new StartWindow.Opener { _window = template }.OpenFromManager(game.Lobby);
+        var window = game.AwaitWindow<StartWindow>();
+        Assert.False(IsOffered());
+
+        game.Profile.ResourcesMut.Soft++;
+        Assert.True(IsOffered());
+        window.BuyX3();
+        Assert.Equal((false, 1), (IsOffered(), game.Coins));
+
+        game.Press(Key.Escape);
+        Assert.Null(window.Result);
+        game.Click(Display.Size / 2f);
+        Assert.Equal((StartWindow.EResult.Start, true), (window.Result, window.IsOpened));
+
+        bool IsOffered()
+        {
+            game.Settle();
+            return window._buyX3Transform.AnchoredPosition.X < 1f;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using TarvoGame.Common.View;
+
+namespace Zumbleroo.Tests.Playthroughs;
+
+public class SettingsTests
+{
+    [Fact]
+    public void Volumes_follow_their_switches_and_sliders_and_survive_showing_and_a_restart()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Tap("OpenSettings", "Music/Switch", "Sound/Slider", "Sensitivity/Slider");
+        AssertStored(sound: 0.5f, music: 0f);
+
+        game.Restart();
+        game.ClosePopups();
+        game.Tap("OpenSettings");
+        AssertStored(sound: 0.5f, music: 0f);
+        Assert.Equal(0.55f, game.View.Settings.ThirdPersonSensivity.Get(), 0.02f);
+
+        game.Tap("Music/Switch", "Sound/Switch");
+        AssertStored(sound: 0f, music: 1f);
+
+        // A switch that was left off comes on by itself, without turning its volume up.
+        game.Tap("Close");
+        game.View.Settings.SfxVolume.Set(0.4f);
+        game.Tap("OpenSettings");
+        AssertStored(sound: 0.4f, music: 1f);
+
+        void AssertStored(float sound, float music)
+        {
+            Assert.Equal(sound, game.View.Settings.SfxVolume.Get(), 0.02f);
+            Assert.Equal(music, game.View.Settings.MusicVolume.Get(), 0.02f);
+            Assert.Equal(sound > 0f, game.FindShown("Sound/Switch")[0].Require<Tarvo.Engine.Toolkit.Toggle>().IsOn);
+        }
+    }
+
+    [Fact]
+    public void Restoring_purchases_comes_back_to_the_settings()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Tap("OpenSettings", "RestorePurchase");
+        Assert.IsType<Tarvo.Integrations.ProcessIAPPurchaseWindow>(game.TopWindow);
+        game.AwaitWindow<SettingsWindow>();
+    }
+}
