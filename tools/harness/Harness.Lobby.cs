@@ -14,9 +14,10 @@ public sealed partial class Harness
     public UIWindow LobbyWindow => Lobby.CurrentViewWindow;
 
     /// <summary>A player at the bare main menu, who has closed the daily bonus unclaimed and is not due for an offer.</summary>
-    public static Harness AtMainMenu(bool rich = false, int seed = 1, Func<LaunchOptions, LaunchOptions>? adjust = null)
+    public static Harness AtMainMenu(
+        bool rich = false, int seed = 1, Func<LaunchOptions, LaunchOptions>? adjust = null, WallClock? wallClock = null)
     {
-        var game = new Harness(seed, adjust: adjust);
+        var game = new Harness(seed, wallClock, adjust);
         foreach (var timer in (OfferTimer[])[OfferTimer.MainMenu, OfferTimer.Quests, OfferTimer.Skins, OfferTimer.Shop])
             timer.Restart();
 
@@ -38,6 +39,19 @@ public sealed partial class Harness
             Click(name);
             Settle();
         }
+    }
+
+    /// <summary>Clicks all of these within one frame, as several fingers can.</summary>
+    public void ClickAtOnce(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            var middle = FindShown(name)[0].WorldBounds.Center;
+            PointerDown(middle);
+            PointerUp(middle);
+        }
+
+        Step();
     }
 
     /// <summary>Closes the lobby's windows, also those that come up by themselves, until the main menu stays.</summary>
