@@ -1,11 +1,8 @@
 using Tarvo.Engine.Toolkit;
-using TarvoGame.Core;
 using TarvoGame.Core.Items;
-using TarvoGame.Core.Tutorial;
 using TarvoGame.Core.UI;
 using TarvoGame.Gdi.Skins;
 using Zumbleroo.Content;
-using EAction = TarvoGame.Core.Player.MobActionQueue.EAction;
 
 namespace Zumbleroo.Tests.Playthroughs;
 
@@ -94,32 +91,14 @@ public class HudTests
         game.Tap("Play", "Pause");
         Assert.IsType<Hud>(game.TopWindow);
 
-        HashSet<EAction> taught = [];
-        while (!game.Profile.Stats.IsOnboardingCompleted)
+        HashSet<string> prompts = [];
+        game.Autopilot.RunUntil(() =>
         {
-            game.StepUntil(() => Lesson() is not null || game.Profile.Stats.IsOnboardingCompleted, seconds: 60);
-            if (Lesson()?.AwaitedAction is not { } action)
-                break;
+            prompts.UnionWith(game.VisibleTexts.Where(text => text.EndsWith(" or press", StringComparison.Ordinal)));
+            return game.Profile.Stats.IsOnboardingCompleted;
+        });
 
-            game.Step();
-            Assert.Single(game.VisibleTexts, text => text.EndsWith("or press", StringComparison.Ordinal));
-            taught.Add(action);
-            if (action == EAction.Ult)
-                game.DoubleTap();
-            else
-                game.Swipe(action switch
-                {
-                    EAction.Left => -Vector2.UnitX,
-                    EAction.Right => Vector2.UnitX,
-                    EAction.Jump => Vector2.UnitY,
-                    _ => -Vector2.UnitY,
-                });
-            game.StepUntil(() => Lesson() is null, seconds: 1);
-        }
-
-        Assert.Superset(new HashSet<EAction> { EAction.Left, EAction.Right, EAction.Jump, EAction.Roll }, taught);
-
-        static TutorTrigger_MakeMobAction? Lesson() => Scenes.FindAll<TutorTrigger_MakeMobAction>().Find(lesson => lesson.IsWaiting);
+        Assert.Equal(["Swipe left", "Swipe right", "Swipe up", "Swipe down", "Double-tap"], prompts.Select(text => text[..^9]));
     }
 
     [Fact]

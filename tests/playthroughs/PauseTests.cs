@@ -4,102 +4,103 @@ using TarvoGame.Gdi;
 
 namespace Zumbleroo.Tests.Playthroughs;
 
-public sealed class PauseTests : IDisposable
+public sealed class PauseTests
 {
-    private readonly Harness _game = Harness.AtMainMenu(rich: true);
-
-    private bool IsPlaying => Clock.TimeScale == 1f && _game.Controller.IsPlayerControlEnabled;
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_pause_holds_the_runner_and_only_the_latest_count_lets_him_go()
     {
-        _game.Play();
-        _game.Tap("Pause");
-        var length = _game.Runner.RunLength;
-        Assert.Empty(_game.FindShown("SkipForCoins"));
-        _game.Tap("SettingsTab", "QuestsTab", "Resume");
-        _game.Wait(3);
+        using var game = Harness.AtMainMenu(rich: true);
+        game.Play();
+        game.Tap("Pause");
+        var length = game.Runner.RunLength;
+        Assert.Empty(game.FindShown("SkipForCoins"));
+        game.Tap("SettingsTab", "QuestsTab", "Resume");
+        game.Wait(3);
 
-        _game.Press(Key.Escape);
-        _game.AwaitWindow<PauseWindow>();
-        _game.Tap("Resume");
-        _game.Wait(4);
-        Assert.Equal("1", _game.TextOf("CounterNumber"));
-        Assert.False(_game.Controller.IsPlayerControlEnabled);
-        Assert.InRange(_game.Runner.RunLength - length, 0f, 0.01f);
+        game.Press(Key.Escape);
+        game.AwaitWindow<PauseWindow>();
+        game.Tap("Resume");
+        game.Wait(4);
+        Assert.Equal("1", game.TextOf("CounterNumber"));
+        Assert.False(game.Controller.IsPlayerControlEnabled);
+        Assert.InRange(game.Runner.RunLength - length, 0f, 0.01f);
 
-        _game.Wait(0.6);
-        Assert.True(IsPlaying);
-        Assert.Empty(_game.FindShown("ReadyCounter"));
+        game.Wait(0.6);
+        Assert.True(IsPlaying(game));
+        Assert.Empty(game.FindShown("ReadyCounter"));
     }
 
     [Fact]
     public void Ending_a_run_needs_a_yes_and_pays_its_coins_but_records_no_score()
     {
-        var (coins, total) = (_game.Coins, _game.Profile.Stats.TotalScoreToday);
-        _game.Play();
-        _game.Match.AddScore(100, addCoin: true);
-        _game.Tap("Pause", "Finish", "No", "Finish");
+        using var game = Harness.AtMainMenu(rich: true);
+        var (coins, total) = (game.Coins, game.Profile.Stats.TotalScoreToday);
+        game.Play();
+        game.Match.AddScore(100, addCoin: true);
+        game.Tap("Pause", "Finish", "No", "Finish");
 
         // The back key is a no as well, and leaves no question behind.
-        _game.Press(Key.Escape);
-        _game.AwaitWindow<Hud>();
-        _game.Tap("Pause");
-        Assert.Equal(Match.EState.Run, _game.Match.State);
+        game.Press(Key.Escape);
+        game.AwaitWindow<Hud>();
+        game.Tap("Pause");
+        Assert.Equal(Match.EState.Run, game.Match.State);
 
-        _game.Tap("Finish", "Yes");
-        Assert.IsType<SummaryWindow>(_game.TopWindow);
-        _game.GoHome();
-        _game.StepUntil(() => IsPlaying, seconds: 5);
-        Assert.Equal((coins + 1, total, 1u), (_game.Coins, _game.Profile.Stats.TotalScoreToday, _game.Profile.Stats.Loses));
+        game.Tap("Finish", "Yes");
+        Assert.IsType<SummaryWindow>(game.TopWindow);
+        game.GoHome();
+        game.StepUntil(() => IsPlaying(game), seconds: 5);
+        Assert.Equal((coins + 1, total, 1u), (game.Coins, game.Profile.Stats.TotalScoreToday, game.Profile.Stats.Loses));
     }
 
     [Fact]
     public void Ending_before_a_run_has_begun_only_closes_the_window()
     {
-        _game.Lobby.IsActive = false;
-        ((Hud)_game.TopWindow).Pause();
-        _game.Settle();
-        _game.Tap("Finish", "Yes");
+        using var game = Harness.AtMainMenu(rich: true);
+        game.Lobby.IsActive = false;
+        ((Hud)game.TopWindow).Pause();
+        game.Settle();
+        game.Tap("Finish", "Yes");
 
-        Assert.IsType<Hud>(_game.TopWindow);
-        Assert.Equal((Match.EState.Ready, 0u), (_game.Match.State, _game.Profile.Stats.Loses));
+        Assert.IsType<Hud>(game.TopWindow);
+        Assert.Equal((Match.EState.Ready, 0u), (game.Match.State, game.Profile.Stats.Loses));
     }
 
     [Fact]
     public void Losing_the_focus_pauses_a_run_but_not_the_lobby()
     {
+        using var game = Harness.AtMainMenu(rich: true);
         LoseFocus();
-        Assert.False(_game.RunScreens.HasOpenedUI);
+        Assert.False(game.RunScreens.HasOpenedUI);
 
-        _game.Play();
+        game.Play();
         LoseFocus();
         LoseFocus();
-        _game.Tap("Resume");
-        _game.StepUntil(() => IsPlaying, seconds: 5);
+        game.Tap("Resume");
+        game.StepUntil(() => IsPlaying(game), seconds: 5);
 
         void LoseFocus()
         {
             App.SetPaused(true);
             App.SetPaused(false);
-            _game.Settle();
+            game.Settle();
         }
     }
 
     [Fact]
     public void The_shortest_pause_loses_no_progress_of_a_mission()
     {
-        _game.Play();
-        _game.Match.AddMissionsCounter(EMission.PickCoinsWithMagnetInOneRun, 7);
-        _game.Press(Key.Escape);
-        _game.StepUntil(() => _game.TopWindow is PauseWindow);
-        _game.Press(Key.Escape);
-        _game.AwaitWindow<Hud>();
+        using var game = Harness.AtMainMenu(rich: true);
+        game.Play();
+        game.Match.AddMissionsCounter(EMission.PickCoinsWithMagnetInOneRun, 7);
+        game.Press(Key.Escape);
+        game.StepUntil(() => game.TopWindow is PauseWindow);
+        game.Press(Key.Escape);
+        game.AwaitWindow<Hud>();
 
-        _game.Match.AddMissionsCounter(EMission.PickCoinsWithMagnetInOneRun, 2);
-        _game.Tap("Pause");
-        Assert.Contains("9/100", _game.VisibleTexts);
+        game.Match.AddMissionsCounter(EMission.PickCoinsWithMagnetInOneRun, 2);
+        game.Tap("Pause");
+        Assert.Contains("9/100", game.VisibleTexts);
     }
+
+    private static bool IsPlaying(Harness game) => Clock.TimeScale == 1f && game.Controller.IsPlayerControlEnabled;
 }

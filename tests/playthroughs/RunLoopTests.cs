@@ -18,8 +18,7 @@ public class RunLoopTests
 
         game.Play();
         Assert.False(game.Lobby.IsActive);
-        game.Controller.CheatNoClip = true;
-        game.StepUntil(() => game.Match.ScoreCoins >= 3, seconds: 120);
+        game.Autopilot.RunUntil(() => game.Match.ScoreCoins >= 10);
         game.Step();
         Assert.Equal($"{game.Match.ScoreCoins}", game.TextOf("ScoreCoins"));
 
@@ -28,7 +27,7 @@ public class RunLoopTests
         Assert.True(game.CanClick("Play"));
         game.Restart(killed: true);
 
-        Assert.InRange(earned, 3, 10);
+        Assert.InRange(earned, 10, 12);
         Assert.Equal((before + earned, score, 1u), (game.Coins, game.Profile.Stats.BestScore, game.Profile.Stats.Loses));
     }
 

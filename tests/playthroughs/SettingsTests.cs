@@ -15,7 +15,7 @@ public class SettingsTests
         game.ClosePopups();
         game.Tap("OpenSettings");
         AssertStored(sound: 0.5f, music: 0f);
-        Assert.Equal(0.55f, game.View.Settings.ThirdPersonSensivity.Get(), 0.02f);
+        Assert.Equal(0.55f, game.View.Settings.ThirdPersonSensivity, 0.02f);
 
         game.Tap("Music/Switch", "Sound/Switch");
         AssertStored(sound: 0f, music: 1f);
@@ -28,8 +28,8 @@ public class SettingsTests
 
         void AssertStored(float sound, float music)
         {
-            Assert.Equal(sound, game.View.Settings.SfxVolume.Get(), 0.02f);
-            Assert.Equal(music, game.View.Settings.MusicVolume.Get(), 0.02f);
+            Assert.Equal(sound, game.View.Settings.SfxVolume, 0.02f);
+            Assert.Equal(music, game.View.Settings.MusicVolume, 0.02f);
             Assert.Equal(sound > 0f, game.FindShown("Sound/Switch")[0].Require<Tarvo.Engine.Toolkit.Toggle>().IsOn);
         }
     }
