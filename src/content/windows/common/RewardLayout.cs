@@ -28,17 +28,20 @@ internal static class RewardLayout
         (crate.lootBoxAnimator, crate.item) = (stage.Add(new Animator { Graph = CrateMoves(), IsUnscaled = true }), prize);
 
         var window = new GainedRewardWindow { _showSound = Sounds.WindowShow, _secondTapObject = crate, _secondTapObjectActivator = tap };
-        return Window(window, Dim(0.82f), Sunburst(640f), stage.With(crate), Headline("Reward/Chest", Tone.Gold), tap, prize);
+        return Window(window, Backdrop(), stage.With(crate), Headline("Reward/Chest", Tone.Gold), tap, prize);
     }
 
     public static SceneObject Character() => Window(
         new GainedCharacterRewardWindow { _showSound = Sounds.Fanfare },
-        Dim(0.88f),
-        Sunburst(640f).On(Align.Center, 0f, 40f),
+        Backdrop(),
         Preview(Runners.Preview, 405f, 480f).On(Align.Center, 0f, 50f).Popping(),
         Headline("Reward/Character", Tone.Plum),
         Blank(Huge.Golden).ShowsKey(nameof(GainedCharacterRewardWindow.SkinName)).Width(480f).On(Align.Center, 0f, -220f),
         Dismiss("Reward/Collect").On(Align.Center, 0f, -330f));
+
+    /// <summary>Golden rays on a ground that hides the road.</summary>
+    public static SceneObject Backdrop() =>
+        Dim().Tinted(0x4A2A9C).With(Sunburst(820f).Tinted(0xFFD25A).On(Align.Center, 0f, 30f));
 
     public static SceneObject Headline(string key, Tone tone) =>
         Ribbon(tone, 390f, 76f, Text(key, Heading)).On(Align.Center, 0f, 340f).Popping();
@@ -47,7 +50,7 @@ internal static class RewardLayout
         ButtonOf(Tone.Green, Text(key, Large)).Named("Collect").Size(300f, 76f).Calls(nameof(UIWindow.Close)).Shining();
 
     private static SceneObject Gift(string titleKey, Tone tone) =>
-        Window(new GainedRewardWindow { _showSound = Sounds.Reward }, Dim(0.82f), Sunburst(640f), Headline(titleKey, tone), Prize());
+        Window(new GainedRewardWindow { _showSound = Sounds.Reward }, Backdrop(), Headline(titleKey, tone), Prize());
 
     private static SceneObject Prize()
     {

@@ -39,6 +39,6 @@ internal static class SettingsLayout
 
     private static SceneObject Setting(Sprite icon, string name, SceneObject slider, SceneObject corner) => Card(
             Slot(Tone.Sky, 72f, Icon(icon, 54f)),
-            Lines(Row(8f, Text($"Settings/{name}", Name.Left).Wide(), corner).Wide(), slider.Wide()).Gap(6f))
+            Lines(Row(8f, Text($"Settings/{name}", Name.Left).Wide(), corner).Wide(), slider.Wide()).Gap(12f))
         .Named(name).Gap(16f).Padded(14f, 12f, 16f, 12f);
 }

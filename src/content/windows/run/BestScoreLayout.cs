@@ -22,7 +22,7 @@ internal static class BestScoreLayout
     public static SceneObject Build()
     {
         var hare = new SceneObject("Hare").With(new CharacterSkin());
-        var lens = new SceneObject("Camera").At(0f, 1.7f, -7.2f).With(Runners.PortraitCamera(Film));
+        var lens = new SceneObject("Camera").At(0f, 1.7f, -6.6f).With(Runners.PortraitCamera(Film));
         var show = new Timeline(ShowSeconds, isLooping: true)
             .Play(BestScoreAchievedWindow.HareOutput, StageClips.Backflip())
             .Play(BestScoreAchievedWindow.HareOutput, new ClipTransition(StageClips.Cheer(), fadeSeconds: 0.15f), FlipSeconds);
@@ -39,9 +39,8 @@ internal static class BestScoreLayout
         var score = Blank(Huge.Golden).ShowsNumber(nameof(window.BestScore), grouped: true);
         return Window(
             window,
-            Dim(0.82f),
+            RewardLayout.Backdrop(),
             stage,
-            Sunburst(640f).On(Align.Center, 0f, 40f),
             Preview(Film, 432f, 504f).On(Align.Center, 0f, 80f),
             RewardLayout.Headline("BestScore/Title", Tone.Gold),
             Amount(Icons.Trophy, score).On(Align.Center, 0f, -215f).Popping(0.2f),

@@ -29,8 +29,8 @@ internal static class HudLayout
             IconButton(Icons.Pause, Tone.Blue, 60f).At(Align.TopLeft, 16f, -16f).Calls(nameof(Hud.Pause)),
             HudNews.RoadAhead().At(Align.TopLeft, 16f, -92f),
             Figures(),
-            HudNews.Fruits().At(Align.Top, 0f, -196f),
-            HudNews.Key().At(Align.Top, 0f, -276f),
+            HudNews.Fruits().At(Align.Top, 0f, -193f),
+            HudNews.Key().At(Align.Top, 0f, -141f),
             Timers(),
             Boosts(),
             Value(nameof(Hud.StartTimer), Countdown.Digits).On(Align.Center, 0f, 190f).VisibleIf(nameof(Hud.StartTimer)),
@@ -40,7 +40,7 @@ internal static class HudLayout
 
         return Window(
             hud,
-            MainMenuLayout.PlayButton().Calls(nameof(Hud.StartRun)).HiddenIf(nameof(Hud.IsInRun)),
+            MainMenuLayout.PlayButton().Calls(nameof(Hud.StartRun)).Popping(fromScale: 0.9f).VisibleIf(nameof(Hud.CanStartRun)),
             inRun.Named("InRun").VisibleIf(nameof(Hud.IsInRun)));
     }
 

@@ -37,7 +37,7 @@ internal static class HudNews
     // The root stays active while the strip is hidden, or it would miss the very fruit that brings the strip up.
     public static SceneObject Fruits()
     {
-        var slots = FruitHuntLayout.Fruits(52f).ToArray();
+        var slots = FruitHuntLayout.Fruits(48f).ToArray();
         var hunt = FruitHuntLayout.NewView();
         hunt._itemPositions = [.. slots.Select(slot => slot.Rect)];
 
@@ -45,13 +45,13 @@ internal static class HudNews
         foreach (var slot in slots)
             slot.With(new PeriodicRebinder { _periodSeconds = 0.5f });
 
-        return Row(0f, Plaque(68f, slots).Named("FoundFruits").Popping().VisibleIf(nameof(Hud.ShowDailyQuest)))
+        return Row(0f, Plaque(62f, slots).Named("FoundFruits").Popping().VisibleIf(nameof(Hud.ShowDailyQuest)))
             .BoundTo(hunt).With(new FloatingItemFruitHunt());
     }
 
     public static SceneObject Key()
     {
-        var news = Plaque(60f, Icon(Icons.Key, 46f).As(out var icon), Text("Hud/KeyFound", Name));
+        var news = Plaque(48f, Icon(Icons.Key, 38f).As(out var icon), Text("Hud/KeyFound", Name.Sized(19f)));
         return Row(0f, news.Popping().VisibleIf(nameof(Hud.ShowLootBoxPopup)))
             .With(new FloatingItemLootBox { LootboxIconPosition = icon.Rect });
     }

@@ -14,7 +14,7 @@ internal static class SummaryLayout
 {
     private const string SelectedTab = nameof(SummaryWindow.SelectedTabIndex);
 
-    public static SceneObject Finishing() => Window<MatchFinishingWindow>(Dim());
+    public static SceneObject Finishing() => Window<MatchFinishingWindow>(Dim(0.5f));
 
     public static SceneObject Boosters() => Window<SimpleOpenUIWindow>(
         Dim(),
@@ -75,7 +75,7 @@ internal static class SummaryLayout
                 Box(
                     256f,
                     58f,
-                    triple.HiddenIf(AdsWatched),
+                    triple.EnabledIf(nameof(SummaryWindow.CanTriple)).HiddenIf(AdsWatched),
                     Amount(Icons.Tick, Text("Summary/Tripled", Name)).Popping().VisibleIf(AdsWatched)))
             .Width(256f);
     }

@@ -45,6 +45,8 @@ public sealed class Runner_CoreView : UIManagerEx, IRunScreens
         (App.TargetFrameRate, App.DrawInterval) = (FrameRate, 1);
     }
 
+    protected override void OnDestroy() => _match.StateChanged -= MatchOnStateChanged;
+
     // A player at the keyboard has no hand on the mouse for the pause button.
     protected override void OnBackFromDesktop()
     {

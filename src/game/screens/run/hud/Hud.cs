@@ -32,6 +32,11 @@ public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
 
     [Bindable] public bool IsInRun => _match.State > Match.EState.Ready;
 
+    /// <summary>Not under a window of the lobby, which may be an advert or a purchase and would be left waiting.</summary>
+    [Bindable]
+    public bool CanStartRun =>
+        _match.State == Match.EState.Ready && Game.GetService<Runner_MetaView>() is not { IsActive: true, HasOpenedUI: true };
+
     [Bindable] public int ProfileCoins => Stock.Soft;
 
     [Bindable] public int Score => _match.Score;
@@ -53,13 +58,10 @@ public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
 
     private ref readonly ResourcesStore Stock => ref Game.Profile.Cache.Resources;
 
-    // Hiding the lobby would leave its window, which may be an advert or a purchase, waiting behind the run.
-    private bool IsLobbyBusy => Game.GetService<Runner_MetaView>() is { IsActive: true, HasOpenedUI: true };
-
     [Callable]
     public void StartRun()
     {
-        if (_match.State != Match.EState.Ready || IsLobbyBusy)
+        if (!CanStartRun)
             return;
 
         try

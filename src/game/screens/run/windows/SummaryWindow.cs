@@ -36,6 +36,8 @@ public sealed class SummaryWindow : UIWindowEx
 
     [Bindable] public bool AdsWatched => _match.AcornsXAds;
 
+    [Bindable] public bool CanTriple => Cash > 0 && Game.Info.Get<AdvertisementSettings>().VideoAdsEnabled;
+
     [Bindable] public bool IsPermanentDoubleCoins => Game.Profile.Cache.Stats.IsDoubleCoinsFeat;
 
     [Bindable] public int SelectedTabIndex { get; private set; }
@@ -67,8 +69,7 @@ public sealed class SummaryWindow : UIWindowEx
     [Callable]
     public void ShowScoreX3Ads() => Settle(async () =>
     {
-        if (!Game.Info.Get<AdvertisementSettings>().VideoAdsEnabled
-            || await Manager.UI().AdsWindow.ShowAdAuto("Results_xCoins").WaitResult() != AdsShowResult.Finished)
+        if (!CanTriple || await Manager.UI().AdsWindow.ShowAdAuto("Results_xCoins").WaitResult() != AdsShowResult.Finished)
             return;
 
         _match.AcornsXAds = true;

@@ -28,14 +28,14 @@ public sealed class SettingsWindow : SimpleOpenUIWindow<SettingsWindow>
     public float SoundVolume
     {
         get => Game.Settings.SfxVolume * _volumeSliderScale;
-        set => SetVolume(Game.Settings.SfxVolume, value, nameof(SoundVolume), nameof(SoundState));
+        set => SetVolume(ref Game.Settings.SfxVolume, value, nameof(SoundVolume), nameof(SoundState));
     }
 
     [Bindable]
     public float MusicVolume
     {
         get => Game.Settings.MusicVolume * _volumeSliderScale;
-        set => SetVolume(Game.Settings.MusicVolume, value, nameof(MusicVolume), nameof(MusicState));
+        set => SetVolume(ref Game.Settings.MusicVolume, value, nameof(MusicVolume), nameof(MusicState));
     }
 
     [Bindable]
@@ -70,7 +70,7 @@ public sealed class SettingsWindow : SimpleOpenUIWindow<SettingsWindow>
 
     private float FullOrSilent(bool isOn) => isOn ? _volumeSliderScale : 0f;
 
-    private void SetVolume(SingleSetting volume, float sliderValue, params ReadOnlySpan<string> members)
+    private void SetVolume(ref SingleSetting volume, float sliderValue, params ReadOnlySpan<string> members)
     {
         if (sliderValue == volume * _volumeSliderScale)
             return;
