@@ -11,5 +11,6 @@ public static partial class WindowVisits
         .. Lobby,
         .. Run,
         .. Common,
+        .. Shop,
     ];
 }

@@ -18,6 +18,7 @@ internal static class ShotsCommand
         ["pause"] = WindowShots.Of("pause-"),
         ["end"] = WindowShots.Of("end-"),
         ["common"] = WindowShots.Of("common-"),
+        ["shop"] = WindowShots.Of("shop-"),
         ["run"] = RunShots.Take,
         ["chunks"] = ChunkShots.Take,
         ["cast"] = CastShots.Take,
