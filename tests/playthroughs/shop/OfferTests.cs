@@ -62,7 +62,7 @@ public class OfferTests
         var end = game.Profile.Stats.OffersReceivedTime.AddHours(Offers.ClockworkHare.Ref!.TimeLimit);
         foreach (var (minutesLeft, text) in ((int, string)[])[(26 * 60, "1d 02h"), ((24 * 60) - 1, "23h 59m"), (-5, "00h 00m")])
         {
-            game.WallClock.UtcNow = end.AddMinutes(-minutesLeft);
+            game.WallClock.UtcNow = end.AddMinutes(-minutesLeft - 0.5);
             game.Step();
             Assert.Contains($"Ends in {text}", game.VisibleTexts);
         }

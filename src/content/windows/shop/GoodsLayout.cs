@@ -48,7 +48,7 @@ internal static class GoodsLayout
             Take(ButtonOf(Tone.Green, Icon(Icons.Advert, 28f), Text("Shop/OneMore", Small)), DailyGift.EState.Adware),
             Plaque(28f, ShopTiles.Timer(nameof(gift.TimerToRefresh)))
                 .VisibleWhen(nameof(gift.State), DailyGift.EState.Adware, DailyGift.EState.Locked));
-        return Special(gift, Tone.Plum, Icons.Gift, foot.Width(128f)).Height(104f).BoundTo(gift);
+        return Special(gift, Tone.Plum, Icons.Gift, foot.Width(128f)).Height(112f).BoundTo(gift);
 
         SceneObject Take(SceneObject button, DailyGift.EState state) =>
             button.Named("TakeGift").Size(128f, 50f).Calls(nameof(gift.Clicked)).VisibleWhen(nameof(gift.State), state);
@@ -71,7 +71,7 @@ internal static class GoodsLayout
                 .Calls(nameof(item.Clicked)).HiddenIf(nameof(item.IsBought)),
             Column(-4f, Icon(Icons.Tick, 44f), Text("Shop/Bought", Small).Width(108f)).VisibleIf(nameof(item.IsBought)));
         var contents = Row(8f, extras.Select(extra => Amount(extra.Icon, Value(extra.Member, Small))));
-        return Special(item, tone, icon, foot, extras is [] ? [] : [contents]).Height(extras is [] ? 92f : 124f).BoundTo(item);
+        return Special(item, tone, icon, foot, extras is [] ? [] : [contents]).Height(extras is [] ? 100f : 128f).BoundTo(item);
     }
 
     private static SceneObject Special(
@@ -81,7 +81,7 @@ internal static class GoodsLayout
             Lines(
             [
                 Blank(Normal.Golden.Left).ShowsKey(nameof(item.Title)),
-                Blank(Small.Sized(14f).Left.Wrapped).ShowsKey(nameof(item.Description)),
+                Blank(Note.Light.Left.Sized(14f)).ShowsKey(nameof(item.Description)),
                 .. moreLines,
             ]).Gap(0f),
             foot)

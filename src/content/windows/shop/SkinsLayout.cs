@@ -36,7 +36,7 @@ internal static class SkinsLayout
     private static SceneObject Stage(SkinsHareWindow window) => Slot(
             Tone.Sky,
             PanelRoom,
-            Preview(Runners.Preview, 321f, 380f).At(Align.Bottom, 0f, 40f)
+            Preview(Runners.Preview, 304f, 360f).At(Align.Bottom, 0f, 38f)
                 .Bind(new Turntable(), nameof(window.IsSkinSelected), BackWear),
             Blank(Large.Golden).Named("SkinName").ShowsKey(nameof(window.SelectedSkinName)).Height(40f).Across(Align.Top, -6f, 16f),
             Wear(HeadWear, Icons.AcornCap, window).Named("HeadWear").At(Align.Left, 14f, 10f),

@@ -26,7 +26,7 @@ internal static class UpgradesLayout
     {
         line._upgradeSound = Sounds.Upgrade;
         var digits = Small.Sized(15f);
-        var level = Row(0f, Value(nameof(line.Upgrades), digits), Blank(digits).ShowsNumber(nameof(line.MaxUpgrade), "/"));
+        var level = Row(-3f, Value(nameof(line.Upgrades), digits), Blank(digits).ShowsNumber(nameof(line.MaxUpgrade), "/"));
         var duration = Row(3f, Icon(Icons.Clock, 22f), Blank(Caption).ShowsPhrase("Upgrades/Seconds", nameof(line.CurrentValue)));
         var price = PriceButton(Icons.Coin, Blank(Small).ShowsNumber(nameof(line.Price), grouped: true));
 
@@ -35,7 +35,7 @@ internal static class UpgradesLayout
                 Lines(
                     Blank(Name.Left.Sized(20f)).ShowsKey(nameof(line.Name)),
                     Blank(Note.Left.Sized(14f)).ShowsKey(nameof(line.Description)),
-                    Bar(Tone.Gold, 100f, 22f, level).Fills(nameof(line.Progress)).Wide()).Gap(1f),
+                    Bar(Tone.Gold, 100f, 22f, level).Fills(nameof(line.Progress)).Wide()).Gap(2f),
                 Column(
                     4f,
                     duration,
