@@ -117,7 +117,7 @@ public class ShopTests
     [Theory]
     [InlineData(nameof(FreeCoinsForAds), 0, 1)]
     [InlineData(nameof(CurrencyForAds), 1, 0)]
-    public void An_advert_tile_pays_only_for_a_whole_advert_and_only_while_its_count_lasts(string tile, int coinsLeft, int dipsLeft)
+    public void An_advert_tile_pays_only_for_a_whole_advert_while_its_count_lasts(string tile, int coinsLeft, int dipsLeft)
     {
         using var game = InShop();
         (game.Profile.StatsMut._freeCoinsForAdsCount, game.Profile.StatsMut._currencyForAdsCount) = (1, 1);

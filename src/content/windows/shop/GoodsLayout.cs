@@ -57,7 +57,8 @@ internal static class GoodsLayout
     // A pack's place among its siblings picks it, so the sixth tile lies over the grid and not in it.
     private static SceneObject Shelf<TPack>(SceneObject sixth) where TPack : CurrencyPack, new()
     {
-        var packs = Icons.CoinPacks.Select((_, index) => ShopTiles.Pack(new TPack()).Named($"{typeof(TPack).Name} {index}")).ToArray();
+        var packs = Icons.CoinPacks.Select((_, index) => ShopTiles.Pack(new TPack()).Named($"{typeof(TPack).Name} {index}"))
+            .ToArray();
         packs[^1].With(Tag(Tone.Red, Text("Shop/Best", Small)));
         var grid = Grid(3, TileWidth, TileHeight, Gap, packs).Aligned(Align.TopLeft);
         return Box(PanelRoom, (2f * TileHeight) + Gap, grid.At(Align.Top), sixth.At(Align.BottomRight));
@@ -67,11 +68,11 @@ internal static class GoodsLayout
     {
         var foot = Column(
             0f,
-            ButtonOf(Tone.Green, Value(nameof(item.PriceString), Normal.Sized(21f))).Named($"Buy{item.GetType().Name}").Size(108f, 52f)
-                .Calls(nameof(item.Clicked)).HiddenIf(nameof(item.IsBought)),
+            ButtonOf(Tone.Green, Value(nameof(item.PriceString), Normal.Sized(21f))).Named($"Buy{item.GetType().Name}")
+                .Size(108f, 52f).Calls(nameof(item.Clicked)).HiddenIf(nameof(item.IsBought)),
             Column(-4f, Icon(Icons.Tick, 44f), Text("Shop/Bought", Small).Width(108f)).VisibleIf(nameof(item.IsBought)));
         var contents = Row(8f, extras.Select(extra => Amount(extra.Icon, Value(extra.Member, Small))));
-        return Special(item, tone, icon, foot, extras is [] ? [] : [contents]).Height(extras is [] ? 100f : 128f).BoundTo(item);
+        return Special(item, tone, icon, foot, extras is [] ? [] : [contents]).Height(extras is [] ? 92f : 128f).BoundTo(item);
     }
 
     private static SceneObject Special(
@@ -81,9 +82,9 @@ internal static class GoodsLayout
             Lines(
             [
                 Blank(Normal.Golden.Left).ShowsKey(nameof(item.Title)),
-                Blank(Note.Light.Left.Sized(14f)).ShowsKey(nameof(item.Description)),
+                Blank(Small.Sized(14f).Left.Wrapped).ShowsKey(nameof(item.Description)),
                 .. moreLines,
-            ]).Gap(0f),
+            ]).Gap(2f),
             foot)
         .Named(item.GetType().Name);
 }

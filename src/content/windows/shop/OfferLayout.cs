@@ -17,7 +17,10 @@ internal static class OfferLayout
         nameof(OffersWindow.PriceIsInapp_01),
         nameof(OffersWindow.PriceIsHard_01),
         nameof(OffersWindow.HasReward),
-        [nameof(OffersWindow.Reward_01), nameof(OffersWindow.Reward_02), nameof(OffersWindow.Reward_03), nameof(OffersWindow.Reward_04)]);
+        [
+            nameof(OffersWindow.Reward_01), nameof(OffersWindow.Reward_02),
+            nameof(OffersWindow.Reward_03), nameof(OffersWindow.Reward_04),
+        ]);
 
     private static readonly Members Second = new(
         nameof(OffersWindow.Buy_02),
@@ -25,7 +28,10 @@ internal static class OfferLayout
         nameof(OffersWindow.PriceIsInapp_02),
         nameof(OffersWindow.PriceIsHard_02),
         nameof(OffersWindow.HasReward2),
-        [nameof(OffersWindow.Reward2_01), nameof(OffersWindow.Reward2_02), nameof(OffersWindow.Reward2_03), nameof(OffersWindow.Reward2_04)]);
+        [
+            nameof(OffersWindow.Reward2_01), nameof(OffersWindow.Reward2_02),
+            nameof(OffersWindow.Reward2_03), nameof(OffersWindow.Reward2_04),
+        ]);
 
     public static SceneObject Build() => Window(
         new OffersWindow { _double_part1 = Offers.DoubleFirst, _double_part2 = Offers.DoubleSecond },
@@ -37,7 +43,7 @@ internal static class OfferLayout
             Single().HiddenIf(nameof(OffersWindow.IsDoubleOffer)),
             Row(14f, Half(First, Tone.Sky, Icons.Gift), Half(Second, Tone.Sand, Icons.OpenChest))
                 .VisibleIf(nameof(OffersWindow.IsDoubleOffer)),
-            Row(6f, Icon(Icons.Clock, 28f), Blank(Caption.Sized(20f)).ShowsPhrase("Offer/EndsIn", nameof(OffersWindow.TimeLeft)))));
+            TimeLeft()));
 
     public static SceneObject Banner(GdiObjectRef<OfferInfo> offer) => Ui.Banner(
             Tone.Plum,
@@ -47,6 +53,9 @@ internal static class OfferLayout
                 Row(3f, Icon(Icons.Clock, 22f), Value(nameof(OfferButton.TimeLeft), Small.Sized(16f)))).Gap(0f),
             PriceOf(First, Small).Named("OpenOffer").Size(124f, 52f).Calls(nameof(OfferButton.Open)))
         .Named("Offer").Height(92f).BoundTo(new OfferButton { _offer = offer });
+
+    private static SceneObject TimeLeft() =>
+        Row(6f, Icon(Icons.Clock, 28f), Blank(Caption.Sized(20f)).ShowsPhrase("Offer/EndsIn", nameof(OffersWindow.TimeLeft)));
 
     private static SceneObject Single()
     {

@@ -32,17 +32,17 @@ internal static class ShopLayout
             Panel(
                 Title("QuickBuy/Title", Tone.Blue),
                 CloseButton(),
-                Shortfall("QuickBuy/Coins", Icons.Coin, popup._coins_01, popup._coins_02).VisibleIf(nameof(popup.IsCoins)),
-                Shortfall("QuickBuy/Revives", Icons.Revive, popup._revives_01, popup._revives_02).HiddenIf(nameof(popup.IsCoins))));
+                Shortfall("QuickBuy/Coins", Icons.Coin, popup._coins_01, popup._coins_02)
+                    .VisibleIf(nameof(popup.IsCoins)),
+                Shortfall("QuickBuy/Revives", Icons.Revive, popup._revives_01, popup._revives_02)
+                    .HiddenIf(nameof(popup.IsCoins))));
     }
 
     private static SceneObject Shortfall(string key, Sprite icon, CurrencyPack smaller, CurrencyPack larger)
     {
         var need = Blank(Heading.Golden).Named("Need").ShowsNumber(nameof(ShopPopup_QuickBuy.AdditionalNeed), grouped: true);
-        return Column(
-            16f,
-            Well(Text(key, Body), Amount(icon, need)),
-            Grid(2, 200f, 210f, 20f, ShopTiles.Pack(smaller, 124f).Named("SmallerPack"), ShopTiles.Pack(larger, 124f).Named("LargerPack")))
-            .Wide();
+        SceneObject[] packs =
+            [ShopTiles.Pack(smaller, 124f).Named("SmallerPack"), ShopTiles.Pack(larger, 124f).Named("LargerPack")];
+        return Column(16f, Well(Text(key, Body), Amount(icon, need)), Grid(2, 217f, 210f, 16f, packs)).Wide();
     }
 }

@@ -22,8 +22,8 @@ internal static class ShopTiles
 
     public static SceneObject Crate(Crate crate, Tone tone, Sprite icon, Sprite currency)
     {
-        var tile = Tile(tone, Icon(icon, 92f), TitleOf(crate), Foot(Tone.Green, Amount(currency, Value(nameof(crate.PriceInt), Small))));
-        return Selling(crate, tile);
+        var price = Amount(currency, Value(nameof(crate.PriceInt), Small));
+        return Selling(crate, Tile(tone, Icon(icon, 92f), TitleOf(crate), Foot(Tone.Green, price)));
     }
 
     public static SceneObject ForAdvert(ResourcesForAds gift, Sprite icon)
@@ -34,7 +34,10 @@ internal static class ShopTiles
             Tone.Tan,
             Text("Shop/NoAdvert", Caption.Sized(16f)).VisibleIf(nameof(gift.LeftToday)),
             Timer(nameof(gift.TimerToRefresh)).HiddenIf(nameof(gift.LeftToday))).Fill();
-        var foot = Box(0f, FootHeight, ready.VisibleWhen(State, ResourcesForAds.EState.Adware), waiting.VisibleWhen(State, ResourcesForAds.EState.Locked));
+        var foot = Box(
+            0f, FootHeight,
+            ready.VisibleWhen(State, ResourcesForAds.EState.Adware),
+            waiting.VisibleWhen(State, ResourcesForAds.EState.Locked));
 
         var tile = Tile(Tone.Lilac, Icon(icon, 84f), TitleOf(gift), foot);
         return Selling(gift, tile.With(Badge(nameof(gift.LeftToday), Tone.Plum).VisibleIf(nameof(gift.LeftToday))));
@@ -44,7 +47,8 @@ internal static class ShopTiles
 
     private static SceneObject TitleOf(ShopItemBase item) => Blank(Small).ShowsKey(nameof(item.Title));
 
-    private static SceneObject Foot(Tone tone, params IEnumerable<SceneObject> content) => ButtonFace(tone, content).Height(FootHeight);
+    private static SceneObject Foot(Tone tone, params IEnumerable<SceneObject> content) =>
+        ButtonFace(tone, content).Height(FootHeight);
 
     private static SceneObject Selling(ShopItemBase item, SceneObject tile) =>
         Pressable(tile.Grow()).Named(item.GetType().Name).Size(TileWidth, TileHeight).Calls(nameof(item.Clicked)).BoundTo(item);

@@ -21,7 +21,8 @@ internal static class SkinsLayout
             Tab("Skins/Upgrades").Calls(nameof(SkinsWindow.OpenBoostUpgrades)).ChosenOn<SkinsBoostUpgradesWindow>());
 
         return TabbedWindow(
-            new SkinsWindow(), area, Dim(), Headers.HeadBar(), Page(Title("Skins/Title", Tone.Plum), CloseButton(), tabs.Wide(), area));
+            new SkinsWindow(), area,
+            Dim(), Headers.HeadBar(), Page(Title("Skins/Title", Tone.Plum), CloseButton(), tabs.Wide(), area));
     }
 
     public static SceneObject Wardrobe()
@@ -38,14 +39,16 @@ internal static class SkinsLayout
             PanelRoom,
             Preview(Runners.Preview, 304f, 360f).At(Align.Bottom, 0f, 38f)
                 .Bind(new Turntable(), nameof(window.IsSkinSelected), BackWear),
-            Blank(Large.Golden).Named("SkinName").ShowsKey(nameof(window.SelectedSkinName)).Height(40f).Across(Align.Top, -6f, 16f),
+            Blank(Large.Golden).Named("SkinName").ShowsKey(nameof(window.SelectedSkinName))
+                .Height(40f).Across(Align.Top, -6f, 16f),
             Wear(HeadWear, Icons.AcornCap, window).Named("HeadWear").At(Align.Left, 14f, 10f),
             Wear(BackWear, Icons.CarrotRocket, window).Named("BackWear").At(Align.Right, -14f, 10f),
             Actions(window).At(Align.Bottom, 0f, 12f))
         .Named("Stage").Height(0f).Tall();
 
     private static SceneObject Wear(int index, Sprite icon, SkinsHareWindow window) =>
-        Choice(Tone.Lilac, Icon(icon, 60f), new SkinsWindow_SkinButton { _skinIndex = index, _skinsWindow = window }).Size(78f, 78f);
+        Choice(Tone.Lilac, Icon(icon, 60f), new SkinsWindow_SkinButton { _skinIndex = index, _skinsWindow = window })
+            .Size(78f, 78f);
 
     private static SceneObject Choice(Tone tone, SceneObject icon, SkinsWindow_SkinButton button)
     {
@@ -63,7 +66,9 @@ internal static class SkinsLayout
     private static SceneObject Actions(SkinsHareWindow window)
     {
         const string PriceType = nameof(window.SelectedPriceType);
-        var price = PriceIn(nameof(window.SelectedSkinPriceIsSoft), Blank().ShowsNumber(nameof(window.SelectedSkinPrice), grouped: true));
+        const string IsOwned = nameof(window.IsSelectedSkinBought);
+        var amount = Blank().ShowsNumber(nameof(window.SelectedSkinPrice), grouped: true);
+        var price = PriceIn(nameof(window.SelectedSkinPriceIsSoft), amount);
         var forSale = Row(
             0f,
             Buy(ButtonOf(Tone.Green, price)).VisibleWhen(PriceType, EPriceType.Normal),
@@ -81,8 +86,7 @@ internal static class SkinsLayout
                 .HiddenIf(nameof(window.IsSelectedSkinUsed)),
             worn.VisibleIf(nameof(window.IsSelectedSkinUsed)));
 
-        return Row(0f, forSale.HiddenIf(nameof(window.IsSelectedSkinBought)), owned.VisibleIf(nameof(window.IsSelectedSkinBought)))
-            .Height(58f);
+        return Row(0f, forSale.HiddenIf(IsOwned), owned.VisibleIf(IsOwned)).Height(58f);
 
         static SceneObject Sized(SceneObject button) => button.Size(250f, 58f);
 

@@ -60,6 +60,7 @@ public sealed class ShopPopup_QuickBuy : SimpleOpenUIWindow<ShopPopup_QuickBuy>
     /// <summary>Opens the popup for a price that the player cannot pay.</summary>
     public new sealed class Opener : OpenerBase<ShopPopup_QuickBuy>
     {
-        public WindowHandle Open(bool isCoins, int price, EOpenType openType = EOpenType.Open) => Open((isCoins, price), openType);
+        public WindowHandle Open(bool isCoins, int price, EOpenType openType = EOpenType.Open) =>
+            Open((isCoins, price), openType);
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class SkinsHareWindow
 
     private CharacterAspect.Ref Wardrobe => Game.Profile.Api.Character;
 
+    private UIWindowsMeta Windows => UIManagerExtMeta.UI(Manager);
+
     /// <summary>A second tap on something that the player owns puts it on.</summary>
     [Callable]
     public void SelectSkin(int index)
@@ -42,7 +44,7 @@ public sealed partial class SkinsHareWindow
     {
         var offers = Game.Info.GetAll().OfType<OfferInfo>();
         if (offers.FirstOrDefault(offer => offer.Skins.Any(skin => skin == SelectedSkinIndex)) is { } found)
-            UIManagerExtMeta.UI(Manager).OffersWindow.Open(found);
+            Windows.OffersWindow.Open(found);
     }
 
     private async Task BuyOrUse(int index)
@@ -54,11 +56,12 @@ public sealed partial class SkinsHareWindow
         else if (!IsSkinForInapp(index))
             await RefreshAfter(BuyWithGameMoney(index));
         else if (await Manager.BuyInStore(Hare.Skins[index].InappId))
-            UIManagerExtMeta.UI(Manager).GainedCharacterRewardWindow.Open((byte)index, wear: 0);
+            Windows.GainedCharacterRewardWindow.Open((byte)index, wear: 0);
     }
 
-    private Task<Api> Use(int index) =>
-        index < 0 ? Wardrobe.EquipWear(EHeroType.Hare, SlotOf(index), state: true) : Wardrobe.UseSkin(EHeroType.Hare, (byte)index);
+    private Task<Api> Use(int index) => index < 0
+        ? Wardrobe.EquipWear(EHeroType.Hare, SlotOf(index), state: true)
+        : Wardrobe.UseSkin(EHeroType.Hare, (byte)index);
 
     private async Task BuyWithGameMoney(int index)
     {
@@ -67,7 +70,7 @@ public sealed partial class SkinsHareWindow
 
         // What was bought is on the hare by now.
         if (answer.Status == EMessageStatus.Ok)
-            await UIManagerExtMeta.UI(Manager).GainedCharacterRewardWindow.Open(Owned.GetUsedSkin(), WornWear).WaitOpenAndCloseView();
+            await Windows.GainedCharacterRewardWindow.Open(Owned.GetUsedSkin(), WornWear).WaitOpenAndCloseView();
         else if (answer.Status == EMessageStatus.NotEnoughResources)
             Manager.OfferMissingMoney(PriceOf(index));
     }

@@ -21,8 +21,6 @@ public sealed partial class SkinsHareWindow : SimpleOpenUIWindow<SkinsHareWindow
 
     [Bindable] public string SelectedSkinName => SkinName(SelectedSkinIndex);
 
-    [Bindable] public string SelectedSkinDescription => SkinAt(SelectedSkinIndex)?.Description ?? "";
-
     [Bindable]
     public EPriceType SelectedPriceType =>
         IsSkinOffer(SelectedSkinIndex) ? EPriceType.Offer

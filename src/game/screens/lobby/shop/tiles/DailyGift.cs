@@ -36,7 +36,7 @@ public sealed class DailyGift : ShopItemBase
         if (State == EState.Free)
             await Take(Clock.UtcNow.AddSeconds(Info.DailyGift.FreeGiftDelay), forAdvert: false);
         else if (State == EState.Adware && await ShowAds("Shop_DailyGift"))
-            await Take(Stats.DailyGiftsFreeCount > 0 ? Stats.DailyGiftNextTime : (UnixDateTimeUtc)GameDay.NextStart, forAdvert: true);
+            await Take(Stats.DailyGiftsFreeCount > 0 ? Stats.DailyGiftNextTime : GameDay.NextStart, forAdvert: true);
     }
 
     private async Task Take(UnixDateTimeUtc nextGiftTime, bool forAdvert)
