@@ -1,5 +1,6 @@
 using Tarvo.GameWorld;
 using TarvoGame.Core;
+using TarvoGame.Core.UI;
 
 namespace Zumbleroo.Testing;
 
@@ -29,6 +30,9 @@ public sealed partial class Harness
         Match.StartMatch();
         StepUntil(() => Runner.RunLength > 0f);
     }
+
+    /// <summary>Takes the HUD and the run's windows away, which would answer a finish that the caller handles itself.</summary>
+    public void DropRunScreens() => Scenes.Find<Runner_CoreView>(includeInactive: true)?.SceneObject.DestroyNow();
 
     /// <summary>Queues a whole swipe for the next frame; +y is up.</summary>
     public void Swipe(Vector2 direction)

@@ -52,6 +52,7 @@ internal static class AutoplayCommand
         for (; !game.Autopilot.TryRunUntil(() => game.Now >= end, double.PositiveInfinity); deaths++)
         {
             Console.WriteLine($"seed {game.Seed}: died {game.Autopilot.Whereabouts()}");
+            game.DropRunScreens();
             game.Match.ReviveMatch();
         }
 

@@ -53,7 +53,7 @@ public sealed class FairnessTests
     }
 
     [Fact]
-    public void The_roll_is_learnt_also_by_one_who_jumped_instead_after_a_pause()
+    public void The_roll_is_learnt_also_by_one_who_jumped_instead_with_control_on()
     {
         using var game = Harness.InLobby();
         game.Match.StartMatch();
@@ -73,6 +73,7 @@ public sealed class FairnessTests
     public void Wherever_a_run_ends_or_a_flight_begins_the_runner_comes_back_to_a_road_it_can_run_on()
     {
         using var game = Harness.InLobby(seed: 3);
+        game.DropRunScreens();
         game.BeginRun();
         (game.Autopilot.Lateness, game.Autopilot.WantsBoosts) = (ChunkTrials.Lateness, false);
         for (var round = 0; round < 15; round++)

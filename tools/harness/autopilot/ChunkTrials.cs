@@ -22,6 +22,7 @@ public sealed class ChunkTrials
     public ChunkTrials(Harness game)
     {
         (_game, _groups) = (game, game.Match.Generator.ChunkGroups);
+        game.DropRunScreens();
         game.BeginRun();
         game.Autopilot.Lateness = Lateness;
         game.Match.Generator.UniqueChunksCount = 0;
