@@ -139,7 +139,7 @@ public sealed class MatchTests
         static List<string> Play(int seed)
         {
             using var game = Harness.InLobby(seed);
-            game.RunScreens.SceneObject.DestroyNow();
+            game.DropRunScreens();
             game.BeginRun();
             var (hand, trace) = (new Random(1), new List<string>());
             for (var move = 0; move < 120; move++)

@@ -1,5 +1,4 @@
 using TarvoGame.Core;
-using TarvoGame.Core.UI;
 using TarvoGame.Gdi.Skins;
 using Zumbleroo.Content;
 
@@ -24,7 +23,7 @@ internal sealed class TestRoad : IDisposable
     public TestRoad((float From, float To)? pit, params SceneObject[] content)
     {
         Game = Harness.InLobby();
-        Scenes.Find<Runner_CoreView>(includeInactive: true)!.SceneObject.DestroyNow();
+        Game.DropRunScreens();
         Game.StepUntil(() => Match.State == Match.EState.Ready);
 
         var (from, to) = pit ?? (0f, 0f);
