@@ -70,7 +70,7 @@ public sealed class WholeGameTests
         }
     }
 
-    /// <summary>Leaves a returning player's files in the folder, and plays the same way without a window to find the buttons.</summary>
+    /// <summary>Leaves a returning player's files in the folder, and finds the buttons by playing without a window.</summary>
     private static Dictionary<string, Spot> Rehearse(string folder)
     {
         var today = new WallClock { UtcNow = DateTimeOffset.UtcNow, Zone = TimeZoneInfo.Local };
@@ -115,7 +115,8 @@ public sealed class WholeGameTests
             IsFace(pixel(Left, Middle.Y)) && IsFace(pixel(Right, Middle.Y))
             && Enumerable.Range(Left - 9, 9).Any(x => Distance(pixel(x, Middle.Y), Color.Hex(Tone.Ink)) < 0.15f);
 
-        private static float Distance(int rgb, Color color) => Vector4.Distance(Color.Hex((uint)rgb).ToVector(), color.ToVector());
+        private static float Distance(int rgb, Color color) =>
+            Vector4.Distance(Color.Hex((uint)rgb).ToVector(), color.ToVector());
 
         private bool IsFace(int rgb) => Distance(rgb, Color.Lerp(Color.Hex(Tone.Top), Color.Hex(Tone.Low), 0.55f)) < 0.15f;
     }

@@ -106,7 +106,7 @@ public class HudTests
     {
         using var game = Harness.AtMainMenu();
         var offer = (UiRect)UiRect.Create("Offer").Transform;
-        var template = new StartWindow { _buyX3Transform = offer, _buyX3PositionOffset = new Vector2(500f, 0f), _buySmoothTime = 0.05f };
+        var template = new StartWindow { _buyX3Transform = offer, _buyX3PositionOffset = new(500f, 0f), _buySmoothTime = 0.05f };
         UiRect.Create("Start").With(template).With(offer.SceneObject);
         game.Profile.ResourcesMut.Soft = game.Info.BaseMetaInfo.X3Price;
         new StartWindow.Opener { _window = template }.OpenFromManager(game.Lobby);

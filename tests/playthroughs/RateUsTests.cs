@@ -19,7 +19,8 @@ public class RateUsTests
 
         PressBack();
         PressBack();
-        Assert.Equal((false, 1f, 1, true), (game.Lobby.HasOpenedUI, Clock.TimeScale, RateUsManager.ShowCounter, RateUsManager.IsLater));
+        Assert.False(game.Lobby.HasOpenedUI);
+        Assert.Equal((1f, 1, true), (Clock.TimeScale, RateUsManager.ShowCounter, RateUsManager.IsLater));
 
         void PressBack()
         {

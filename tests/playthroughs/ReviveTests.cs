@@ -69,7 +69,8 @@ public sealed class ReviveTests
         game.ClickAtOnce("WatchAd", "GiveUp");
         game.AwaitWindow<Hud>();
 
-        Assert.Equal((Match.EState.Run, 1, 2, 2), (game.Match.State, game.Match.RevivesInMatch, game.Profile.Resources.Revives, game.Match.AdReviveLeft));
+        Assert.Equal((Match.EState.Run, 1), (game.Match.State, game.Match.RevivesInMatch));
+        Assert.Equal((2, 2), (game.Profile.Resources.Revives, game.Match.AdReviveLeft));
     }
 
     private static Harness RunningWithThreeRevives()

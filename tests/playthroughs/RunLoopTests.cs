@@ -119,6 +119,21 @@ public class RunLoopTests
         Assert.Equal(first == "Home" ? Match.EState.Ready : Match.EState.Run, game.Match.State);
     }
 
+    [Theory]
+    [InlineData("SelectTab 1")]
+    [InlineData("OpenBoosters")]
+    [InlineData("Home")]
+    public void Closing_the_game_at_the_summary_pays_the_coins_once(string lastClick)
+    {
+        using var game = AfterRun(coins: 40);
+        var before = game.Coins;
+        game.GiveUp();
+        game.Tap(lastClick);
+        game.Restart();
+
+        Assert.Equal(before + 40, game.Coins);
+    }
+
     [Fact]
     public void Each_key_opens_a_crate_and_the_fruit_hunt_after_them_can_still_be_multiplied()
     {

@@ -48,7 +48,7 @@ public sealed partial class Harness
         Tap("GiveUp");
         while (true)
         {
-            StepUntil(() => TopWindow is SummaryWindow or GainedRewardWindow or BestScoreAchievedWindow, what: "the run is wound up");
+            StepUntil(() => TopWindow is SummaryWindow or GainedRewardWindow or BestScoreAchievedWindow);
             Settle();
             if (TopWindow is SummaryWindow summary)
                 return summary;

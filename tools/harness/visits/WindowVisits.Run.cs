@@ -32,6 +32,8 @@ public static partial class WindowVisits
             game.Wait(1.2);
         }),
         new("end-summary", game => AtSummary(game)),
+        new("end-summary-advert", game => WithOffer(AtSummary(game), summary => summary._coinsForAd)),
+        new("end-summary-double", game => WithOffer(AtSummary(game), summary => summary._doubleCoins)),
         new("end-summary-hunt", game => AtSummary(game).Tap("SelectTab 1")),
         new("end-boosters", game => AtSummary(game).Tap("OpenBoosters")),
     ];
@@ -61,12 +63,13 @@ public static partial class WindowVisits
         GameLoot.Of(EReward.Consumable, EBoost.Speed.ToEntityType(), 1),
     ];
 
-    private static WindowVisit Gained(string name, Action<UIWindowsMeta> open, Action<Harness>? then = null) => new($"common-{name}", game =>
-    {
-        open(UIManagerExtMeta.UI(game.Lobby));
-        game.Settle();
-        then?.Invoke(game);
-    });
+    private static WindowVisit Gained(string name, Action<UIWindowsMeta> open, Action<Harness>? then = null) =>
+        new($"common-{name}", game =>
+        {
+            open(UIManagerExtMeta.UI(game.Lobby));
+            game.Settle();
+            then?.Invoke(game);
+        });
 
     private static Harness Running(Harness game)
     {
@@ -88,6 +91,17 @@ public static partial class WindowVisits
         Scoring(game).Crash();
         game.GiveUp();
         return game;
+    }
+
+    // The summary draws its offer anew each time it comes back into view.
+    private static void WithOffer(Harness game, Func<SummaryWindow, SceneObject> offer)
+    {
+        for (var draws = 0; !offer((SummaryWindow)game.TopWindow).IsActiveSelf; draws++)
+        {
+            if (draws == 50)
+                throw new HarnessException("The summary never draws this offer.");
+            game.Tap("OpenBoosters", "Close");
+        }
     }
 
     private static void BusyHud(Harness game)

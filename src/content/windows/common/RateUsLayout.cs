@@ -13,10 +13,12 @@ internal static class RateUsLayout
         Dim(),
         Panel(
             Title("RateUs/Title"),
-            Row(4f, Enumerable.Range(0, 5).Select(star => Icon(Icons.Star, 76f).Popping(delay: 0.1f + (0.07f * star), fromScale: 0.2f))),
+            Row(4f, Enumerable.Range(0, 5).Select(Star)),
             Text("RateUs/Question", Body).Width(PanelRoom),
             Row(
                 14f,
                 TextButton("RateUs/Later", Tone.Blue).Size(186f, 68f).Calls(nameof(RateUsWindow.Later)),
                 TextButton("RateUs/Rate", Tone.Green).Size(250f, 68f).Calls(nameof(RateUsWindow.Rate)).Shining())));
+
+    private static SceneObject Star(int index) => Icon(Icons.Star, 76f).Popping(delay: 0.1f + (0.07f * index), fromScale: 0.2f);
 }

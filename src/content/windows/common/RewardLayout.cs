@@ -22,12 +22,18 @@ internal static class RewardLayout
     {
         var (crate, prize) = (new FxLootBox(), Prize().Hidden());
         var tap = TapArea().Named("OpenCrate").Calls(nameof(GainedRewardWindow.MakeSecondTap));
+        var (shut, open) = (Icon(Icons.Chest, 280f), Icon(Icons.OpenChest, 280f));
         var stage = Layer(
-            Box(280f, 280f, Icon(Icons.Chest, 280f).Named("Shut").Faded(1f), Icon(Icons.OpenChest, 280f).Named("Open").Faded(0f)).Named("Crate"),
+            Box(280f, 280f, shut.Named("Shut").Faded(1f), open.Named("Open").Faded(0f)).Named("Crate"),
             Text("Reward/TapToOpen", Large).Named("Hint").Width(480f).On(Align.Center, 0f, -220f).Faded(1f).Pulsing());
         (crate.lootBoxAnimator, crate.item) = (stage.Add(new Animator { Graph = CrateMoves(), IsUnscaled = true }), prize);
 
-        var window = new GainedRewardWindow { _showSound = Sounds.WindowShow, _secondTapObject = crate, _secondTapObjectActivator = tap };
+        var window = new GainedRewardWindow
+        {
+            _showSound = Sounds.WindowShow,
+            _secondTapObject = crate,
+            _secondTapObjectActivator = tap,
+        };
         return Window(window, Backdrop(), stage.With(crate), Headline("Reward/Chest", Tone.Gold), tap, prize);
     }
 
@@ -90,13 +96,14 @@ internal static class RewardLayout
     {
         const float Burst = 0.4f;
         const float Reveal = 0.62f;
-        var waiting = Lids(AnimationClip.Loop("Waiting", 1.6f), _ => 1f, _ => 0f, hint: 1f).Swing("Crate", new Vector3(0f, 0f, 4f));
+        var waiting = Lids(AnimationClip.Loop("Waiting", 1.6f), _ => 1f, _ => 0f, hint: 1f)
+            .Swing("Crate", new Vector3(0f, 0f, 4f));
         var opening = Lids(
                 AnimationClip.Once("Opening", 1.1f),
                 shut: phase => phase < Burst ? 1f : 0f,
                 open: phase => phase < Burst ? 0f : 1f - Maths.InverseLerp(Reveal, 0.8f, phase),
                 hint: 0f)
-            .Turn("Crate", (0f, 0, 0, 0), (0.08f, 0, 0, 9), (0.16f, 0, 0, -11), (0.24f, 0, 0, 12), (0.32f, 0, 0, -8), (Burst, 0, 0, 0))
+            .Turn("Crate", (0f, 0, 0, 0), (0.1f, 0, 0, 9), (0.2f, 0, 0, -12), (0.3f, 0, 0, 11), (Burst, 0, 0, 0))
             .Squash("Crate", (0f, 1f), (0.36f, 0.78f), (0.46f, 1.2f), (0.6f, 1f))
             .At<FxLootBox>(Burst, crate => Sounds.ChestOpen.PlayOneShot(crate))
             .At<FxLootBox>(Reveal, crate => crate.ShowItem());

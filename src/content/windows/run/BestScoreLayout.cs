@@ -47,7 +47,7 @@ internal static class BestScoreLayout
             RewardLayout.Dismiss("BestScore/Continue").Named("Continue").On(Align.Center, 0f, -330f));
     }
 
-    /// <summary>Keeps a stage that belongs to a window at its true size, far below the road and out of the main camera's sight.</summary>
+    /// <summary>Keeps a window's stage at its true size, far below the road and out of the main camera's sight.</summary>
     private sealed class OffStage : Component
     {
         private static readonly Vector3 Place = new(0f, -500f, 0f);

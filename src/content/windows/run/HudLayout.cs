@@ -58,9 +58,11 @@ internal static class HudLayout
 
     private static SceneObject Timers() => Column(
             8f,
-            Timer(Icons.Wings, nameof(Hud.FlyModeTimerEnabled), nameof(Hud.FlyModeTimerNormalized), nameof(Hud.FlyModeTimerAlpha)),
+            Timer(Icons.Wings, nameof(Hud.FlyModeTimerEnabled), nameof(Hud.FlyModeTimerNormalized),
+                nameof(Hud.FlyModeTimerAlpha)),
             Timer(Icons.Honey, nameof(Hud.BearTimerEnabled), nameof(Hud.BearTimerNormalized), nameof(Hud.BearTimerAlpha)),
-            Timer(Icons.Sneakers, nameof(Hud.JumperTimerEnabled), nameof(Hud.JumperTimerNormalized), nameof(Hud.JumperTimerAlpha)),
+            Timer(Icons.Sneakers, nameof(Hud.JumperTimerEnabled), nameof(Hud.JumperTimerNormalized),
+                nameof(Hud.JumperTimerAlpha)),
             Timer(Icons.Magnet, nameof(Hud.MagnetTimerEnabled), nameof(Hud.MagnetTimerNormalized), nameof(Hud.MagnetTimerAlpha)))
         .At(Align.BottomLeft, 16f, 20f);
 
@@ -84,7 +86,7 @@ internal static class HudLayout
                 Box(
                     78f,
                     80f,
-                    timeLeft.With(Icon(Icons.Ultimate, 56f)).VisibleIf(nameof(Hud.UltTimerIsActive)),
+                    Medal(Tone.Blue, 80f, Icon(Icons.Ultimate, 56f)).With(timeLeft).VisibleIf(nameof(Hud.UltTimerIsActive)),
                     Layer(bubble.Blinking(nameof(Hud.UltTimerAlpha)).VisibleIf(nameof(Hud.UltTimerEnabled)))
                         .HiddenIf(nameof(Hud.UltTimerIsActive))))
             .At(Align.BottomRight, -24f, 24f);
@@ -94,9 +96,11 @@ internal static class HudLayout
         IconButton(icon, tone, 78f, isRound: true).With(Badge(stock, Tone.Green).On(Align.TopLeft, 6f, -6f).Pulsing(0f));
 
     private static SceneObject Medal(Tone tone, float size, SceneObject icon) =>
-        Box(size, size, icon.On(Align.Center, 0f, 2f)).With(new PlatePicture { Art = art => Plates.Button(tone, art, isRound: true) });
+        Box(size, size, icon.On(Align.Center, 0f, 2f))
+            .With(new PlatePicture { Art = art => Plates.Button(tone, art, isRound: true) });
 
-    private static SceneObject Blinking(this SceneObject item, string alpha) => item.Faded(1f).Bind(new CanvasGroupAlphaBinder(), alpha);
+    private static SceneObject Blinking(this SceneObject item, string alpha) =>
+        item.Faded(1f).Bind(new CanvasGroupAlphaBinder(), alpha);
 
     private static SceneObject DebugReadOuts()
     {

@@ -15,9 +15,10 @@ internal static class HudNews
     {
         const string State = nameof(ChangeRoadSkinWidget.State);
         var caption = Small.Sized(15f);
+        var missing = Blank(caption.Golden).ShowsNumber(nameof(ChangeRoadSkinWidget.ScoreLeft), grouped: true);
         var scoreLeft = Column(
             1f,
-            Row(5f, Text("Hud/City", caption), Blank(caption.Golden).ShowsNumber(nameof(ChangeRoadSkinWidget.ScoreLeft), grouped: true)),
+            Row(5f, Text("Hud/City", caption), missing),
             Bar(Tone.Green, 124f, 14f).Fills(nameof(ChangeRoadSkinWidget.Score01)));
         var distanceLeft = Row(
             5f,

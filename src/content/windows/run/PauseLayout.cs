@@ -20,7 +20,8 @@ internal static class PauseLayout
             Title("Pause/Title"),
             Row(
                 12f,
-                Tab("Quests/Title").Named("QuestsTab").Calls(nameof(PauseWindow.OpenQuests)).ChosenIf(nameof(PauseWindow.IsQuestsOpened)),
+                Tab("Quests/Title").Named("QuestsTab").Calls(nameof(PauseWindow.OpenQuests))
+                    .ChosenIf(nameof(PauseWindow.IsQuestsOpened)),
                 Tab("Settings/Title").Named("SettingsTab").Calls(nameof(PauseWindow.OpenSettings))
                     .ChosenOn<TarvoGame.Common.View.SettingsWindow>()).Wide(),
             area,
@@ -48,7 +49,10 @@ internal static class PauseLayout
         TextButton($"Pause/{name}", tone).Named(name).Size(218f, 68f).Calls(nameof(PauseWindow.SetFinishConfirmResult), finishes);
 
     private static SceneObject Header() => Layer(
-            Counter(Icons.Coin, Blank().ShowsNumber(nameof(WindowHeader.TotalScore), grouped: true), 186f).At(Align.TopLeft, 28f, -20f),
-            Counter(Icons.Star, Blank().ShowsNumber(nameof(WindowHeader.CurrentScore), grouped: true), 186f).At(Align.TopRight, -16f, -20f))
+            Figure(Icons.Coin, nameof(WindowHeader.TotalScore)).At(Align.TopLeft, 28f, -20f),
+            Figure(Icons.Star, nameof(WindowHeader.CurrentScore)).At(Align.TopRight, -16f, -20f))
         .Named("Header").BoundTo(new WindowHeader());
+
+    private static SceneObject Figure(Sprite icon, string member) =>
+        Counter(icon, Blank().ShowsNumber(member, grouped: true), 186f);
 }

@@ -12,13 +12,15 @@ internal static class ReviveLayout
     public static SceneObject Build()
     {
         var held = Counter(Icons.Revive, Value(nameof(ReviveWindow.ReviveLeft)), 128f).At(Align.TopLeft, 28f, -20f);
+        var seconds = Value(nameof(ReviveWindow.SecondsLeft), Huge).On(Align.Center, 0f, 4f);
+        var (words, price) = (Large.Sized(28f), Value(nameof(ReviveWindow.RevivePrice), Large));
         var panel = Panel(
             Title("Revive/Title"),
-            Box(150f, 136f, Icon(Icons.Revive, 150f).Pulsing(0.08f), Value(nameof(ReviveWindow.SecondsLeft), Huge).On(Align.Center, 0f, 4f)),
+            Box(150f, 136f, Icon(Icons.Revive, 150f).Pulsing(0.08f), seconds),
             NextPrize().VisibleIf(nameof(ReviveWindow.ScoreToNextTotalScoreReward)),
-            ButtonOf(Tone.Plum, Icon(Icons.Advert, 52f), Text("Revive/WatchAd", Large.Sized(28f)), Literal("+", Large.Golden), Bonus())
+            ButtonOf(Tone.Plum, Icon(Icons.Advert, 52f), Text("Revive/WatchAd", words), Literal("+", Large.Golden), Bonus())
                 .Size(PanelRoom, 84f).Calls(nameof(ReviveWindow.WatchAd)).Shining().VisibleIf(nameof(ReviveWindow.AdAvailable)),
-            ButtonOf(Tone.Green, Text("Revive/UseRevive", Large.Sized(28f)), Amount(Icons.Revive, Value(nameof(ReviveWindow.RevivePrice), Large)))
+            ButtonOf(Tone.Green, Text("Revive/UseRevive", words), Amount(Icons.Revive, price))
                 .Size(PanelRoom, 76f).Calls(nameof(ReviveWindow.UseRevive)).EnabledIf(nameof(ReviveWindow.ReviveAvailable)),
             TextButton("Revive/GiveUp", Tone.Red).Named("GiveUp").Size(240f, 54f).Calls(nameof(ReviveWindow.Restart)));
 

@@ -57,7 +57,10 @@ internal static class SummaryLayout
 
         var total = Blank().Named(nameof(window.TotalCoins)).ShowsNumber(nameof(window.TotalCoins), grouped: true);
         return Window(
-            window, Dim(0.78f), Counter(Icons.Coin, total.Ticking(), 186f).At(Align.TopLeft, 28f, -20f), panel.On(Align.Center, 0f, -28f));
+            window,
+            Dim(0.78f),
+            Counter(Icons.Coin, total.Ticking(), 186f).At(Align.TopLeft, 28f, -20f),
+            panel.On(Align.Center, 0f, -28f));
     }
 
     private static SceneObject Portrait() => Slot(Tone.Sky, 178f, Preview(Runners.Preview, 194f, 230f)).Height(232f);
@@ -70,7 +73,8 @@ internal static class SummaryLayout
 
         return Column(
                 12f,
-                Well(Text("Summary/Score", Caption), Figure(nameof(SummaryWindow.Score), Heading.Golden).Size(228f, 46f)).Gap(0f).Padded(12f, 10f),
+                Well(Text("Summary/Score", Caption), Figure(nameof(SummaryWindow.Score), Heading.Golden).Size(228f, 46f))
+                    .Gap(0f).Padded(12f, 10f),
                 Well(Amount(Icons.Coin, Figure(nameof(SummaryWindow.Cash), Large))).Padded(12f, 8f),
                 Box(
                     256f,
@@ -80,7 +84,8 @@ internal static class SummaryLayout
             .Width(256f);
     }
 
-    private static SceneObject Figure(string member, TextStyle style) => Blank(style).Named(member).ShowsNumber(member, grouped: true);
+    private static SceneObject Figure(string member, TextStyle style) =>
+        Blank(style).Named(member).ShowsNumber(member, grouped: true);
 
     private static SceneObject TabFor(string key, int index) =>
         Tab(key).Calls(nameof(SummaryWindow.SelectTab), index).ChosenIf(nameof(SummaryWindow.IsTabSelected), index);

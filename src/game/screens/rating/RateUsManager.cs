@@ -64,7 +64,9 @@ public sealed class RateUsManager : Component
         if (IsRated || IsLater || _playerProfile is null)
             return false;
 
-        return ShowCounter == 0 ? _playerProfile.Stats.MatchesPlayed > FirstTimeShowAfter : _matchesStartedThisSession > SecondTimeShowAfter;
+        return ShowCounter == 0
+            ? _playerProfile.Stats.MatchesPlayed > FirstTimeShowAfter
+            : _matchesStartedThisSession > SecondTimeShowAfter;
     }
 
     public async Task ShowRateUsWindow()

@@ -5,7 +5,7 @@ using TarvoGame.Common.View;
 
 namespace TarvoGame.Core.UI;
 
-/// <summary>The root and window manager of the run's screens. It bends the world for each run and takes over when one ends.</summary>
+/// <summary>The window manager of the run's screens. It bends the world for each run and takes over when one ends.</summary>
 public sealed class Runner_CoreView : UIManagerEx, IRunScreens
 {
     private const int FrameRate = 30;
@@ -76,7 +76,8 @@ public sealed class Runner_CoreView : UIManagerEx, IRunScreens
     }
 
     /// <summary>How strongly the world bends each way, and how far ahead the bend begins.</summary>
-    public record struct CurvedWorldBendSettings(float HorizontalSize, float HorizontalOffset, float VerticalSize, float VerticalOffset)
+    public record struct CurvedWorldBendSettings(
+        float HorizontalSize, float HorizontalOffset, float VerticalSize, float VerticalOffset)
     {
         // The renderer has one straight stretch for both ways.
         internal readonly void ApplyTo(WorldBend bend) =>

@@ -4,7 +4,7 @@ using TarvoGame.Meta.View;
 
 namespace TarvoGame.Core.UI;
 
-/// <summary>The openers of the run's windows, and of all the others. The world holds one of these for every manager to copy.</summary>
+/// <summary>The openers of the run's windows, and of all the others. Every manager copies the world's one.</summary>
 public sealed class UIWindowsCore : UIWindowsMeta
 {
     [Authored] internal PauseWindow.Opener _pauseWindow = new();

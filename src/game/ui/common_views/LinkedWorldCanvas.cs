@@ -28,7 +28,8 @@ public sealed class LinkedWorldCanvas : Component
             Unlink().Forget();
 
         var canvas = _linkedCanvas.Transform;
-        var (wanted, inherited, own) = (_scaleGo.Transform.WorldScale, canvas.Parent?.WorldScale ?? Vector3.One, canvas.LocalScale);
+        var (wanted, own) = (_scaleGo.Transform.WorldScale, canvas.LocalScale);
+        var inherited = canvas.Parent?.WorldScale ?? Vector3.One;
         canvas.SetPose(Transform.Position, Transform.Rotation);
         canvas.LocalScale = new Vector3(
             inherited.X == 0f ? own.X : wanted.X / inherited.X,

@@ -21,7 +21,8 @@ public class RewardViewTests
         UIManagerExtMeta.UI(game.Lobby).GainedRewardWindow.Open(loot);
 
         Assert.Equal(layout, game.AwaitWindow<GainedRewardWindow>().RewardView);
-        Assert.Equal(Enumerable.Range(701, shown).Select(value => $"{value}"), game.VisibleTexts.Where(text => text.StartsWith('7')));
+        Assert.Equal(
+            Enumerable.Range(701, shown).Select(value => $"{value}"), game.VisibleTexts.Where(text => text.StartsWith('7')));
         Assert.False(game.CanClick("Multiply"));
     }
 
@@ -73,13 +74,57 @@ public class RewardViewTests
             rig.Step(3);
         }
 
-        Assert.Equal((true, new Vector3(3f), anchor.Transform.Position), (inner.IsRoot, inner.Transform.WorldScale, inner.Transform.Position));
+        Assert.True(inner.IsRoot);
+        Assert.Equal((new Vector3(3f), anchor.Transform.Position), (inner.Transform.WorldScale, inner.Transform.Position));
+    }
+
+    [Fact]
+    public void A_goal_shows_the_one_icon_of_its_resource()
+    {
+        using var rig = new Rig();
+        var icons = Enumerable.Range(0, 3).Select(index => new SceneObject($"{index}")).ToArray();
+        var view = new GoalView
+        {
+            _iconsContainer = new SceneObject("Icons").With(icons).Transform,
+            _acornIcon = icons[0],
+            _carrotIcon = icons[1],
+            _missedIcon = icons[2],
+            _text = UiRect.Create("Amount").Add<Label>(),
+        };
+
+        Assert.Equal("1: 4", Shown(new Goal(EResource.Cherry, 4)));
+        Assert.Equal("2: 1", Shown(new Goal(EResource.HatPiece, 1)));
+        Assert.Equal(": ", Shown(Goal.Empty));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Shown(new Goal(EResource.MoneyHard, 1)));
+
+        string Shown(Goal goal)
+        {
+            view.Init(goal);
+            return $"{string.Concat(icons.Where(icon => icon.IsActiveSelf).Select(icon => icon.Name))}: {view._text.Text}";
+        }
+    }
+
+    [Fact]
+    public void A_grayscale_button_greys_its_labels_and_gives_their_colour_back()
+    {
+        using var rig = new Rig();
+        var red = new Color(1f, 0f, 0f, 0.5f);
+        var button = UiRect.Create("Buy").With(new Button { IsInteractable = false }, new Greyscale(), new GrayscaleButton())
+            .With(UiRect.Create("Text").With(new Label { Color = red })).Copy();
+        var (label, effect) = (button.GetInChildren<Label>()!, button.Require<Greyscale>());
+
+        rig.Step();
+        Assert.Equal((new Color(0.299f, 0.299f, 0.299f, 0.5f), 1f), (label.Color, effect.Amount));
+        button.Require<Button>().IsInteractable = true;
+        rig.Step();
+        Assert.Equal((red, 0f), (label.Color, effect.Amount));
     }
 
     private static ShopItemViewModel Row(ShopLootBoxInfo info, IAPPurchaser purchaser)
     {
         var (list, cell) = (new SceneObject("Rewards"), new SceneObject("Reward").Add<RewardVM>());
-        var row = new SceneObject("Row").With(list).With(new ShopItemViewModel { _rewardsContainer = list.Transform, _rewardTemplate = cell })
+        var row = new SceneObject("Row").With(list)
+            .With(new ShopItemViewModel { _rewardsContainer = list.Transform, _rewardTemplate = cell })
             .Copy().Require<ShopItemViewModel>();
         row.Setup(info, null, null, purchaser, null, null);
         return row;

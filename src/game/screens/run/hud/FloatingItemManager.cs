@@ -27,7 +27,7 @@ public sealed class FloatingItemManager : UiComponent
     /// <summary>The icon follows a destination that moves, and takes on its size.</summary>
     public async Task FloatItem(Vector3 localStartPosition, Sprite item, UiRect destination)
     {
-        var icon = (UiRect)UiRect.Create($"Floating {item.Name}").With(new Picture { Sprite = item, KeepsAspect = true }).Transform;
+        var icon = UiRect.Create($"Floating {item.Name}").Add(new Picture { Sprite = item, KeepsAspect = true }).UiRect;
         icon.SetParent(Transform, keepWorldPose: false);
         icon.Size = item.Size;
 
@@ -39,7 +39,8 @@ public sealed class FloatingItemManager : UiComponent
             var target = Transform.InverseTransformPoint(destination.Position) with { Z = 0f };
             speed = Math.Max(speed, Vector3.Distance(position, target) / FloatTime);
             icon.LocalPosition = position = Vector3.MoveTowards(position, target, speed * Clock.UnscaledDeltaTime);
-            icon.Size = Vector2.Lerp(destination.Size, item.Size, Vector3.Distance(position, target) / Math.Max(speed * FloatTime, 1f));
+            var wayLeft = Vector3.Distance(position, target) / Math.Max(speed * FloatTime, 1f);
+            icon.Size = Vector2.Lerp(destination.Size, item.Size, wayLeft);
             if (position.IsNear(target))
                 break;
 

@@ -44,9 +44,10 @@ public sealed class FloatingItemFruitHunt : FloatingItemSource<QuestItem>
         return -1;
     }
 
-    protected override (Sprite? Icon, UiRect? Slot) FlightOf(QuestItem item) => GetQuestItemIndex(item.ItemType) is >= 0 and var slot
-        ? (FruitHunt.GetItemIcon(slot), FruitHunt.GetRectPositionForQuestItem(slot))
-        : default;
+    protected override (Sprite? Icon, UiRect? Slot) FlightOf(QuestItem item) =>
+        GetQuestItemIndex(item.ItemType) is >= 0 and var slot
+            ? (FruitHunt.GetItemIcon(slot), FruitHunt.GetRectPositionForQuestItem(slot))
+            : default;
 }
 
 /// <summary>Flies a crate's key to the count of keys.</summary>

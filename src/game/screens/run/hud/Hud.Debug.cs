@@ -27,7 +27,8 @@ public sealed partial class Hud
     [Bindable] public int Seed => _match.Generator.Seed;
 
     [Bindable]
-    public string CurrentSpeed => IsInRun ? _playerController.Player.RunSpeed.ToString("#.##", CultureInfo.InvariantCulture) : "0";
+    public string CurrentSpeed =>
+        IsInRun ? _playerController.Player.RunSpeed.ToString("#.##", CultureInfo.InvariantCulture) : "0";
 
     [Bindable]
     public string CurrentChunkName

@@ -72,7 +72,9 @@ public sealed partial class Hud
         return false;
     }
 
-    private bool IsOnOffer(float until, int held) => _match.RunTime.TotalSeconds < until && held > 0 && _match.IsOnboardingCompleted;
+    private bool IsOnOffer(float until, int held) =>
+        _match.RunTime.TotalSeconds < until && held > 0 && _match.IsOnboardingCompleted;
 
-    private float OfferEnd(int usesLeft) => usesLeft > 0 ? (float)_match.RunTime.TotalSeconds + Game.Info.BonusesInfo.StartShopTime : 0f;
+    private float OfferEnd(int usesLeft) =>
+        usesLeft > 0 ? (float)_match.RunTime.TotalSeconds + Game.Info.BonusesInfo.StartShopTime : 0f;
 }

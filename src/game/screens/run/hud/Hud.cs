@@ -100,7 +100,8 @@ public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused && IsOpened && !Game.View.GameStateMeta.IsActive && _match is { State: Match.EState.Run, Generator.IsOnboardingCompleted: true })
+        var isFreeRun = _match is { State: Match.EState.Run, Generator.IsOnboardingCompleted: true };
+        if (paused && isFreeRun && IsOpened && !Game.View.GameStateMeta.IsActive)
             ProcessPauseWindow().Forget(Debug.LogException);
     }
 

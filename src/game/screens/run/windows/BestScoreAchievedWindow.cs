@@ -3,7 +3,7 @@ using TarvoGame.Common.View;
 
 namespace TarvoGame.Core.UI;
 
-/// <summary>Celebrates a new best score with the player's hare, who after a while bursts into speed and slows down again.</summary>
+/// <summary>Celebrates a new best score with the player's hare, who soon bursts into speed and slows down again.</summary>
 public sealed class BestScoreAchievedWindow : SimpleOpenUIWindow<BestScoreAchievedWindow>
 {
     /// <summary>The hare plays the timeline's outputs that have this in their name.</summary>

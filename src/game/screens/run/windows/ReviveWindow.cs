@@ -9,7 +9,7 @@ using TarvoGame.Gdi;
 
 namespace TarvoGame.Core.UI;
 
-/// <summary>Offers to go on after a crash, for an advert or for revive items, and gives the run up when its time is over.</summary>
+/// <summary>Offers to go on after a crash, for an advert or for revive items, until its time is over.</summary>
 public sealed class ReviveWindow : UIWindowEx
 {
     // The first and the last number of the countdown each stay this much longer.
@@ -36,7 +36,8 @@ public sealed class ReviveWindow : UIWindowEx
 
     [Bindable] public int SecondsLeft => Math.Max(Maths.RoundToInt((float)(_autoCloseTime - Clock.Time)), 0);
 
-    [Bindable] public bool AdAvailable => _match.AdReviveLeft != 0 && PlatformServices.Network.Reachability != Reachability.NotReachable;
+    [Bindable]
+    public bool AdAvailable => _match.AdReviveLeft != 0 && PlatformServices.Network.Reachability != Reachability.NotReachable;
 
     [Bindable] public int ReviveLeft => Game.Profile.Cache.Resources.Revives;
 
@@ -44,7 +45,8 @@ public sealed class ReviveWindow : UIWindowEx
 
     [Bindable] public bool ReviveAvailable => ReviveLeft >= RevivePrice;
 
-    [Bindable] public Sprite BoostIcon => _bonus switch { EBonus.Jumper => _boostJump, EBonus.Magnet => _boostMagnet, _ => _boostUlt };
+    [Bindable]
+    public Sprite BoostIcon => _bonus switch { EBonus.Jumper => _boostJump, EBonus.Magnet => _boostMagnet, _ => _boostUlt };
 
     [Bindable]
     public int ScoreToNextTotalScoreReward

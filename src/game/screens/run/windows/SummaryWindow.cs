@@ -6,6 +6,7 @@ using Tarvo.Utils;
 using TarvoGame.Common.View;
 using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
+using TarvoGame.Profile.Aspects;
 using TarvoGame.Profile.Store;
 
 namespace TarvoGame.Core.UI;
@@ -93,6 +94,8 @@ public sealed class SummaryWindow : UIWindowEx
     // Closing would leave the coins unpaid and the lobby off.
     protected internal override bool TryGoBack() => false;
 
+    protected override void OnCreate() => App.Quitting += PayBeforeQuitting;
+
     protected override void Show(bool fromHistory)
     {
         (_match, var fruitHunt) = ((Match, QuestsStore.FruitHuntData))HistoryData!;
@@ -128,8 +131,18 @@ public sealed class SummaryWindow : UIWindowEx
         if (_isPaid)
             return;
 
-        await _match.ApplyCoreGameResults();
         _isPaid = true;
+        await _match.ApplyCoreGameResults();
+    }
+
+    // Closing the game is a way out too. No frame is left to wait for the profile in, so the coins are banked directly.
+    private void PayBeforeQuitting()
+    {
+        if (_isPaid || !Handle.IsOpened)
+            return;
+
+        MatchAspect.ApplyCoreGameResults(Game.Profile.Cache, Cash);
+        Game.Profile.Cache.Save();
     }
 
     private void ShowRandomOffer()
@@ -150,7 +163,8 @@ public sealed class SummaryWindow : UIWindowEx
     public sealed class Opener : UIManager.OpenerBase<SummaryWindow>
     {
         public UIManager.WindowHandle Open(
-            Match match, QuestsStore.FruitHuntData latestFruitHuntState, UIManager.EOpenType openType = UIManager.EOpenType.Open) =>
+            Match match, QuestsStore.FruitHuntData latestFruitHuntState,
+            UIManager.EOpenType openType = UIManager.EOpenType.Open) =>
             Open((match, latestFruitHuntState), openType);
     }
 }

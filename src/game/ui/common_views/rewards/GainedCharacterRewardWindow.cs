@@ -49,7 +49,8 @@ public sealed class GainedCharacterRewardWindow : UIWindowEx
     /// <summary>Opens the window for a skin and its wear.</summary>
     public sealed class Opener : UIManager.OpenerBase<GainedCharacterRewardWindow>
     {
-        public UIManager.WindowHandle Open(byte hareSkin, BitArray8 wear, UIManager.EOpenType openType = UIManager.EOpenType.Open) =>
+        public UIManager.WindowHandle Open(
+            byte hareSkin, BitArray8 wear, UIManager.EOpenType openType = UIManager.EOpenType.Open) =>
             Open((hareSkin, wear), openType);
     }
 }

@@ -51,7 +51,8 @@ public sealed class GainedRewardWindow : UIWindowEx
 
     [Bindable]
     public bool IsAdAvailable =>
-        PlatformServices.Network.Reachability != Reachability.NotReachable && Game.GetService<IAds>().IsRewardVideoAvailable() && HaveXn;
+        PlatformServices.Network.Reachability != Reachability.NotReachable
+        && Game.GetService<IAds>().IsRewardVideoAvailable() && HaveXn;
 
     [Bindable] public bool HaveXnAndAdsAvailable => HaveXn && IsAdAvailable;
 

@@ -45,5 +45,6 @@ public sealed class RewardVM : APropertyBindableBehaviour
     }
 
     [Callable]
-    public void OpenInfo() => ShowInfo?.Invoke(_extractedLootReward.EntityType != EntityType.None ? _extractedLootReward : _lootItem);
+    public void OpenInfo() =>
+        ShowInfo?.Invoke(_extractedLootReward.EntityType != EntityType.None ? _extractedLootReward : _lootItem);
 }

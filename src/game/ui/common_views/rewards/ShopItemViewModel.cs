@@ -150,7 +150,8 @@ public sealed class ShopItemViewModel : APropertyBindableBehaviour
             _product = _iapPurchaser.GetProductById(_info.StoreKey!);
         }
 
-        RebindProperty(nameof(IsInAppProductNotReady), nameof(DiscountValue), nameof(DiscountFormattedPrice), nameof(FormattedPrice));
+        RebindProperty(
+            nameof(IsInAppProductNotReady), nameof(DiscountValue), nameof(DiscountFormattedPrice), nameof(FormattedPrice));
     }
 
     private async Task LookForPurchaseAsync()
