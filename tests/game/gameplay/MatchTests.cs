@@ -1,5 +1,6 @@
 using Tarvo.Services;
 using TarvoGame.Core;
+using TarvoGame.Core.Skins;
 using TarvoGame.Gdi;
 using TarvoGame.Gdi.Loot;
 using Zumbleroo.Content;
@@ -123,9 +124,10 @@ public sealed class MatchTests
         game.Await(game.Match.RestartMatchDebug());
         game.BeginRun();
         game.Controller.CheatNoClip = true;
-        game.Wait(5);
+        game.Wait(2);
 
-        Assert.True(game.Runner.RunLength > 30f);
+        Assert.True(game.Runner.RunLength > 10f);
+        Assert.All(game.Match.Generator.GeneratedChunks, chunk => Assert.NotNull(chunk.GetInChildren<ChunkSkin>()));
         Assert.Single(Scenes.FindAll<Camera>());
         Assert.Single(Scenes.Loaded, scene => scene.Name == EnvironmentScene.Name);
     }

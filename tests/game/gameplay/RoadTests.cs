@@ -41,6 +41,20 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void The_way_to_the_city_waits_for_the_end_of_a_streaming_chunk()
+    {
+        using var road = new TestRoad();
+        road.UseChunks([.. Enumerable.Range(0, 5).Select(index => Empty($"Long {index}", parts: 4))]);
+        road.Game.StepUntil(() => road.Generator.GeneratedChunks.Count == 2);
+        var streaming = road.Generator.GeneratedChunks[1];
+
+        road.Match.Score = 100_000;
+        road.Game.StepUntil(() => road.Generator.Skin == ESkin.City);
+
+        Assert.Equal(streaming.Start.Z + streaming.Length, road.Generator.GeneratedChunks[^2].Start.Z);
+    }
+
+    [Fact]
     public void The_next_chunk_obeys_the_current_ones_lists_and_differs_from_the_last_three()
     {
         using var road = new TestRoad();

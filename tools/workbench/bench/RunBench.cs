@@ -4,10 +4,6 @@ namespace Zumbleroo.Workbench;
 internal static class RunBench
 {
     private const int FramesPerMinute = 30 * 60;
-    private const int FramesPerGesture = 20;
-
-    private static readonly Vector2[] Gestures =
-        [-Vector2.UnitX, Vector2.UnitY, Vector2.UnitX, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
 
     public static void Run()
     {
@@ -17,7 +13,6 @@ internal static class RunBench
         EngineLog.MinimumLevel = LogLevel.Warning;
         game.BeginRun();
         game.Controller.CheatNoClip = true;
-        var frame = 0;
 
         var frames = Samples.Take(10 * FramesPerMinute, () => game.Step(), Play);
         Samples.Print("sim_median_ms", frames.MedianMs);
@@ -39,12 +34,13 @@ internal static class RunBench
             Samples.Print($"memory_minute_{minute}_mb", GC.GetTotalMemory(forceFullCollection: true) / 1e6);
         }
 
+        // Outside what is timed. Only a pit can end this run.
         void Play()
         {
             if (game.Match.IsFinished)
                 game.Match.ReviveMatch();
-            else if (++frame % FramesPerGesture == 0)
-                game.Swipe(Gestures[frame / FramesPerGesture % Gestures.Length]);
+            else
+                game.Autopilot.Steer();
         }
     }
 }
