@@ -65,13 +65,16 @@ public class TextProInt32Binder : ATextInt32Binder
     /// <summary>Pads with leading zeros; zero itself stays "0".</summary>
     [Authored] internal int _stringMinSize;
 
-    /// <summary>A standard numeric format. Using one allocates at every change.</summary>
+    /// <summary>A standard numeric format.</summary>
     [Authored] internal string _formatString = "";
 
     protected override void Write(ref MutString text, int val)
     {
+        Span<char> formatted = stackalloc char[32];
         if (_formatString.Length == 0)
             text.AppendValue(val, _stringMinSize);
+        else if (val.TryFormat(formatted, out var length, _formatString, CultureInfo.CurrentCulture))
+            text.AppendValue(formatted[..length]);
         else
             text.AppendValue(val.ToString(_formatString, CultureInfo.CurrentCulture));
     }

@@ -40,7 +40,7 @@ public struct MutString(int capacity)
     }
 
     /// <summary>A text that does not fit whole is left out.</summary>
-    public void AppendValue(string value)
+    public void AppendValue(scoped ReadOnlySpan<char> value)
     {
         if (value.TryCopyTo(_stringBuff.AsSpan(_cursor)))
             _cursor += value.Length;
