@@ -25,13 +25,10 @@ public class WindowCheckTests
                 Device = options.Device with { LanguageCode = language },
             });
             game.Service<LocalizationService>().KeyMissed += key => faults.Add($"{language} lacks \"{key}\"");
-
-            // The main menu's texts were looked up before anyone listened.
-            game.Lobby.DesktopWindow.SceneObject.SetActive(false);
-            game.Lobby.DesktopWindow.SceneObject.SetActive(true);
-            game.Settle();
             WindowVisits.All.Single(candidate => candidate.Name == visit).Go(game);
 
+            // The texts of the main menu and the HUD were looked up before anyone listened.
+            game.VisibleLabels.ForEach(label => label.Get<LocalizedText>()?.Localize());
             faults.AddRange(game.OverflowingTexts.Select(text => $"{language} overflows at {text}"));
         }
 

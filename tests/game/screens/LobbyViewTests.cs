@@ -42,7 +42,8 @@ public class LobbyViewTests
     {
         using var rig = new Rig();
         var item = new SceneObject("Item");
-        var player = new FeedbackPlayer { PlaysOnEnable = true, Feedbacks = [new PoseFeedback(item.Transform) { Duration = 1f }] };
+        var pose = new PoseFeedback(item.Transform) { Duration = 1f };
+        var player = new FeedbackPlayer { PlaysOnEnable = true, Feedbacks = [pose] };
         Scenes.Create("Test", item.With(player, new FeedbackEnabler()));
 
         rig.Wait(2.5);

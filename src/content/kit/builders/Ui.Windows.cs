@@ -34,8 +34,11 @@ public static partial class Ui
     public static SceneObject TabbedWindow(TabsUIWindowBase window, SceneObject area, params IEnumerable<SceneObject> children)
     {
         area.With(Window<EmptyDesktop>().As(out var desktop));
-        return Window(window, children).With(
-            new TabsUIManager { _windowsContainer = area.Transform, _desktopOpener = new() { _window = desktop.Require<UIWindow>() } });
+        return Window(window, children).With(new TabsUIManager
+        {
+            _windowsContainer = area.Transform,
+            _desktopOpener = new() { _window = desktop.Require<UIWindow>() },
+        });
     }
 
     /// <summary>Darkens what lies behind a window and keeps the pointer from it.</summary>

@@ -45,7 +45,8 @@ internal static class Headers
 
     public static SceneObject SettingsButton() => IconButton(Icons.Settings, Tone.Blue).At(Align.TopRight, -18f, -16f);
 
-    private static SceneObject TopRow(params IEnumerable<SceneObject> counters) => Row(26f, counters).At(Align.TopLeft, 28f, -14f);
+    private static SceneObject TopRow(params IEnumerable<SceneObject> counters) =>
+        Row(26f, counters).At(Align.TopLeft, 28f, -14f);
 
     private static SceneObject Stock(Sprite icon, string member, float width, SceneObject? button = null) =>
         Counter(icon, Blank().Named(member).ShowsNumber(member, grouped: true), width, button);

@@ -4,7 +4,7 @@ using static TarvoGame.Profile.PinsService;
 
 namespace Zumbleroo.Content;
 
-/// <summary>The places in the menus that wear a badge. A place also wears the badges of those whose path begins with its own.</summary>
+/// <summary>The places in the menus that wear a badge. A place also wears those of the places below it.</summary>
 internal static class Pins
 {
     public const string Quests = "Quests";

@@ -27,7 +27,9 @@ internal static class DailyBonusLayout
             Icon(Icons.Tick, 40f).VisibleIf(nameof(DayVM.IsClaimed)),
             Icon(Icons.Lock, 36f).VisibleIf(nameof(DayVM.IsLocked)));
         var title = Blank(Normal.Sized(20f)).ShowsPhrase("Quests/Day", nameof(DayVM.Day));
-        var goods = Layer(title.Height(26f).Across(Align.Top, -3f, 4f), RewardCell.Of(nameof(DayVM.Reward), 84f).At(Align.Top, 0f, -31f));
+        var goods = Layer(
+            title.Height(26f).Across(Align.Top, -3f, 4f),
+            RewardCell.Of(nameof(DayVM.Reward), 84f).At(Align.Top, 0f, -31f));
 
         return Tile(Tone.Sky, goods, Space(0f), foot)
             .Named("Day").With(Halo().VisibleIf(nameof(DayVM.IsCurrentDay))).BoundTo(new DayVM());

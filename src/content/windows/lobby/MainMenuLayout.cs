@@ -16,7 +16,7 @@ internal static class MainMenuLayout
     private static readonly TextStyle SideCaption = Small.Sized(15f);
 
     public static SceneObject Build() => Window<MainMenu>(
-        Art(Icons.Logo, 468f, 134f).Named("Logo").On(Align.Top, 0f, -148f).Popping(fromScale: 0.85f),
+        Art(Icons.Logo, 468f, 134f).Named("Logo").On(Align.Top, 0f, -151f).Popping(fromScale: 0.85f),
         Headers.Purse(leadsToShop: true),
         Headers.Boosts(),
         Headers.SettingsButton().Calls(nameof(MainMenu.OpenSettings)),
@@ -47,7 +47,8 @@ internal static class MainMenuLayout
         .Named("BestScore").Gap(12f).Padded(54f, 0f, 24f, 0f);
 
     private static SceneObject Side(Align corner, params IEnumerable<SceneObject> buttons) =>
-        Column(0f, buttons).Named("Side").Width(SideWidth).At(corner, corner == Align.TopLeft ? 8f : -8f, -262f).Popping(0.05f, 0.9f);
+        Column(0f, buttons).Named("Side").Width(SideWidth).At(corner, corner == Align.TopLeft ? 8f : -8f, -262f)
+            .Popping(0.05f, 0.9f);
 
     // The gap below is the button's own, so that one that is hidden leaves none behind.
     private static SceneObject SideButton(Tone tone, SceneObject icon, SceneObject caption) =>
@@ -70,7 +71,9 @@ internal static class MainMenuLayout
             Column(
                 2f,
                 Label(Blank(SideCaption).ShowsNumber(nameof(MainMenu.TotalScoreToday), grouped: true)),
-                Label(Icon(Icons.Crown, 16f), Blank(SideCaption.Golden.Sized(13f)).ShowsNumber(nameof(MainMenu.TotalScoreEver), grouped: true))
+                Label(
+                        Icon(Icons.Crown, 16f),
+                        Blank(SideCaption.Golden.Sized(13f)).ShowsNumber(nameof(MainMenu.TotalScoreEver), grouped: true))
                     .VisibleIf(nameof(MainMenu.TotalScoreEver))))
         .Calls(nameof(MainMenu.OpenTopScore));
 

@@ -42,7 +42,8 @@ internal static class MissionRows
     }
 
     private static SceneObject Daily(int index) => Card(
-            Dial(Tone.Green, 96f).Fills(nameof(MissionRowVM.Progress01)).With(Icon(null, 56f).Shows(nameof(MissionRowVM.MissionIcon))),
+            Dial(Tone.Green, 96f).Fills(nameof(MissionRowVM.Progress01))
+                .With(Icon(null, 56f).Shows(nameof(MissionRowVM.MissionIcon))),
             Lines(Value(nameof(MissionRowVM.NameWithProgressLocalized), Name.Left.Wrapped.Sized(18f)).Height(100f).Wide()),
             Skips(skipsForCoins: true))
         .Named($"Mission{index + 1}").Height(128f).BoundTo(new QuestsDailyVM { _missionIndex = index });
@@ -53,7 +54,10 @@ internal static class MissionRows
         var advert = SkipButton(Tone.Plum, Icon(Icons.Advert, 30f)).Named("SkipForAdvert")
             .Calls(nameof(MissionRowVM.CompleteForAd)).EnabledIf(nameof(MissionRowVM.IsAdAvailable)).Ticking();
         var skips = Box(
-            104f, 68f, Icon(Icons.Tick, 56f).VisibleIf(nameof(MissionRowVM.IsMissionCompleted)), advert.VisibleWhen(State, EState.Ads));
+            104f,
+            68f,
+            Icon(Icons.Tick, 56f).VisibleIf(nameof(MissionRowVM.IsMissionCompleted)),
+            advert.VisibleWhen(State, EState.Ads));
 
         return !skipsForCoins ? skips : skips.With(
             SkipButton(Tone.Gold, Amount(Icons.Coin, Value(nameof(MissionRowVM.SkipCoinsCount), Small))).Named("SkipForCoins")
@@ -75,7 +79,8 @@ internal static class MissionRows
                     Text("Missions/RaiseMultiplier", Normal.Golden.Left).Wide().VisibleIf(RaisesMultiplier),
                     Text("Missions/Prize", Normal.Golden.Left).Wide().HiddenIf(RaisesMultiplier),
                     Blank(Small.Left).ShowsPhrase("Missions/Multiplier", nameof(MissionRowVM.ScoreMultString)).Wide()),
-                QuestParts.ClaimButton().Calls(nameof(MissionRowVM.ClaimReward)).VisibleIf(nameof(MissionRowVM.IsAllMissionsCompleted)))
+                QuestParts.ClaimButton().Calls(nameof(MissionRowVM.ClaimReward))
+                    .VisibleIf(nameof(MissionRowVM.IsAllMissionsCompleted)))
             .Named("SetReward").Height(108f).BoundTo(view);
     }
 }

@@ -10,7 +10,8 @@ namespace Zumbleroo.Content;
 internal static class QuestParts
 {
     public static SceneObject ClaimButton(Sprite? icon = null) =>
-        ButtonOf(Tone.Green, icon is null ? [ClaimText()] : [Icon(icon, 28f), ClaimText()]).Named("Claim").Size(124f, 46f).Shining();
+        ButtonOf(Tone.Green, icon is null ? [ClaimText()] : [Icon(icon, 28f), ClaimText()])
+            .Named("Claim").Size(124f, 46f).Shining();
 
     /// <summary>The time until the next day, from a member that gives it as a text.</summary>
     public static SceneObject Timer(string member) =>

@@ -32,7 +32,9 @@ internal static class TopScoresLayout
     private static SceneObject Figure(Sprite icon, string key, string member, TextStyle style) => Row(
             8f,
             Icon(icon, 48f),
-            Lines(Text(key, Caption.Left.Sized(16f)).Wide(), Blank(style.Left.Sized(26f)).ShowsNumber(member, grouped: true).Wide()).Gap(0f))
+            Lines(
+                Text(key, Caption.Left.Sized(16f)).Wide(),
+                Blank(style.Left.Sized(26f)).ShowsNumber(member, grouped: true).Wide()).Gap(0f))
         .Named(member).Width(0f).Wide();
 
     private static SceneObject Marker(float placeInCell)
@@ -59,7 +61,8 @@ internal static class TopScoresLayout
                     8f,
                     Reward(nameof(TopScoreRewardVM.Reward_01), nameof(TopScoreRewardVM.Reward_01_Exists)),
                     Reward(nameof(TopScoreRewardVM.Reward_02), nameof(TopScoreRewardVM.Reward_02_Exists)),
-                    Reward(nameof(TopScoreRewardVM.Reward_03), nameof(TopScoreRewardVM.Reward_03_Exists))).Aligned(Align.Left).Wide(),
+                    Reward(nameof(TopScoreRewardVM.Reward_03), nameof(TopScoreRewardVM.Reward_03_Exists)))
+                    .Aligned(Align.Left).Wide(),
                 Box(
                     124f,
                     46f,
@@ -73,5 +76,6 @@ internal static class TopScoresLayout
         static SceneObject Reward(string member, string exists) => RewardCell.Of(member, 58f).VisibleIf(exists);
     }
 
-    private static SceneObject Thousands(TextStyle style) => Blank(style).ShowsNumber(nameof(TopScoreRewardVM.ScoreToReach), postfix: "K");
+    private static SceneObject Thousands(TextStyle style) =>
+        Blank(style).ShowsNumber(nameof(TopScoreRewardVM.ScoreToReach), postfix: "K");
 }

@@ -3,7 +3,7 @@ using TarvoGame.Common.View;
 
 namespace TarvoGame.Meta.View;
 
-/// <summary>The lobby's root and window manager. It plays the lobby's music, and plans the reminders when the lobby is left.</summary>
+/// <summary>The lobby's root and window manager. It plays the music, and plans the reminders when it is left.</summary>
 public sealed class Runner_MetaView : UIManagerEx
 {
     public AudioItem BaseMusic;

@@ -27,7 +27,8 @@ public sealed partial class MainMenu : UIWindowEx
 
     [Bindable] public int ScoreMultiplier => new StartMultiplier(Game).Total;
 
-    [Bindable] public bool IsDailyBonusWaiting => Profile.Quests.DailyBonusRewardsClaimed < Profile.Quests.DailyBonusRewardsCurrent;
+    [Bindable]
+    public bool IsDailyBonusWaiting => Profile.Quests.DailyBonusRewardsClaimed < Profile.Quests.DailyBonusRewardsCurrent;
 
     private PlayerProfileActor Profile => Game.Profile.Cache;
 

@@ -80,7 +80,8 @@ public sealed partial class FruitHuntVM : WidgetEx
     [Bindable]
     public int GetAmountForQuestItem(int index) => GoalAt(index)?.Amount ?? 0;
 
-    public UiRect? GetRectPositionForQuestItem(int index) => GoalAt(index) is null ? null : _itemPositions.ElementAtOrDefault(index);
+    public UiRect? GetRectPositionForQuestItem(int index) =>
+        GoalAt(index) is null ? null : _itemPositions.ElementAtOrDefault(index);
 
     [Bindable]
     public int GetDayNumber(int index) => index + 1;
@@ -110,5 +111,6 @@ public sealed partial class FruitHuntVM : WidgetEx
 
     private Goal? GoalAt(int index) => index >= 0 && ItemExists(index) ? Goals[index] : null;
 
-    private Sprite? ItemSprite(int index, bool back) => GoalAt(index) is { } goal ? Info.GetItemSprite(goal.Resource, back) : null;
+    private Sprite? ItemSprite(int index, bool back) =>
+        GoalAt(index) is { } goal ? Info.GetItemSprite(goal.Resource, back) : null;
 }
