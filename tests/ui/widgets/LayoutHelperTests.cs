@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarvo.Engine.Toolkit;
+using Tarvo.Template.View.UI;
 using Tarvo.UI;
 using Zumbleroo.Tests.Binding;
 using Zumbleroo.Tests.Interface;
@@ -87,6 +88,25 @@ public sealed class LayoutHelperTests : BindingFixture
         canvas.Part<MaskPart>("Part").IsEnabled = false;
         Assert.Null(Canvases.HitAt(beside));
     }
+
+    [Fact]
+    public void A_size_follower_copies_the_chosen_side_for_as_long_as_its_model_lives()
+    {
+        var model = Stage.Box("Model", 120f, 80f);
+        var canvas = Stage.Overlay(
+            model, Stage.Box("Follower", 0f, 0f, new LayoutWidthController { _rootRect = model.Rect, _useHeight = false }));
+
+        canvas.FindDeep("Model")!.DestroyNow();
+        Rig.Step();
+
+        Assert.Equal(new Vector2(120f, -1f), canvas.Part<LayoutSize>("Follower").Preferred);
+    }
+
+    [Theory]
+    [InlineData(1080f, 2400f, 2f)]
+    [InlineData(1920f, 1440f, 1.5f)]
+    public void The_viewport_scaler_keeps_the_whole_reference_size_in_view(float width, float height, float scale) =>
+        Assert.Equal(scale, new CanvasScalerViewport().ScaleFor(new Vector2(width, height)));
 
     private static IEnumerable<SceneObject> Cells(int count) =>
         Enumerable.Range(0, count).Select(index => Stage.Box($"Cell {index}", 1f, 1f));
