@@ -14,7 +14,11 @@ var fromNotification = new Option<bool>("--from-notification")
 {
     Description = "Start as if the newest reminder that has come due had been tapped.",
 };
-var command = new RootCommand("Run, jump and roll through forest and city.") { dataDir, window, fromNotification };
+var console = new Option<bool>("--console")
+{
+    Description = "Show the developer console and print the whole log. F1 reopens a closed console.",
+};
+var command = new RootCommand("Run, jump and roll through forest and city.") { dataDir, window, fromNotification, console };
 command.SetAction(Play);
 
 var parsed = command.Parse(args);
@@ -36,7 +40,8 @@ int Play(ParseResult given)
         ProductName = productName,
         Version = typeof(Program).Assembly.GetName().Version!.ToString(3),
         DataFolder = Path.GetFullPath(given.GetValue(dataDir) ?? UsualDataFolder()),
-        LogSink = PrintTrouble,
+        HasConsole = given.GetValue(console),
+        LogSink = given.GetValue(console) ? Print : PrintTrouble,
     };
 
     try
@@ -61,10 +66,12 @@ static string UsualDataFolder() => Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
     productName);
 
+static void Print(LogEntry entry) => Console.Error.WriteLine(entry);
+
 static void PrintTrouble(LogEntry entry)
 {
     if (entry.Level >= LogLevel.Warning)
-        Console.Error.WriteLine(entry);
+        Print(entry);
 }
 
 static int Refuse(string sentence, int exitCode)

@@ -21,6 +21,9 @@ internal static class Catalogue
         Add(BootScene.ViewAddress, BootScene.View);
         Add(WorldScene.TemplateAddress, WorldScene.Template);
         Add(WorldView.Address, WorldView.Template);
+        Add(LoginLayout.DialogAddress, LoginLayout.Dialog);
+        Add(LoginLayout.BattleFormAddress, LoginLayout.BattleForm);
+        Add(RatePanel.Address, RatePanel.Template);
 
         Add(DesignAddresses.Runners.Hare, Runners.Hare);
         Add(DesignAddresses.Runners.Bear, Runners.Bear);

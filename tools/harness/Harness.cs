@@ -1,3 +1,4 @@
+using Tarvo.AssetRefs;
 using Tarvo.GameWorld;
 using Tarvo.GameWorld.View;
 using TarvoGame.Common.View;
@@ -76,6 +77,10 @@ public sealed partial class Harness : Rig
         _world = null;
         Autopilot.Forget();
     }
+
+    /// <summary>Copies a template of the catalogue into the world's scene, for what the game itself never opens.</summary>
+    public T Place<T>(string address) where T : class =>
+        new AssetRef<SceneObject>(address).LoadAssetSync()!.Copy(World.Transform).Require<T>();
 
     public T Service<T>() where T : class =>
         World.GetService<T>() ?? throw new HarnessException($"The world has no {typeof(T).Name}.");

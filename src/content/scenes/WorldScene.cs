@@ -1,6 +1,7 @@
 using MobileNotifications;
 using Runner.GameWorld.Services;
 using Tarvo.GameWorld;
+using Tarvo.GameWorld.Cheats;
 using Tarvo.GameWorld.View;
 using Tarvo.Integrations;
 using Tarvo.Localization;
@@ -42,6 +43,7 @@ internal static class WorldScene
         new LocalizationService(),
         new RunnerGDInfoServiceProvider(),
         new ScriptableObjectServices { Services = [WindowPack.Create()] },
+        new CheatsHostProvider(),
         new GameWorldView_ServiceProvider { _worldView = new(WorldView.Address) },
         new ProfileService(),
         new PinsService { _pins = Pins.Places() },

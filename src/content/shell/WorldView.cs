@@ -27,7 +27,8 @@ internal static class WorldView
             StandInPanels.Advert(),
             StandInPanels.Checkout(),
             ErrorPopup().As(out var popup),
-            Notifications().As(out var notifications));
+            Notifications().As(out var notifications),
+            ConsoleLayout.Host());
 
         return root.Hidden().BoundTo(new GameWorldViewBase
         {

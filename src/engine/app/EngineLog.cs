@@ -13,10 +13,14 @@ public enum LogLevel
 /// <summary>One line of the log, with the object it is about.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception, EngineObject? Context)
 {
+    /// <summary>The calls that led here, as far as <see cref="EngineLog.StackTraces"/> asks for them.</summary>
+    public string? Calls { get; init; }
+
     public bool IsError => Level >= LogLevel.Assert;
 
     public override string ToString() =>
-        $"{Level}: {Exception?.ToString() ?? Message}{(Context is SceneMember member ? $" [{member.Transform.Path}]" : "")}";
+        $"{Level}: {Exception?.ToString() ?? Message}{(Context is SceneMember member ? $" [{member.Transform.Path}]" : "")}"
+        + (Calls is null ? "" : $"\n{Calls.TrimEnd()}");
 }
 
 /// <summary>The log. Any thread may write to it.</summary>
@@ -24,14 +28,20 @@ public static class EngineLog
 {
     private static readonly Lock Gate = new();
 
-    static EngineLog() => App.OnLaunch(() => (Written, MinimumLevel) = (null, LogLevel.Info));
+    static EngineLog() =>
+        App.OnLaunch(() => (Written, IsOn, MinimumLevel, StackTraces) = (null, true, LogLevel.Info, StackTraceMode.None));
 
     public static event Action<LogEntry>? Written;
+
+    public static bool IsOn { get; set; } = true;
+
+    /// <summary>An exception always brings its own trace.</summary>
+    public static StackTraceMode StackTraces { get; set; }
 
     /// <summary>Entries below this level are dropped.</summary>
     public static LogLevel MinimumLevel { get; set; }
 
-    public static bool IsEnabled(LogLevel level) => level >= MinimumLevel;
+    public static bool IsEnabled(LogLevel level) => IsOn && level >= MinimumLevel;
 
     public static void Info(string message, EngineObject? context = null) => Write(LogLevel.Info, message, context);
 
@@ -49,6 +59,9 @@ public static class EngineLog
     {
         if (!IsEnabled(entry.Level))
             return;
+
+        if (entry.Exception is null)
+            entry = entry with { Calls = CallStack.Describe(StackTraces) };
 
         lock (Gate)
         {

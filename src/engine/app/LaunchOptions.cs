@@ -23,6 +23,9 @@ public sealed record LaunchOptions
     /// <summary>Fixes every random source; null seeds them differently at each launch.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Whether the game is asked to show its developer console.</summary>
+    public bool HasConsole { get; init; }
+
     public DeviceFacts Device { get; init; } = new();
 
     public IPlatform Platform { get; init; } = new DetachedPlatform();

@@ -25,6 +25,8 @@ internal static class ShotsCommand
         ["kit"] = KitShots.Take,
         ["payment"] = PaymentShots.Take,
         ["shell"] = ShellShots.Take,
+        ["console"] = ConsoleShots.Take,
+        ["login"] = LoginShots.Take,
         ["widgets"] = WidgetShots.Take,
     };
 

@@ -13,6 +13,7 @@ public static class Layers
     public const int Wall = 11;
     public const int Navigation = 12;
     public const int CameraTonnel = 13;
+    public const int Tutorial = 18;
     public const int Room = 20;
     public const int Preview = 21;
 }
