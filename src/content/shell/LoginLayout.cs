@@ -7,7 +7,7 @@ using static Zumbleroo.Content.Kit.Ui;
 
 namespace Zumbleroo.Content;
 
-/// <summary>The login dialog and the battle server's form. The game opens neither; their texts and sounds need the world.</summary>
+/// <summary>The login dialog and the battle server's form. The game opens neither; both need a booted world.</summary>
 internal static class LoginLayout
 {
     public const string DialogAddress = "Shell/Login";

@@ -5,7 +5,7 @@ using static Zumbleroo.Content.Kit.Ui;
 
 namespace Zumbleroo.Content;
 
-/// <summary>The framework's plain rate panel, which hides at any answer. The game asks with a prompt of its own instead.</summary>
+/// <summary>The framework's plain rate panel, which hides at any answer. The game itself uses another prompt.</summary>
 internal static class RatePanel
 {
     public const string Address = "Shell/RatePanel";

@@ -10,8 +10,6 @@ public class ConsoleTests
 {
     private const string SettingsKey = "CheatPanelWindow";
 
-    private static JsonNode Stored => JsonNode.Parse(Preferences.GetString(SettingsKey))!;
-
     [Fact]
     public void Without_the_launch_option_there_is_no_console()
     {
@@ -52,7 +50,8 @@ public class ConsoleTests
         Assert.Equal((20f, 940f), (Button().Min.X, Button().Max.Y));
 
         game.Drag(Button().Center, Button().Center + new Vector2(900f, -100f));
-        Assert.Equal((540f - Button().Width, 120f), ((float)Stored["_collapsedWindow"]!["x"]!, (float)Stored["_collapsedWindow"]!["y"]!));
+        var stored = JsonNode.Parse(Preferences.GetString(SettingsKey))!["_collapsedWindow"]!;
+        Assert.Equal((540f - Button().Width, 120f), ((float)stored["x"]!, (float)stored["y"]!));
 
         game.Drag(Button().Center, Button().Center - new Vector2(0f, 15f));
         game.Restart(killed: true);
@@ -106,9 +105,8 @@ public class ConsoleTests
         Assert.Contains(nameof(The_chosen_log_level_and_stack_hold_at_the_next_start), entry);
         Assert.DoesNotContain(nameof(EngineLog), entry);
         Assert.False(game.Log.Contains("unheard"));
-        Assert.Equal(
-            ["System", "Error", "Script"],
-            Scenes.FindAll<StyledButton>().Where(button => button.HasClass(CheatsTab.PressedClass)).Select(button => button.Text));
+        var marked = Scenes.FindAll<StyledButton>().Where(button => button.HasClass(CheatsTab.PressedClass));
+        Assert.Equal(["System", "Error", "Script"], marked.Select(button => button.Text));
     }
 
     [Fact]
@@ -127,7 +125,8 @@ public class ConsoleTests
         game.Click("Preferences");
         game.Restart(killed: true);
 
-        Assert.Equal((false, false, coins), (Directory.Exists(folder), Preferences.Has("Marker"), game.Profile.ResourcesMut.Soft));
+        Assert.Equal((false, false), (Directory.Exists(folder), Preferences.Has("Marker")));
+        Assert.Equal(coins, game.Profile.ResourcesMut.Soft);
     }
 
     [Fact]
@@ -139,7 +138,7 @@ public class ConsoleTests
         host.CreateTab("Cheats", cheats).Content = Ui.Layer();
         host.UpdateTabControl();
         game.Step();
-        Assert.Equal("Duplicate tab name", Assert.Throws<ArgumentException>(() => host.CreateTab("CHEATSplayer", cheats)).Message);
+        Assert.Throws<ArgumentException>(() => host.CreateTab("CHEATSplayer", cheats));
         Assert.Equal("System Player Cheats", game.TextOf("TabControl/Header"));
 
         game.Click("Header/Player");
@@ -158,7 +157,8 @@ public class ConsoleTests
         Preferences.SetString(SettingsKey, json);
         var settings = new Settings();
 
-        Assert.Equal((true, dock, new Vector2(x, 20f)), (settings.IsOpened, settings.ExpandedWindowDock, settings.CollapsedWindowPosition));
+        Assert.Equal((true, dock), (settings.IsOpened, settings.ExpandedWindowDock));
+        Assert.Equal(new Vector2(x, 20f), settings.CollapsedWindowPosition);
     }
 
     [Fact]

@@ -86,14 +86,16 @@ public class StageViewTests
         CaptureScreenshot.CaptureTransparentScreenshot(camera, 3, 1, path);
         Assert.Equal(FakeHost.Scenery, File.ReadAllBytes(path));
 
-        Assert.ThrowsAny<IOException>(() => CaptureScreenshot.CaptureTransparentScreenshot(camera, 3, 1, Path.Combine(path, "x")));
+        var underAFile = Path.Combine(path, "shot.png");
+        Assert.ThrowsAny<IOException>(() => CaptureScreenshot.CaptureTransparentScreenshot(camera, 3, 1, underAFile));
         Assert.Null(camera.Background);
     }
 
     [Fact]
     public void Unknown_loot_gets_the_last_picture_and_the_first_template()
     {
-        var (backs, first, second) = (Icons.All.Values.Distinct().Take(8).ToArray(), new ShopItemViewModel(), new ShopItemViewModel());
+        var backs = Icons.All.Values.Distinct().Take(7).ToArray();
+        var (first, second) = (new ShopItemViewModel(), new ShopItemViewModel());
         var info = new LootUIInfo
         {
             _lootBoxIcons = [new(new(1), Icons.Chest, Icons.OpenChest), new(new(2), Icons.Crate, Icons.Gift)],

@@ -34,8 +34,14 @@ public class TutorialKitTests
         {
             SceneObject[] steps = [Step("First"), Step("Second")];
             var reset = TapArea().Named("Reset").Calls(new ButtonClickBinder(), nameof(WindowTutorSequencer.ResetTutor));
-            var window = Overlay("Shop", 0, [reset, Dim().As(out var tint), .. steps]).BoundTo(
-                new WindowTutorSequencer { _windowKey = "Shop", _tint = tint, _sequencesNew = steps, _counterResetValue = 1 }).Copy();
+            var window = Overlay("Shop", 0, [reset, Dim().As(out var tint), .. steps])
+                .BoundTo(new WindowTutorSequencer
+                {
+                    _windowKey = "Shop",
+                    _tint = tint,
+                    _sequencesNew = steps,
+                    _counterResetValue = 1,
+                }).Copy();
             rig.Wait(0.6);
             return window.Require<WindowTutorSequencer>();
         }
@@ -99,7 +105,9 @@ public class TutorialKitTests
     public void A_lifted_widget_is_reached_through_the_tint_until_the_step_ends(bool hasOwnCanvas)
     {
         using var rig = new Rig();
-        var widget = Box(80f, 80f, TapArea().Named("Buy").As(out var button)).With(hasOwnCanvas ? [new Canvas()] : (Component[])[]);
+        var widget = Box(80f, 80f, TapArea().Named("Buy").As(out var button));
+        if (hasOwnCanvas)
+            widget.Add<Canvas>();
         var lift = new SequencerMoveUIWidgetOnTopAction { _widget = widget };
         Scenes.Active.Add(Overlay("Shop", 0, widget, Dim(), Layer().With(lift)));
         rig.Wait(0.5);

@@ -1,6 +1,6 @@
 namespace Tarvo.Template.Social;
 
-/// <summary>Where the rate panel reports the player's choice. This game sets no instance, and the base class sends nothing.</summary>
+/// <summary>Where the rate panel reports the player's choice. This game sets no instance and sends nothing.</summary>
 public class GameAnalyticsController
 {
     static GameAnalyticsController() => App.OnLaunch(() => Instance = null);

@@ -28,7 +28,7 @@ public sealed class SocialIntegration : Component
 
     private static PlayerAccount User => PlatformServices.SignIn.User;
 
-    /// <summary>Ends when the attempt is over or has taken too long; <see cref="IsPlatformLoggedIn"/> tells how it went.</summary>
+    /// <summary>Ends when the attempt is over or times out; <see cref="IsPlatformLoggedIn"/> tells how it went.</summary>
     public async Task PlatformLogin()
     {
         if (IsPlatformLoggedIn)

@@ -9,7 +9,7 @@ public sealed partial class CheatsHost
     private SceneObject? _header;
     private SceneObject? _tabContent;
 
-    /// <summary>"PlayerCheats" makes a tab "Player". It shows once it has content and <see cref="UpdateTabControl"/> has run.</summary>
+    /// <summary>"PlayerCheats" makes a tab "Player". Set its content, then call <see cref="UpdateTabControl"/>.</summary>
     public CheatsTab CreateTab(string name, ICheatReceiver cheats)
     {
         if (!name.Equals(CommonWord, AnyCase))

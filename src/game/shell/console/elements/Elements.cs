@@ -2,7 +2,7 @@ using Tarvo.Engine.Toolkit;
 
 namespace Tarvo.GameWorld.Cheats;
 
-/// <summary>Reads interface objects as a tree of named elements, which the console wires by hand instead of with binders.</summary>
+/// <summary>Reads interface objects as a tree of named elements, which the console wires by hand.</summary>
 internal static class Elements
 {
     extension(SceneObject element)

@@ -2,7 +2,7 @@ using Tarvo.Engine.Toolkit;
 
 namespace Tarvo.GameWorld.Cheats;
 
-/// <summary>A button that code can make without knowing its look: the style sheet above it dresses it by its last class.</summary>
+/// <summary>A button without a look of its own: the style sheet above it dresses it by its last class.</summary>
 public sealed class StyledButton : Button
 {
     [Authored] private string _text = "";
