@@ -24,6 +24,7 @@ internal static class Catalogue
         Add(LoginLayout.DialogAddress, LoginLayout.Dialog);
         Add(LoginLayout.BattleFormAddress, LoginLayout.BattleForm);
         Add(RatePanel.Address, RatePanel.Template);
+        Add(LootPictures.Address, LootPictures.Create);
 
         Add(DesignAddresses.Runners.Hare, Runners.Hare);
         Add(DesignAddresses.Runners.Bear, Runners.Bear);

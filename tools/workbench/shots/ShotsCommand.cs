@@ -27,6 +27,7 @@ internal static class ShotsCommand
         ["shell"] = ShellShots.Take,
         ["console"] = ConsoleShots.Take,
         ["login"] = LoginShots.Take,
+        ["stage"] = StageShots.Take,
         ["widgets"] = WidgetShots.Take,
     };
 
