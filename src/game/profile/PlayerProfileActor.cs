@@ -1,5 +1,4 @@
 using Tarvo.GameWorld;
-using Tarvo.Utils.Logger;
 using TarvoGame.Gdi;
 using TarvoGame.Profile.Aspects;
 using TarvoGame.Profile.Aspects.Core;
@@ -58,6 +57,11 @@ public sealed class PlayerProfileActor : IActor
     internal ref CharactersStore CharactersMut => ref _characters;
     internal ref ShopStore ShopMut => ref _shop;
 
+    /// <summary>The profile has no static state, so there is nothing to prepare.</summary>
+    public static void Init()
+    {
+    }
+
     /// <summary>Keeps a claimed quest on show while its reward is presented; null lets it go. It is never saved.</summary>
     public void HoldFruitHuntOnShow(QuestsStore.FruitHuntData? beforeClaim) => _heldFruitHunt = beforeClaim;
 
@@ -92,6 +96,13 @@ public sealed class PlayerProfileActor : IActor
     {
         Version = App.Version;
         _file.Write(RecordJson.Write(this));
+    }
+
+    /// <summary>The last chance for changes whose save failed; otherwise the file is up to date and is left alone.</summary>
+    internal void SaveIfBehind()
+    {
+        if (_file.IsBehind)
+            SaveOrLog();
     }
 
     private bool TryOverwrite(string json)

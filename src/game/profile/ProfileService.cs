@@ -28,6 +28,10 @@ public sealed class ProfileService : Component, IService
         }
     }
 
+    protected override void OnAppPause(bool paused) => Cache?.SaveIfBehind();
+
+    protected override void OnDestroy() => Cache?.SaveIfBehind();
+
     /// <summary>The operations on a profile, by topic.</summary>
     public readonly struct ApiFacade(PlayerProfileActor actor)
     {

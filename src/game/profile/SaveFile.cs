@@ -1,5 +1,3 @@
-using Tarvo.Utils.Logger;
-
 namespace TarvoGame.Profile;
 
 /// <summary>The only copy of a profile. A file that could not be used is never written over: it is moved aside first.</summary>
@@ -10,6 +8,9 @@ internal sealed class SaveFile(string path)
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
     private bool _holdsUnusedData;
+
+    /// <summary>True while the latest write has failed.</summary>
+    public bool IsBehind { get; private set; }
 
     /// <summary>False when the file is missing or unreadable, or when <paramref name="accept"/> fails or declines it.</summary>
     public bool TryRead(Func<string, bool> accept)
@@ -34,11 +35,13 @@ internal sealed class SaveFile(string path)
     /// <summary>Throws, and leaves the file as it is, when it cannot be written or its unused data cannot be kept.</summary>
     public void Write(string text)
     {
+        IsBehind = true;
         if (_holdsUnusedData && Path.Exists(path))
             EngineLog.Warning($"[SaveFile] - Write: The unusable save file is kept as {SafeFile.KeepAside(path)}");
 
         _holdsUnusedData = false;
         SafeFile.Write(path, text);
+        IsBehind = false;
     }
 
     private static bool IsMissing(Exception exception) => exception is FileNotFoundException or DirectoryNotFoundException;

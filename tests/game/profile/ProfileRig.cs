@@ -3,6 +3,7 @@ using TarvoGame.Gdi;
 using TarvoGame.Profile;
 using TarvoGame.StageCommon;
 using Zumbleroo.Content;
+using Zumbleroo.Tests.Foundation;
 using static TarvoGame.Profile.PinsService;
 
 namespace Zumbleroo.Tests.Profile;
@@ -52,16 +53,7 @@ internal sealed class ProfileRig : Rig
         Assets.Register("_GDInfo", () => new TextAsset(Assets.ReadText(DesignAddresses.DataFile)));
         List<PinPair> pins =
             [new("Quests/Missions", EPinLogic.MissionsReward), new("Quests/Scores", EPinLogic.TotalScoreRewardN)];
-        var services = new SceneObject("Services")
-            .With(new RunnerGDInfoServiceProvider()).With(new ProfileService()).With(new PinsService { _pins = pins });
-        World = new BareWorld { _services = services };
-        Scenes.Create("World", new SceneObject("World").With(World).With(services));
-        World.FastBoot(EWorkMode.Offline);
+        World = BareWorld.Booted(new RunnerGDInfoServiceProvider(), new ProfileService(), new PinsService { _pins = pins });
         Step();
-    }
-
-    private sealed class BareWorld : GameWorldBase
-    {
-        protected override Task StartUp() => Task.CompletedTask;
     }
 }

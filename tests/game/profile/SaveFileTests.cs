@@ -130,6 +130,23 @@ public class SaveFileTests
         Assert.Equal(coins + 2, rig.Coins);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Coins_whose_save_failed_are_saved_when_the_player_leaves(bool isKilledWhilePaused)
+    {
+        using var rig = new ProfileRig();
+        var coins = rig.Coins;
+        var block = rig.BlockSaving();
+        Assert.NotNull(Record.Exception(() => rig.Do(rig.Api.Match.ApplyCoreGameResults(500))));
+        block.Delete();
+
+        App.SetPaused(isKilledWhilePaused);
+        rig.Restart(killed: isKilledWhilePaused);
+
+        Assert.Equal(coins + 500, rig.Coins);
+    }
+
     [Fact]
     public void A_locked_file_is_kept_too()
     {

@@ -1,6 +1,5 @@
 using Tarvo.GameWorld.Common;
 using Tarvo.Serializer;
-using Tarvo.Utils.Logger;
 
 namespace TarvoGame.Common;
 
