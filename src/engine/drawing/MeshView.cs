@@ -35,7 +35,7 @@ public sealed class MeshView : Drawable
     /// <summary>In the world, before the bend.</summary>
     public Bounds Bounds => (Drawn?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
-    private Mesh? Drawn => Mesh ?? Plan?.Mesh;
+    public Mesh? Drawn => Mesh ?? Plan?.Mesh;
 
     internal override void AddTo(CameraView view)
     {

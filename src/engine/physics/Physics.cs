@@ -70,6 +70,23 @@ public static class Physics
     public static int OverlapCapsule(Vector3 from, Vector3 to, float radius, Span<Collider> found, int mask = AllLayers) =>
         Overlap(Shape.Round((from + to) / 2f, (to - from) / 2f, radius), found, mask);
 
+    /// <summary>Fills the buffer with the solids of other objects that touch a solid, and says how many it holds.</summary>
+    public static int SolidsTouching(Collider solid, Span<Collider> found)
+    {
+        if (solid.IsTrigger || !solid.IsEnabled)
+            return 0;
+
+        var (count, reach, mask) = (0, solid.Bounds, LayersMeeting(solid.SceneObject.Layer));
+        foreach (var other in Colliders)
+        {
+            if (count < found.Length && other is { IsTrigger: false } && other.SceneObject != solid.SceneObject
+                && IsCandidate(other, mask, reach) && solid.Shape.Overlaps(other.Shape))
+                found[count++] = other;
+        }
+
+        return count;
+    }
+
     /// <summary>From now on triggers work between these pairs of layers only. At launch every layer meets every other.</summary>
     public static void MeetOnly(params ReadOnlySpan<(int, int)> layerPairs)
     {
