@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Tarvo.AssetRefs;
+using Tarvo.Engine.Toolkit;
 using Tarvo.GameWorld;
 using TarvoGame.Gdi;
 using TarvoGame.StageCommon;
@@ -69,6 +71,10 @@ public class GameWorldTests
         Assert.Null(new AssetRef<TextAsset>("abc").LoadAssetSync());
         Assert.Throws<InvalidOperationException>(() => rig.Await(new AssetRef<TextAsset>("res:note").LoadAssetAsync()));
         Assert.Throws<InvalidCastException>(() => new AssetRef<SoundClip>("note").LoadAssetSync());
+
+        var dot = new PixelTexture(1, 1, [0, 0, 0, 255]);
+        ResourceRef.Register("dot", () => dot);
+        Assert.Same(dot, new AssetRef<Sprite>("dot").LoadAssetSync()?.Texture);
     }
 
     [Theory]
@@ -92,11 +98,17 @@ public class GameWorldTests
             rig.Log.ExpectError("is not usable");
     }
 
-    [Fact]
-    public void Stored_design_data_that_cannot_be_read_does_not_stop_the_game()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stored_design_data_that_cannot_be_read_or_is_cut_short_does_not_stop_the_game(bool isCutShort)
     {
         using var game = new Harness();
-        Directory.CreateDirectory(RunnerGDInfoServiceProvider.LoadedGdDataPath);
+        var (path, newer) = (RunnerGDInfoServiceProvider.LoadedGdDataPath, DesignText("Version: 9999", 9999));
+        if (isCutShort)
+            File.WriteAllText(path, newer[..newer.IndexOf("\nShopInfo", StringComparison.Ordinal)]);
+        else
+            Directory.CreateDirectory(path);
 
         game.BootToLobby();
 
@@ -122,8 +134,11 @@ public class GameWorldTests
             new SceneObject("Boot").With(new Runner.GameWorld.FastBoot { _gameWorld = new(WorldScene.TemplateAddress) });
     }
 
-    private static string DesignText(string firstLine, int version) =>
-        $"{firstLine}\nMetaGDInfo Meta [{new string('a', 32)}]\n\tVersion: {version}\n";
+    private static string DesignText(string firstLine, int version)
+    {
+        var shipped = Assets.ReadText(DesignAddresses.DataFile);
+        return firstLine + Regex.Replace(shipped[shipped.IndexOf('\n')..], @"\tVersion: \d+", $"\tVersion: {version}");
+    }
 
     private abstract class Service : Component, IService
     {

@@ -32,6 +32,20 @@ public class GDInfo : GDInfoBase
 
     public CharactersFacade Characters => new(this);
 
+    internal override void RequireSections()
+    {
+        GdiObject?[] sections =
+        [
+            Meta, Matches, ProfileFreshData, BaseMetaInfo, AdvertisementSettings, LocalNotificationsSettings, BonusesInfo,
+            QuestsInfo, MissionsInfo, ShopInfo, DailyTopScores, DailyBonus, Get<FruitHuntInfo>(), Get<OfferInfo>(),
+            .. Enum.GetValues<EHeroType>().Select(hero => Characters[hero]),
+        ];
+
+        // The other lookups throw by themselves.
+        if (sections.Contains(null))
+            throw new InvalidOperationException("The design data lacks a hero.");
+    }
+
     /// <summary>Finds heroes by kind.</summary>
     public readonly struct CharactersFacade(GDInfo info)
     {

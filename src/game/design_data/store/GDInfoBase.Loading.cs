@@ -1,5 +1,3 @@
-using Tarvo.Utils.Logger;
-
 namespace Tarvo.Gdi;
 
 public partial class GDInfoBase
@@ -37,6 +35,9 @@ public partial class GDInfoBase
             throw;
         }
     }
+
+    /// <summary>Throws when the game lacks a section that it needs: a text that is cut short may still parse.</summary>
+    internal virtual void RequireSections() => _ = Meta;
 
     private void LoadFromOneFile(string? text)
     {

@@ -1,5 +1,3 @@
-using Tarvo.Utils.Logger;
-
 namespace Tarvo.Gdi;
 
 /// <summary>Holds the objects of one design-data text and finds them by class, id, category or guid.</summary>

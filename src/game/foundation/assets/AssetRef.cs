@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Tarvo.Engine.Toolkit;
 using Tarvo.JsonX;
 
 namespace Tarvo.AssetRefs;
@@ -19,6 +21,19 @@ public struct AssetRef<T>(string? address) : ISerializeAsString where T : Engine
     [Authored] private string? _refAddress = address;
 
     public readonly bool IsNone => _refAddress.IsNullOrEmpty();
+
+    /// <summary>A template also serves for a component on its root, and a texture for a sprite of all of it.</summary>
+    public static bool TryTypedOf(EngineObject? obj, [NotNullWhen(true)] out T? result)
+    {
+        result = obj switch
+        {
+            T itself => itself,
+            SceneObject template => template.Get<T>(),
+            Texture texture => new Sprite(texture) as T,
+            _ => null,
+        };
+        return result is not null;
+    }
 
     /// <summary>Null when the address names nothing.</summary>
     public readonly T? LoadAssetSync() => AssetRef.GetAssetResolver().LoadAssetSync<T>(_refAddress);

@@ -18,7 +18,13 @@ public sealed class AssetResolver : AssetRefResolver
     public override T? LoadAssetSync<T>(string? address) where T : class =>
         Cast<T>(Assets.Load<ResourceRef>(ResourceRef.PathOf(address is [_, _, _, ':', .. var path] ? path : address)));
 
-    // A template's address also serves for a component on its root.
-    private static T? Cast<T>(ResourceRef? resource) where T : EngineObject =>
-        resource?.Ref is SceneObject template and not T && template.Get<T>() is { } component ? component : (T?)resource?.Ref;
+    private static T? Cast<T>(ResourceRef? resource) where T : EngineObject
+    {
+        if (resource?.Ref is not { } asset)
+            return null;
+
+        return AssetRef<T>.TryTypedOf(asset, out var typed)
+            ? typed
+            : throw new InvalidCastException($"asset {asset.Name} is {asset.GetType()}, can not cast to {typeof(T)}");
+    }
 }

@@ -5,10 +5,7 @@ using Tarvo.Gdi;
 
 namespace TarvoGame.StageCommon;
 
-/// <summary>
-/// Registers the design data and loads it: the built-in copy, or a sound one of a higher version in the data
-/// folder.
-/// </summary>
+/// <summary>Registers the design data and loads it: the built-in copy, or a sound, newer one in the data folder.</summary>
 public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, new()
 {
     private const string BuiltInResource = "_GDInfo";
@@ -51,6 +48,7 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
                 return false;
 
             Load(info, text);
+            info.RequireSections();
             return true;
         }
         catch (Exception exception)
@@ -72,7 +70,7 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
         Debug.LogBoot($"[GameWorldBase] - Boot: GDInfo loaded v.{info.Version}");
     }
 
-    private static MethodInfo? FindHook(Type? type, string name) => type is null
-        ? null
-        : type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes) ?? FindHook(type.BaseType, name);
+    private static MethodInfo? FindHook(Type designClass, string name) => ServerSettingsImporter.EnumerateTypesUp(designClass)
+        .Select(type => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes))
+        .FirstOrDefault(hook => hook is not null);
 }

@@ -30,7 +30,7 @@ public class FieldTableTests
 
     private sealed class Derived : Base
     {
-        [Authored, FormerName("_points")] internal float _scoreToNext = 1;
+        [Authored, FormerName("_marks"), FormerName("_points")] internal float _scoreToNext = 1;
         [JsonX("•T")] public string Kind = "";
         [JsonX("•A10")] public string Last = "";
         [JsonX(order: 1)] public bool Early = true;

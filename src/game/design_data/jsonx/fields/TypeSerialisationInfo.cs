@@ -36,10 +36,8 @@ public sealed class TypeSerialisationInfo
         foreach (var entry in Fields)
         {
             _fieldsDict.TryAdd(entry.Info.Name, entry);
-            if (entry.Info.GetCustomAttribute<FormerNameAttribute>() is not { } former)
-                continue;
-
-            foreach (var key in Spellings(WithoutPrefix(former.Name)))
+            var formerNames = entry.Info.GetCustomAttributes<FormerNameAttribute>();
+            foreach (var key in formerNames.SelectMany(former => Spellings(WithoutPrefix(former.Name))))
                 _fieldsDict.TryAdd(key, entry);
         }
     }

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Tarvo.JsonX;
-using Tarvo.Utils.Logger;
 
 namespace Tarvo.Gdi;
 
@@ -61,9 +60,9 @@ public static partial class GdiImporter
     {
         foreach (var type in classes)
         {
-            var formerName = type.GetCustomAttribute<FormerNameAttribute>()?.Name;
-            string?[] names = [type.Name, type.FullName, LastPart(type.FullName!), formerName];
-            foreach (var name in names.OfType<string>().Distinct())
+            var formerNames = type.GetCustomAttributes<FormerNameAttribute>().Select(former => former.Name);
+            string[] names = [type.Name, type.FullName!, LastPart(type.FullName!), .. formerNames];
+            foreach (var name in names.Distinct())
             {
                 if (cache.TryAdd(name, type))
                     continue;
