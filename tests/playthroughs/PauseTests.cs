@@ -92,6 +92,9 @@ public sealed class PauseTests
         using var game = Harness.AtMainMenu(rich: true);
         game.Play();
         game.Match.AddMissionsCounter(EMission.PickCoinsWithMagnetInOneRun, 7);
+
+        // Frames so short that the window has closed before the profile has answered.
+        game.FrameTime = 0.002;
         game.Press(Key.Escape);
         game.StepUntil(() => game.TopWindow is PauseWindow);
         game.Press(Key.Escape);

@@ -100,6 +100,7 @@ public class RunLoopTests
     [InlineData("Home", "PlayAgain")]
     [InlineData("PlayAgain", "Home")]
     [InlineData("PlayAgain", "TripleCoins")]
+    [InlineData("PlayAgain", "ShowAd")]
     public void The_summary_cannot_be_escaped_and_pays_once_whatever_is_pressed(string first, string second)
     {
         using var game = AfterRun(coins: 40);
@@ -109,6 +110,8 @@ public class RunLoopTests
         for (var presses = 0; presses < 3; presses++)
             game.Press(Key.Escape);
         game.AwaitWindow<SummaryWindow>();
+        for (var draws = 0; draws < 50 && !game.CanClick(second); draws++)
+            game.Tap("OpenBoosters", "Close");
 
         game.ClickAtOnce(first, second);
         game.StepUntil(() => !game.RunScreens.HasOpenedUI);

@@ -1,5 +1,6 @@
 using Tarvo.Engine.Toolkit;
 using TarvoGame.Core;
+using TarvoGame.Core.UI;
 using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Content;
@@ -22,7 +23,7 @@ internal static class RunnerViews
         (view.MagnetFx, view.JumperFx) = (root.Adopt(Effects.Magnet()), root.Adopt(Effects.Jumper()));
 
         view.ScoreBonus = WorldSign.Of(Ui.Blank(TextStyle.Huge.Golden).Fill(), height: 0.8f).At(0f, 2.9f, 0f);
-        view.ScoreBonus.SetActive(false);
+        view.ScoreBonus.With(new StabilizePlayerUI()).SetActive(false);
         return root.With(view.ScoreBonus, Effects.RunningDust());
     }
 }

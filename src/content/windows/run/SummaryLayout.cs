@@ -60,7 +60,7 @@ internal static class SummaryLayout
             window,
             Dim(0.78f),
             Counter(Icons.Coin, total.Ticking(), 186f).At(Align.TopLeft, 28f, -20f),
-            panel.On(Align.Center, 0f, -28f));
+            panel.On(Align.Center, 0f, -28f)).With(new FadeGroup());
     }
 
     private static SceneObject Portrait() => Slot(Tone.Sky, 178f, Preview(Runners.Preview, 194f, 230f)).Height(232f);

@@ -1,4 +1,5 @@
 using Tarvo.Audio;
+using Tarvo.Engine.Toolkit;
 using Tarvo.Integrations;
 using Tarvo.UI;
 using Tarvo.UI.Bindings;
@@ -123,7 +124,22 @@ public sealed class SummaryWindow : UIWindowEx
     private void Settle(Func<Task> flow)
     {
         if (IsOpened)
-            _settling.Start(flow);
+            _settling.Start(() => WithoutControls(flow));
+    }
+
+    // An advert or a purchase begun meanwhile would be closed with the rest of the windows.
+    private async Task WithoutControls(Func<Task> flow)
+    {
+        var controls = Require<FadeGroup>();
+        controls.IsInteractable = false;
+        try
+        {
+            await flow();
+        }
+        finally
+        {
+            controls.IsInteractable = true;
+        }
     }
 
     private async Task PayOnce()
