@@ -53,6 +53,21 @@ public sealed class TextBinderTests : BindingFixture
     }
 
     [Fact]
+    public void A_count_ends_with_its_binder()
+    {
+        var binder = new TextProInt32Binder { _useTween = true };
+        Bind(100, binder).Show(1000);
+        Rig.Wait(0.2);
+
+        binder.DestroyNow();
+        var shown = _label.Text;
+        Rig.Wait(2);
+
+        Assert.NotEqual("1000", shown);
+        Assert.Equal(shown, _label.Text);
+    }
+
+    [Fact]
     public void Affixes_are_translated_but_not_upper_cased()
     {
         Bind("key/name", new TextProL10nBinderExt

@@ -23,14 +23,16 @@ public partial class ScrollView : UiComponent
 
     public bool ScrollsHorizontally;
     public bool ScrollsVertically = true;
-    public Scrollbar? HorizontalScrollbar;
-    public Scrollbar? VerticalScrollbar;
 
     /// <summary>Hides a scrollbar while all the content is in view.</summary>
     public bool HidesIdleScrollbars = true;
 
     private (Rect Content, Rect View) _reported;
     private bool _isShowingPosition;
+
+    [field: Authored] public Scrollbar? HorizontalScrollbar { get; set => field = Listen(field, value, FollowHorizontal); }
+
+    [field: Authored] public Scrollbar? VerticalScrollbar { get; set => field = Listen(field, value, FollowVertical); }
 
     public UiRect View => Viewport ?? UiRect;
 
@@ -91,8 +93,9 @@ public partial class ScrollView : UiComponent
 
     protected override void OnCreate()
     {
-        HorizontalScrollbar?.ValueChanged.Raised += value => FollowScrollbar(Axis.Horizontal, value);
-        VerticalScrollbar?.ValueChanged.Raised += value => FollowScrollbar(Axis.Vertical, value);
+        // A copy gets its scrollbars without their listeners.
+        Listen(HorizontalScrollbar, HorizontalScrollbar, FollowHorizontal);
+        Listen(VerticalScrollbar, VerticalScrollbar, FollowVertical);
     }
 
     protected override void OnLateUpdate()
@@ -111,6 +114,18 @@ public partial class ScrollView : UiComponent
     }
 
     protected virtual bool ShowsScrollbar(Axis axis) => HidesIdleScrollbars ? NeedsScrolling(axis) : Scrolls(axis);
+
+    private Scrollbar? Listen(Scrollbar? before, Scrollbar? now, Action<float> follow)
+    {
+        before?.ValueChanged.Raised -= follow;
+        now?.ValueChanged.Raised += follow;
+        _reported = default;
+        return now;
+    }
+
+    private void FollowHorizontal(float value) => FollowScrollbar(Axis.Horizontal, value);
+
+    private void FollowVertical(float value) => FollowScrollbar(Axis.Vertical, value);
 
     private void FollowScrollbar(Axis axis, float value)
     {

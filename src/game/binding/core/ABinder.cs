@@ -3,7 +3,7 @@ namespace Tarvo.UI.Bindings;
 /// <summary>A view component that shows, or writes back, one named member of another component.</summary>
 public abstract partial class ABinder : Component
 {
-    [Authored] internal BindSource _source = new(null, "");
+    [Authored, BindTo(typeof(void))] internal BindSource _source = new(null, "");
 
     private bool _isInitialize;
 

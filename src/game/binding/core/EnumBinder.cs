@@ -8,6 +8,9 @@ public abstract class ParamsEnumBinder<T> : EnumBinder
 {
     [Authored] internal EnumBindingPair<T>[] _stateObjects = [];
 
+    /// <summary>The field that holds the table, for tools that fill it.</summary>
+    public string ParamsArrayFieldName => nameof(_stateObjects);
+
     protected T? FirstMatch(int value)
     {
         foreach (var pair in _stateObjects)

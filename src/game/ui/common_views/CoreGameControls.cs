@@ -32,6 +32,12 @@ public sealed partial class CoreGameControls : IEnumerable<InputAction>, IDispos
 
     public void Dispose() => asset.DestroyNow();
 
+    /// <summary>Marks a receiver of the run's actions.</summary>
+    public interface IRunActions;
+
+    /// <summary>Marks a receiver of the screens' action.</summary>
+    public interface IUIActions;
+
     /// <summary>The actions that steer the runner.</summary>
     public readonly struct RunActions(CoreGameControls m_Wrapper)
     {

@@ -141,6 +141,38 @@ public sealed class CustomScrollRectTests : BindingFixture
         Assert.True(_view.NormalizedPosition.X < -0.01f);
     }
 
+    [Theory]
+    [InlineData(CustomScrollRect.MovementType.Clamped, 1f, -40f)]
+    [InlineData(CustomScrollRect.MovementType.Clamped, -1f, 0f)]
+    [InlineData(CustomScrollRect.MovementType.Unrestricted, -1f, 40f)]
+    public void The_wheel_moves_a_row_and_only_a_clamped_end_stops_it(
+        CustomScrollRect.MovementType movement, float notches, float expected)
+    {
+        Show(new CustomScrollRect { movementType = movement, scrollSensitivity = 40f });
+        var start = Item(0).WorldBounds.Center.X;
+
+        Rig.Scroll(Middle, notches);
+        Rig.Step(3);
+
+        Assert.Equal(expected, Item(0).WorldBounds.Center.X - start, 0.1f);
+    }
+
+    [Fact]
+    public void Only_the_latest_scrollbar_moves_the_view()
+    {
+        Show(new CustomScrollRect());
+        var (first, second) = (NewBar(), NewBar());
+        _view.horizontalScrollbar = first;
+        _view.horizontalScrollbar = second;
+
+        second.Value = 0.25f;
+        first.Value = 0.75f;
+
+        Assert.Equal(0.25f, _view.horizontalNormalizedPosition, 0.001f);
+
+        static Scrollbar NewBar() => Stage.Overlay(Stage.Box("Bar", 300f, 20f, new Scrollbar())).Part<Scrollbar>("Bar");
+    }
+
     private UiRect Item(int index) => (UiRect)_view.Content!.GetChild(index);
 
     private void Show(CustomScrollRect view)

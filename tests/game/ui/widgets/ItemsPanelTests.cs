@@ -28,7 +28,7 @@ public sealed class ItemsPanelTests : BindingFixture
 
         Rig.Step();
         Assert.True(_template.IsAlive());
-        Assert.Single(_container.Parent!.SceneObject.GetAll<HitArea>());
+        Assert.Single(_container.Parent!.SceneObject.GetAll<EmptyGraphic>());
     }
 
     [Fact]

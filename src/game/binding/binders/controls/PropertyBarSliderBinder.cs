@@ -31,6 +31,9 @@ public sealed class PropertyBarSliderBinder : ValueBinder<DeltaProp>
     private Tween? _growth;
     private DeltaProp _target;
 
+    /// <summary>Shows a sample change, for trying the look out.</summary>
+    public void Test() => Show(new DeltaProp { CurValue = 1000f, Delta = 2200f, GlobalMaximum = 6000f, MaxValue = 6000f }, false);
+
     protected override void Show(DeltaProp prop, bool init)
     {
         if (!_useTween)

@@ -36,6 +36,13 @@ public sealed class SliderBinder : SliderControlBinder<float>
 
     protected override bool SkipsBindInSetter => true;
 
+    /// <summary>Moves to a random value, for trying the glide out.</summary>
+    public void Test()
+    {
+        using var muted = Mute();
+        Show(EngineRandom.Range(0f, 1f), init: false);
+    }
+
     protected override void Show(float value, bool init)
     {
         if (_glide is { IsRunning: true } && value == _glideTarget)

@@ -24,7 +24,13 @@ public abstract class RectLengthBinder<T>(Axis axis) : RectBinder<T> where T : I
 public sealed class RectTransformWidthBinder() : RectLengthBinder<float>(Axis.Horizontal);
 
 /// <summary>Sets the width from a whole number.</summary>
-public sealed class RectTransformWidthInt32Binder() : RectLengthBinder<int>(Axis.Horizontal);
+public sealed class RectTransformWidthInt32Binder() : RectLengthBinder<int>(Axis.Horizontal)
+{
+    // For trying a layout out at a short and a long width.
+    public void SetWidth400() => Resize(Axis.Horizontal, 400f);
+
+    public void SetWidth1400() => Resize(Axis.Horizontal, 1400f);
+}
 
 /// <summary>Sets the height from a real number.</summary>
 public sealed class RectTransformHeightBinder() : RectLengthBinder<float>(Axis.Vertical);

@@ -10,6 +10,9 @@ public sealed class AnimatorBinder : ValueBinder<bool>
     /// <summary>Applies to a trigger only.</summary>
     [Authored] internal bool _isInverse;
 
+    /// <summary>Whether a bind would fire the trigger now.</summary>
+    public bool IsGetter() => Read() ^ _isInverse;
+
     protected override void Show(bool value, bool init)
     {
         var animator = _animator ??= Require<Animator>();

@@ -3,59 +3,33 @@ using Tarvo.Utils;
 
 namespace Tarvo.UI.Bindings;
 
-/// <summary>Shows a whole number from a fixed buffer, and can count its way to each new value.</summary>
-public abstract class ATextInt32Binder : LabelBinder<int>
+/// <summary>Shows a whole number, and can count its way to each new value.</summary>
+public abstract class ATextInt32Binder : NumberLabelBinder<int>
 {
-    /// <summary>Characters, prefix and postfix included. A longer number loses its leading digits.</summary>
-    [Authored] internal int _mutStringCapacity = 7;
-    [Authored] internal string _zeroPlaceholder = "";
     [Authored] internal bool _useTween;
     [Authored] internal bool _startFromZero;
     [Authored] internal float _tweenTimeOnGrow = 1.5f;
     [Authored] internal float _tweenTimeOnFall = 0.5f;
     [Authored] internal Ease _tweenEaseType = Ease.OutCirc;
 
-    private MutString _mutString;
-    private int _value;
     private Tween? _count;
 
-    protected override void OnCreate()
+    /// <summary>Counts to a random number, for trying the animation out.</summary>
+    public void Test() => Show(EngineRandom.Range(0, 100), init: false);
+
+    protected override void StopCounting() => _count?.Kill();
+
+    protected override void DoBind(int previous, int value, bool init)
     {
-        _mutString = new MutString(_mutStringCapacity);
-        base.OnCreate();
-    }
-
-    protected override void Show(int value, bool init)
-    {
-        if (value == _value && !init)
-            return;
-
-        _count?.Kill();
-        var start = _startFromZero ? 0 : _value;
-        _value = value;
-
-        if (value == 0 && _zeroPlaceholder.Length > 0)
-        {
-            Label.Text = _zeroPlaceholder;
-        }
-        else if (_useTween && !init && value != start)
-        {
-            var seconds = start < value ? _tweenTimeOnGrow : _tweenTimeOnFall;
-            _count = Tween.Count(start, value, seconds, ApplyVal).WithEase(_tweenEaseType).Unscaled().For(this);
-        }
-        else
+        var start = _startFromZero ? 0 : previous;
+        if (!_useTween || init || value == start)
         {
             ApplyVal(value);
+            return;
         }
-    }
 
-    protected abstract void Write(ref MutString text, int val);
-
-    private void ApplyVal(int value)
-    {
-        _mutString.Clear();
-        Write(ref _mutString, value);
-        Label.SetText(_mutString.AsSpan());
+        var seconds = start < value ? _tweenTimeOnGrow : _tweenTimeOnFall;
+        _count = Tween.Count(start, value, seconds, ApplyVal).WithEase(_tweenEaseType).Unscaled().For(this);
     }
 }
 

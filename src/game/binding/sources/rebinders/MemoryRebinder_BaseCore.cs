@@ -100,8 +100,10 @@ public abstract class MemoryRebinder_BaseCore<T> : ABinder, IBindersNotifier whe
     protected (T From, T To, float Share) Sample()
     {
         Bind(init: false);
-        return (_oldValue, _currentValue, Maths.SmoothStep(0f, 1f, AnimatingTimeNormalized));
+        return (_oldValue, _currentValue, SCurve(AnimatingTimeNormalized));
     }
+
+    private static float SCurve(float t) => Maths.SmoothStep(0f, 1f, t);
 
     private void RebindAll() => Internal.RebindEach(_attachedBinders, []);
 }

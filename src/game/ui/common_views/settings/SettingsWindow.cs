@@ -9,19 +9,18 @@ public sealed class SettingsWindow : SimpleOpenUIWindow<SettingsWindow>
     /// <summary>The top of a volume slider, from 1 to 20.</summary>
     [Authored] internal int _volumeSliderScale = 5;
 
-    // A switch that only catches up with its volume must not set that volume to full.
     [Bindable]
     public bool SoundState
     {
         get => SoundVolume > 0f;
-        set => SoundVolume = value == SoundState ? SoundVolume : FullOrSilent(value);
+        set => Switch(ref Game.Settings.SfxVolume, value, nameof(SoundVolume), nameof(SoundState));
     }
 
     [Bindable]
     public bool MusicState
     {
         get => MusicVolume > 0f;
-        set => MusicVolume = value == MusicState ? MusicVolume : FullOrSilent(value);
+        set => Switch(ref Game.Settings.MusicVolume, value, nameof(MusicVolume), nameof(MusicState));
     }
 
     [Bindable]
@@ -68,7 +67,12 @@ public sealed class SettingsWindow : SimpleOpenUIWindow<SettingsWindow>
         MakeBindReadyAndRebindAll();
     }
 
-    private float FullOrSilent(bool isOn) => isOn ? _volumeSliderScale : 0f;
+    private void Switch(ref SingleSetting volume, bool isOn, params ReadOnlySpan<string> members)
+    {
+        // A switch that only catches up with its volume must not set that volume to full.
+        if (isOn != (volume > 0f))
+            SetVolume(ref volume, isOn ? _volumeSliderScale : 0f, members);
+    }
 
     private void SetVolume(ref SingleSetting volume, float sliderValue, params ReadOnlySpan<string> members)
     {

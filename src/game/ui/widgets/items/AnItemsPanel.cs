@@ -118,7 +118,7 @@ public abstract class AnItemsPanel : APropertyBindableBehaviour
             return;
 
         if ((viewport.Get<ScrollView>() ?? viewport.Parent?.Get<ScrollView>()) is not null)
-            viewport.SceneObject.Add<HitArea>();
+            viewport.SceneObject.Add<EmptyGraphic>();
     }
 
     private static void Reveal(Component widget)

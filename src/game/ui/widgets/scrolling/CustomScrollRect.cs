@@ -102,6 +102,20 @@ public partial class CustomScrollRect : ScrollView
         _autoCentring = m_Centring;
     }
 
+    /// <summary>Unlike the plain view's, the wheel can stretch an elastic end, and turning it up moves a row on.</summary>
+    public override void OnScroll(PointerEvent pointer)
+    {
+        if (Content is null)
+            return;
+
+        var turn = pointer.Scroll with { Y = -pointer.Scroll.Y };
+        if (ScrollsHorizontally != ScrollsVertically)
+            turn = new Vector2(MathF.Abs(turn.X) > MathF.Abs(turn.Y) ? turn.X : turn.Y);
+
+        var shift = turn * WheelStep;
+        MoveContent(Content.AnchoredPosition + shift - (Edges == ScrollEdges.Clamped ? Overshoot(shift) : Vector2.Zero));
+    }
+
     protected override void OnEnable() => (_autoCentring, _hasRebuiltLayout) = (m_Centring, false);
 
     protected override void OnLateUpdate()
