@@ -54,7 +54,7 @@ public class AgeGateTests
         using var game = new Harness();
         var signIn = PlatformServices.Local.SignIn;
         (signIn.QuietAnswer, signIn.PromptAnswer) =
-            needsPrompt ? (SignInStatus.Canceled, SignInStatus.Success) : (SignInStatus.Success, SignInStatus.Canceled);
+            needsPrompt ? (SignInOutcome.Canceled, SignInOutcome.Success) : (SignInOutcome.Success, SignInOutcome.Canceled);
         signIn.Account = new PlayerAccount(IsUnderage: isUnderage);
         Preferences.SetInt(AgeWindowStep.AgeKey, storedBefore);
 

@@ -10,13 +10,13 @@ public interface ISignIn
     /// <summary>Makes this the service that every later sign-in goes through.</summary>
     void Activate();
 
-    void SignInQuietly(Action<SignInStatus> done);
+    void SignInQuietly(Action<SignInOutcome> done);
 
-    void SignInWithPrompt(Action<SignInStatus> done);
+    void SignInWithPrompt(Action<SignInOutcome> done);
 }
 
 /// <summary>How a sign-in ended.</summary>
-public enum SignInStatus { Success, InternalError, Canceled }
+public enum SignInOutcome { Success, InternalError, Canceled }
 
 /// <summary>What the platform says about the player.</summary>
 public sealed record PlayerAccount(string Name = "", string Id = "", bool IsUnderage = false, bool IsSignedIn = false)

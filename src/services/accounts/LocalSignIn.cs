@@ -4,10 +4,10 @@ namespace Tarvo.Services;
 public sealed class LocalSignIn : ISignIn
 {
     /// <summary>Null leaves the sign-in unanswered.</summary>
-    public SignInStatus? QuietAnswer { get; set; } = SignInStatus.Canceled;
+    public SignInOutcome? QuietAnswer { get; set; } = SignInOutcome.Canceled;
 
     /// <inheritdoc cref="QuietAnswer"/>
-    public SignInStatus? PromptAnswer { get; set; } = SignInStatus.Canceled;
+    public SignInOutcome? PromptAnswer { get; set; } = SignInOutcome.Canceled;
 
     /// <summary>Who a successful sign-in turns out to be.</summary>
     public PlayerAccount Account { get; set; } = new("Player", "local-player");
@@ -20,13 +20,13 @@ public sealed class LocalSignIn : ISignIn
 
     public void Activate() => IsActive = true;
 
-    public void SignInQuietly(Action<SignInStatus> done) => Answer(QuietAnswer, done);
+    public void SignInQuietly(Action<SignInOutcome> done) => Answer(QuietAnswer, done);
 
-    public void SignInWithPrompt(Action<SignInStatus> done) => Answer(PromptAnswer, done);
+    public void SignInWithPrompt(Action<SignInOutcome> done) => Answer(PromptAnswer, done);
 
-    private void Answer(SignInStatus? answer, Action<SignInStatus> done) => StandIns.Later(() =>
+    private void Answer(SignInOutcome? answer, Action<SignInOutcome> done) => StandIns.Later(() =>
     {
-        if (answer == SignInStatus.Success)
+        if (answer == SignInOutcome.Success)
             User = Account with { IsSignedIn = true };
         if (answer is { } status)
             done(status);

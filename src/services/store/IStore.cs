@@ -3,12 +3,12 @@ namespace Tarvo.Services;
 /// <summary>The shop of the platform, which takes the money for in-app products.</summary>
 public interface IStore
 {
-    /// <summary>The listener hears how it went, and then every purchase that an earlier launch left pending.</summary>
-    void Initialize(IStoreListener listener, IEnumerable<ProductRequest> products);
+    /// <summary>The client hears how it went, and then every purchase that an earlier launch left pending.</summary>
+    void Initialize(IStoreClient client, IEnumerable<ProductRequest> products);
 }
 
 /// <summary>What the store tells the game.</summary>
-public interface IStoreListener
+public interface IStoreClient
 {
     void OnInitializeFailed(StoreStartFailure reason, string message);
 

@@ -10,7 +10,7 @@ public sealed class LocalStore : IStore, IStoreCounter
     private readonly StoredList<LedgerEntry> _ledger = new(LedgerFile);
     private readonly Dictionary<string, (string Title, string Description, decimal Price)> _listings = [];
     private readonly Dictionary<string, StoreProduct> _products = [];
-    private IStoreListener? _listener;
+    private IStoreClient? _client;
 
     /// <summary>While set, the store does not start, and gives this reason.</summary>
     public StoreStartFailure? StartFailure { get; set; }
@@ -26,7 +26,7 @@ public sealed class LocalStore : IStore, IStoreCounter
     public void List(string productId, string title, int cents, string description = "") =>
         _listings[productId] = (title, description, cents / 100m);
 
-    public void Initialize(IStoreListener listener, IEnumerable<ProductRequest> products) => StandIns.Later(() =>
+    public void Initialize(IStoreClient client, IEnumerable<ProductRequest> products) => StandIns.Later(() =>
     {
         foreach (var request in products)
             _products[request.Id] = Describe(request);
@@ -34,12 +34,12 @@ public sealed class LocalStore : IStore, IStoreCounter
         var isEmpty = !_products.Values.Any(product => product.IsAvailable);
         if ((StartFailure ?? (isEmpty ? StoreStartFailure.NoProductsAvailable : null)) is { } failure)
         {
-            listener.OnInitializeFailed(failure, "The stand-in store did not start.");
+            client.OnInitializeFailed(failure, "The stand-in store did not start.");
             return;
         }
 
-        _listener = listener;
-        listener.OnInitialized(this);
+        _client = client;
+        client.OnInitialized(this);
         DeliverAll(entry => !entry.IsConfirmed);
     });
 
@@ -48,9 +48,9 @@ public sealed class LocalStore : IStore, IStoreCounter
     public void BeginPurchase(StoreProduct product) => StandIns.Later(() =>
     {
         if (Checkout is not null)
-            _listener?.OnPurchaseFailed(product, PurchaseFailure.ExistingPurchasePending);
+            _client?.OnPurchaseFailed(product, PurchaseFailure.ExistingPurchasePending);
         else if (_ledger.Items.Find(entry => entry.ProductId == product.Id && (!entry.IsConfirmed || IsOwned(entry))) is { } held)
-            _listener?.OnPurchaseFailed(WithReceipt(held), PurchaseFailure.DuplicateTransaction);
+            _client?.OnPurchaseFailed(WithReceipt(held), PurchaseFailure.DuplicateTransaction);
         else
             Checkout = product;
     });
@@ -81,7 +81,7 @@ public sealed class LocalStore : IStore, IStoreCounter
             return;
 
         Checkout = null;
-        StandIns.Later(() => _listener?.OnPurchaseFailed(product, reason));
+        StandIns.Later(() => _client?.OnPurchaseFailed(product, reason));
     }
 
     public void Confirm(StoreProduct delivered)
@@ -107,7 +107,7 @@ public sealed class LocalStore : IStore, IStoreCounter
     private void Deliver(LedgerEntry entry)
     {
         var product = WithReceipt(entry);
-        if (_listener?.ProcessPurchase(product) == DeliveryAnswer.Complete)
+        if (_client?.ProcessPurchase(product) == DeliveryAnswer.Complete)
             Confirm(product);
     }
 

@@ -70,6 +70,20 @@ public sealed class AdvertWrapperTests : IDisposable
     }
 
     [Fact]
+    public void An_interstitial_that_is_cancelled_or_does_not_load_ends_without_a_reward()
+    {
+        _rig.Step();
+        using var cancel = new CancellationTokenSource();
+        var show = _ads.ShowInterstitialVideo("Revive", cancel.Token);
+        _rig.StepUntil(() => Network.IsShowing);
+        cancel.Cancel();
+        Assert.Equal(AdsShowResult.Failed, _rig.Await(show, seconds: 0.2));
+
+        Network.FailsToLoad = true;
+        Assert.Equal(AdsShowResult.Unavailable, _rig.Await(_ads.ShowInterstitialVideo("Revive")));
+    }
+
+    [Fact]
     public void Every_supplier_hears_that_the_player_is_a_child() =>
         Assert.Equal(Enumerable.Repeat("true", 9), Network.Options!.Metadata.Select(entry => entry.Value));
 }

@@ -31,7 +31,7 @@ public class PaymentWindowTests
     }
 
     [Fact]
-    public void Each_way_a_purchase_fails_is_shown_and_closes_the_window_even_in_a_pausedgame()
+    public void Each_way_a_purchase_fails_is_shown_and_closes_the_window_even_in_a_paused_game()
     {
         using var game = Harness.InLobby();
         Clock.TimeScale = 1e-5f;

@@ -22,7 +22,7 @@ public class PlatformStartTests
     {
         using var rig = new Rig();
         var (service, signIn) = (PlatformServices.Local.SignIn, new GooglePlayGamesIntegration());
-        (service.QuietAnswer, service.PromptAnswer) = (null, SignInStatus.Success);
+        (service.QuietAnswer, service.PromptAnswer) = (null, SignInOutcome.Success);
 
         Assert.ThrowsAny<OperationCanceledException>(() => rig.Await(signIn.Authenticate(TimeSpan.FromSeconds(2)), seconds: 3));
         Assert.Equal(GooglePlayGamesIntegration.Result.Success, rig.Await(signIn.AuthenticateManually(TimeSpan.Zero)));

@@ -104,6 +104,24 @@ public sealed class PurchaserTests : IDisposable
         _rig.Log.ExpectError("reason: DuplicateTransaction");
     }
 
+    [Theory]
+    [InlineData(StorePlatform.Android, true)]
+    [InlineData(StorePlatform.iOS, true)]
+    [InlineData(StorePlatform.Other, false)]
+    public void Only_lasting_goods_are_restored_and_only_where_the_store_can(StorePlatform platform, bool canRestore)
+    {
+        _rig.Await(Pay(Coins));
+        _rig.Await(Pay(Skin));
+        var restored = new List<string>();
+        _purchaser.PurchaseRestored += purchase => restored.Add(purchase.StoreKey);
+
+        Store.Platform = platform;
+        _purchaser.RestorePurchases();
+        _rig.Wait(1);
+
+        Assert.Equal(canRestore ? [Skin] : [], restored);
+    }
+
     [Fact]
     public void A_purchase_whose_application_throws_is_completed_at_the_next_launch()
     {

@@ -42,7 +42,7 @@ public class LoginTests
         Assert.False(identity.IsCompleted);
         Assert.Equal("Player_123", Auth.SocialIntegration.PlatformUserName);
 
-        PlatformServices.Local.SignIn.PromptAnswer = SignInStatus.Success;
+        PlatformServices.Local.SignIn.PromptAnswer = SignInOutcome.Success;
         game.Tap(Platform);
         Assert.Equal("PlayService:local-player", game.Await(identity).Raw);
         Assert.Equal("Player", Preferences.GetString("PLATFORM_USER_NAME"));
@@ -69,7 +69,7 @@ public class LoginTests
     public void Before_the_dialog_is_shown_its_sign_in_buttons_do_nothing()
     {
         using var game = Harness.InLobby();
-        PlatformServices.Local.SignIn.PromptAnswer = SignInStatus.Success;
+        PlatformServices.Local.SignIn.PromptAnswer = SignInOutcome.Success;
         game.Place<AuthorizationView>("Shell/Login");
         game.Settle();
         game.Tap(Guest, "Login/Switch", Guest, Platform, Social);

@@ -40,7 +40,7 @@ public class WorldViewTests
     }
 
     [Fact]
-    public void The_loader_stays_for_its_minimum_time_even_in_a_pausedgame()
+    public void The_loader_stays_for_its_minimum_time_even_in_a_paused_game()
     {
         using var game = Harness.InLobby();
         Clock.TimeScale = 1e-5f;
@@ -71,6 +71,38 @@ public class WorldViewTests
         }
 
         Assert.Equal(["One", "Two", "English"], shown);
+    }
+
+    [Fact]
+    public void A_banner_that_fails_does_not_hold_up_the_next()
+    {
+        using var game = Harness.InLobby();
+        var queue = game.View._gameNotifications;
+        var banner = queue._notificationRect;
+        queue._notificationRect = null!;
+        queue.AddInQ("One");
+        game.Step(2);
+        game.Log.ExpectError(nameof(NullReferenceException));
+
+        queue._notificationRect = banner;
+        queue.AddInQ("Two");
+        game.StepUntil(() => queue.Message == "Two", seconds: 1);
+    }
+
+    [Fact]
+    public void The_loader_waits_for_a_key_or_for_its_button()
+    {
+        using var game = Harness.InLobby();
+        foreach (var answer in (Action[])[() => game.Press(Key.Space), game.View.AnyKeyPressed])
+        {
+            var wait = game.View.LoaderWaitPressAnyKey();
+            game.Wait(1);
+            Assert.Equal((false, true), (wait.IsCompleted, game.View.ShowPressAnyKey));
+
+            answer();
+            game.StepUntil(() => wait.IsCompleted, seconds: 0.2);
+            Assert.False(game.View.ShowPressAnyKey);
+        }
     }
 
     [Fact]

@@ -40,12 +40,12 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform, I
     public void ScheduleNotification(IGameNotification gameNotification)
     {
         ArgumentNullException.ThrowIfNull(gameNotification);
-        if (gameNotification is not AndroidGameNotification notification)
-        {
-            throw new InvalidOperationException(
-                "Notification provided to ScheduleNotification isn't an AndroidGameNotification.");
-        }
+        ScheduleNotification(gameNotification as AndroidGameNotification ?? throw new InvalidOperationException(
+            "Notification provided to ScheduleNotification isn't an AndroidGameNotification."));
+    }
 
+    public void ScheduleNotification(AndroidGameNotification notification)
+    {
         notification.Id = _tray.Send(notification.InternalNotification, notification.DeliveredChannel, notification.Id);
         notification.OnScheduled();
     }

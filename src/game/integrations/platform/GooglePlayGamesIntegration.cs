@@ -26,19 +26,19 @@ public sealed class GooglePlayGamesIntegration
     public Task<Result> AuthenticateManually(CancellationToken cancellation) =>
         SignIn("Manually", Service.SignInWithPrompt, cancellation);
 
-    public void OnAuthenticated(SignInStatus status)
+    public void OnAuthenticated(SignInOutcome status)
     {
         switch (status)
         {
-            case SignInStatus.Canceled:
+            case SignInOutcome.Canceled:
                 Log("User cancel authentication. Try to authenticate manually");
                 _authResult = Result.Canceled;
                 break;
-            case SignInStatus.InternalError:
+            case SignInOutcome.InternalError:
                 Log("Authentication internal error. Try to authenticate manually", LogType.Error);
                 _authResult = Result.InternalError;
                 break;
-            case SignInStatus.Success:
+            case SignInOutcome.Success:
                 Log($"User authenticated successfully, name {User.Name}, id {User.Id}, "
                     + $"is underage {User.IsUnderage}, state {User.State}");
                 _authResult = Result.Success;
@@ -46,7 +46,7 @@ public sealed class GooglePlayGamesIntegration
         }
     }
 
-    private async Task<Result> SignIn(string manner, Action<Action<SignInStatus>> begin, CancellationToken cancellation)
+    private async Task<Result> SignIn(string manner, Action<Action<SignInOutcome>> begin, CancellationToken cancellation)
     {
         Service.LogsVerbosely = true;
         Log($"{manner} authenticating...");

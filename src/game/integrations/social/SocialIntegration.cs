@@ -47,7 +47,7 @@ public sealed class SocialIntegration : Component
         var success = false;
         PlatformServices.SignIn.SignInWithPrompt(status =>
         {
-            (success, _isPlatformLoginProgress) = (status == SignInStatus.Success, false);
+            (success, _isPlatformLoginProgress) = (status == SignInOutcome.Success, false);
             Log($"{success}");
         });
 

@@ -9,7 +9,7 @@ namespace Tarvo.Integrations;
 /// The game's client of the store. It runs one purchase at a time, and confirms it to the store only once the profile has the
 /// goods, so that a purchase which is cut short comes again at the next launch. Its waits are unscaled: a run may be paused.
 /// </summary>
-public sealed partial class IAPPurchaser : IStoreListener
+public sealed partial class IAPPurchaser : IStoreClient
 {
     public const int PURCHASE_LOCK_SECONDS = 5;
 

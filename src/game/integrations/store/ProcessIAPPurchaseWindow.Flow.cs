@@ -30,7 +30,7 @@ public sealed partial class ProcessIAPPurchaseWindow
 
         private readonly UIManager.WindowHandle _opening = window.Handle;
 
-        public async Task PurchaseAsync(string purchaseId)
+        public async Task RunToTheEnd(string purchaseId)
         {
             try
             {

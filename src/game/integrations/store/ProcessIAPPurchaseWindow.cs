@@ -44,6 +44,9 @@ public sealed partial class ProcessIAPPurchaseWindow : UIWindow, IUIWindowWithRe
 
     public EState GetResult() => State;
 
+    /// <summary>Buys or restores on behalf of the window's present opening, shows the outcome and closes that opening.</summary>
+    public Task PurchaseAsync(string purchaseId) => new Flow(this).RunToTheEnd(purchaseId);
+
     protected override void Show(bool fromHistory)
     {
         if (!fromHistory)
@@ -53,7 +56,7 @@ public sealed partial class ProcessIAPPurchaseWindow : UIWindow, IUIWindowWithRe
 
         // A return from the history must not buy the product a second time.
         if (!fromHistory)
-            new Flow(this).PurchaseAsync(HistoryData as string ?? "").Forget(Debug.LogException);
+            PurchaseAsync(HistoryData as string ?? "").Forget(Debug.LogException);
     }
 
     /// <summary>Opens the window for a product or for a restore.</summary>

@@ -16,5 +16,10 @@ public sealed class LoadBundlesStep : BootStepBase
 
     public void SetStateBundleLoad(StateLoadBundles state) => StateBundleLoad = state;
 
+    /// <summary>The player's consent to a download over a metered network; there is no download to let through.</summary>
+    public void UseCellularData()
+    {
+    }
+
     public override Task Execute(IProgress<float> stepProgress) => Task.CompletedTask;
 }
