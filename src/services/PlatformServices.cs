@@ -29,5 +29,7 @@ public static class PlatformServices
 
     public static IAttribution Attribution => Local.Attribution;
 
+    public static IAdvertisingIdentity AdvertisingIdentity => Local.AdvertisingIdentity;
+
     public static IAnalyticsEvents Analytics => Local.Analytics;
 }

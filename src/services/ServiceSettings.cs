@@ -20,6 +20,12 @@ public sealed class ServiceSettings
 
     public required string EventsHost { get; init; }
 
+    public required string EventsAppKeyAndroidAndLinux { get; init; }
+
+    public required string EventsAppKeyIos { get; init; }
+
+    public required string EventsAppKeyWindowsAndMac { get; init; }
+
     public required string MetricsHost { get; init; }
 
     public string StorePageUrl => $"https://{StorePageHost}/store/apps/details?id={Uri.EscapeDataString(ApplicationId)}";

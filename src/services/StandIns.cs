@@ -19,6 +19,8 @@ public sealed class StandIns
 
     public LocalAttribution Attribution { get; } = new();
 
+    public LocalAdvertisingIdentity AdvertisingIdentity { get; } = new();
+
     public LocalAnalytics Analytics { get; } = new();
 
     /// <summary>Like the real services, a stand-in never answers from inside the call that asks.</summary>

@@ -30,6 +30,10 @@ internal sealed class DesktopPlatform : IPlatform
             GraphicsName = window.Gl.GetStringS(StringName.Renderer),
             GraphicsVendor = window.Gl.GetStringS(StringName.Vendor),
             GraphicsVersion = window.Gl.GetStringS(StringName.Version),
+            GraphicsLimits = new GraphicsLimits(
+                window.Gl.GetInteger(GetPName.MaxTextureSize),
+                window.Gl.GetInteger(GetPName.MaxCubeMapTextureSize),
+                window.Gl.GetInteger(GetPName.MaxDrawBuffers)),
             Dpi = UnscaledDpi * window.DisplayScale,
         };
         return PreferredLanguage() is { Length: 2 } language ? facts with { LanguageCode = language.ToLowerInvariant() } : facts;

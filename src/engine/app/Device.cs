@@ -3,6 +3,15 @@ using System.Runtime.InteropServices;
 
 namespace Tarvo.Engine;
 
+/// <summary>The kind of operating system.</summary>
+public enum SystemFamily { Other, Windows, MacOS, Linux, Android, IOS }
+
+/// <summary>What an Android system says of its own build.</summary>
+public sealed record AndroidBuild(string Manufacturer, int ApiLevel, string Release);
+
+/// <summary>The most that the graphics driver allows; all 0 where nothing is drawn.</summary>
+public readonly record struct GraphicsLimits(int TextureSize, int CubeMapSize, int RenderTargets);
+
 /// <summary>What the host knows about the machine.</summary>
 public sealed record DeviceFacts
 {
@@ -13,6 +22,15 @@ public sealed record DeviceFacts
     public string Type { get; init; } = "Desktop";
 
     public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
+
+    public SystemFamily Family { get; init; } =
+        System.OperatingSystem.IsWindows() ? SystemFamily.Windows
+        : System.OperatingSystem.IsMacOS() ? SystemFamily.MacOS
+        : System.OperatingSystem.IsLinux() ? SystemFamily.Linux
+        : SystemFamily.Other;
+
+    /// <summary>Null on every other system.</summary>
+    public AndroidBuild? AndroidBuild { get; init; }
 
     public string Processor { get; init; } = RuntimeInformation.ProcessArchitecture.ToString();
 
@@ -31,6 +49,8 @@ public sealed record DeviceFacts
 
     /// <summary>0 when unknown.</summary>
     public int GraphicsMemoryMegabytes { get; init; }
+
+    public GraphicsLimits GraphicsLimits { get; init; }
 
     public float Dpi { get; init; } = 96f;
 

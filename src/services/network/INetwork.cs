@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tarvo.Services;
 
 /// <summary>The kind of network that the system says it is on.</summary>
@@ -21,7 +23,7 @@ public enum WebResult
 /// <summary>The end of a web request: how it went, how much came back, and what went wrong.</summary>
 public readonly record struct WebReply(WebResult Result, long ByteCount = 0, string? Error = null);
 
-/// <summary>What the reachability probe asks of the network.</summary>
+/// <summary>What the game asks of the network.</summary>
 public interface INetwork
 {
     Reachability Reachability { get; }
@@ -30,4 +32,7 @@ public interface INetwork
     Task<int> Ping(string address);
 
     Task<WebReply> Get(string url, double timeoutSeconds);
+
+    /// <summary>What the device's own host name resolves to; nothing when it does not resolve.</summary>
+    IPAddress[] ResolveOwnAddresses();
 }
