@@ -25,6 +25,8 @@ public class SettingsTests
         game.View.Settings.SfxVolume.Set(0.4f);
         game.Tap("OpenSettings");
         AssertStored(sound: 0.4f, music: 1f);
+        game.AwaitWindow<SettingsWindow>().SoundState = true;
+        AssertStored(sound: 0.4f, music: 1f);
 
         void AssertStored(float sound, float music)
         {

@@ -27,6 +27,22 @@ public class RewardViewTests
     }
 
     [Theory]
+    [InlineData(3, 0)]
+    [InlineData(0, 3)]
+    public void A_closing_reward_window_drops_only_a_multiplier_of_its_own(byte own, byte left)
+    {
+        using var game = Harness.AtMainMenu();
+        var opening = UIManagerExtMeta.UI(game.Lobby).GainedRewardWindow.Open(GameLoot.Coins(100), own);
+        game.AwaitWindow<GainedRewardWindow>();
+
+        opening.Close();
+        game.Profile.ResourcesMut._latestReward_xN = 3;
+        game.Settle();
+
+        Assert.Equal(left, game.Profile.Resources.LatestReward_XN);
+    }
+
+    [Theory]
     [InlineData(0, "400")]
     [InlineData(20, "500")]
     [InlineData(100, "")]
