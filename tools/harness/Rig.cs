@@ -9,6 +9,9 @@ namespace Zumbleroo.Testing;
 /// </summary>
 public partial class Rig : IDisposable
 {
+    /// <summary>Frame lengths as multiples of their mean: stalls, and the quick frames that follow them.</summary>
+    private static readonly double[] UnevenBeat = [1, 0.3, 2.9, 0.5, 0.2, 1.6, 0.5];
+
     private static Rig? _current;
 
     private readonly Func<LaunchOptions, LaunchOptions>? _adjust;
@@ -37,6 +40,9 @@ public partial class Rig : IDisposable
     /// <summary>The length of a frame in seconds.</summary>
     public double FrameTime { get; set; } = 1.0 / 30;
 
+    /// <summary>Frames then take from a fifth of <see cref="FrameTime"/> to nearly three times it.</summary>
+    public bool HasUnevenFrames { get; set; }
+
     /// <summary>Seconds since the launch.</summary>
     public double Now { get; private set; }
 
@@ -44,8 +50,9 @@ public partial class Rig : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Now += FrameTime;
-            WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
+            var length = HasUnevenFrames ? FrameTime * UnevenBeat[Clock.FrameCount % UnevenBeat.Length] : FrameTime;
+            Now += length;
+            WallClock.Advance(TimeSpan.FromSeconds(length));
             Frame.Step(Now);
         }
     }

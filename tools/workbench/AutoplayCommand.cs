@@ -15,19 +15,31 @@ internal static class AutoplayCommand
         var minutes = new Option<double>("--minutes") { Description = "Game time on each.", DefaultValueFactory = _ => 3 };
         var late = new Option<double>("--late") { Description = "Seconds by which every gesture is delayed." };
         var chunks = new Option<bool>("--chunks") { Description = "Instead, try every chunk by every way in at every speed." };
-        var command = new Command("autoplay", "Lets the autopilot play.") { seeds, minutes, late, chunks };
-        command.SetAction(result => result.GetValue(chunks)
-            ? TryChunks()
-            : Play(result.GetValue(seeds), result.GetValue(minutes) * 60, result.GetValue(late)));
+        var rate = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 30 };
+        var uneven = new Option<bool>("--uneven") { Description = "Vary the frames' lengths, as a busy machine does." };
+        var command = new Command("autoplay", "Lets the autopilot play.") { seeds, minutes, late, chunks, rate, uneven };
+        command.SetAction(result =>
+        {
+            return result.GetValue(chunks)
+                ? TryChunks(Launch)
+                : Play(Launch, result.GetValue(seeds), result.GetValue(minutes) * 60, result.GetValue(late));
+
+            Harness Launch(int seed)
+            {
+                var game = Harness.InLobby(seed);
+                (game.FrameTime, game.HasUnevenFrames) = (1.0 / result.GetValue(rate), result.GetValue(uneven));
+                return game;
+            }
+        });
         return command;
     }
 
-    private static int Play(int seeds, double seconds, double lateness)
+    private static int Play(Func<int, Harness> launch, int seeds, double seconds, double lateness)
     {
         var (deaths, errors, watch) = (0, 0, Stopwatch.StartNew());
         for (var seed = 1; seed <= seeds; seed++)
         {
-            using var game = Harness.InLobby(seed);
+            using var game = launch(seed);
             game.BeginRun();
             game.Autopilot.Lateness = lateness;
 
@@ -59,9 +71,9 @@ internal static class AutoplayCommand
         return deaths;
     }
 
-    private static int TryChunks()
+    private static int TryChunks(Func<int, Harness> launch)
     {
-        using var game = Harness.InLobby();
+        using var game = launch(1);
         var trials = new ChunkTrials(game);
         var failures = 0;
         foreach (var failure in trials.Cases.SelectMany(entry => trials.Failures(entry.Chunk, entry.Speed)))

@@ -27,7 +27,8 @@ public sealed partial class Player
     {
         hit = default;
         var probe = State == EState.Roll ? RollHitCheck : RunHitCheck;
-        return !HasPredictiveHit && CastAhead(probe, Math.Abs(step.Z), out hit) ? Meet(ObstacleOf(hit)) : EHitCheck.Clear;
+        var isFacing = !HasPredictiveHit && (CastAhead(probe, Math.Abs(step.Z), out hit) || IsOverrun(probe, out hit));
+        return isFacing ? Meet(ObstacleOf(hit)) : EHitCheck.Clear;
     }
 
     /// <summary>Whether a move that starts now comes too late for the obstacle ahead.</summary>
@@ -39,8 +40,8 @@ public sealed partial class Player
             return EHitCheck.Clear;
 
         var gap = hit.Distance - RunHitCheck.LocalPosition.XZ.Length();
-        return obstacle.Type != BaseObstacle.EType.Stumble
-            && gap < StrafeHitCheckDistance ? EHitCheck.Hit : StumbleOnce(obstacle);
+        var isCrash = obstacle.Type != BaseObstacle.EType.Stumble && gap < StrafeHitCheckDistance;
+        return isCrash ? EHitCheck.Hit : StumbleOnce(obstacle);
     }
 
     /// <summary>A side of an obstacle or the road's edge makes the runner stumble, never crash.</summary>
@@ -72,9 +73,10 @@ public sealed partial class Player
             return feetHit && !IsVertical(feet) ? EHitCheck.Ground : EHitCheck.Clear;
         }
 
-        // An oncoming obstacle can get behind the body's probe between two frames.
-        if (CastAhead(JumpHitCheck, 0f, out hit) && ObstacleOf(hit) is MovingObstacle oncoming)
-            return Meet(oncoming);
+        if (IsOverrun(JumpHitCheck, out hit))
+            return Meet(ObstacleOf(hit));
+        if (IsOverrun(JumpStumbleCheck, out hit))
+            return StumbleOnce(ObstacleOf(hit)!);
 
         var bodyHit = CastAlong(JumpHitCheck.Position, step, out hit);
         if (bodyHit && IsVertical(hit) && ObstacleOf(hit) is { } obstacle)
@@ -117,6 +119,13 @@ public sealed partial class Player
 
         obstacle.IsAlreadyStumbled = true;
         return EHitCheck.Stumble;
+    }
+
+    /// <summary>Whether an oncoming obstacle has got past a probe since the last frame. None is faster than the runner.</summary>
+    private bool IsOverrun(Transform probe, out RayHit hit)
+    {
+        var sinceLastFrame = Vector3.Forward * ((RunSpeed * Clock.DeltaTime) + probe.LocalZ);
+        return CastAlong(probe.Position - sinceLastFrame, sinceLastFrame, out hit) && ObstacleOf(hit) is MovingObstacle;
     }
 
     private bool CastDown(Vector3 point, float fromAbove, out RayHit hit) =>

@@ -10,6 +10,8 @@ public sealed partial class Player
     /// <summary>Below this the runner is in a pit, where the camera does not follow.</summary>
     private const float RoadLevel = -0.1f;
 
+    /// <summary>The seconds stepped so far. Moves are timed by it, because a long frame takes several steps.</summary>
+    private double _time;
     private Arc _jump;
     private Arc _fall;
     private bool _fallOnStrafe;
@@ -37,20 +39,21 @@ public sealed partial class Player
         State = EState.Fly;
     }
 
-    private Arc ArcFromHere(float duration, float height) => new(Clock.Time, Transform.Position.Y, duration, height);
+    private Arc ArcFromHere(float duration, float height) => new(_time, Transform.Position.Y, duration, height);
 
-    private void Step()
+    private void Step(float seconds)
     {
         RetryQueued();
-        var next = StepAlongTrack();
+        _time += seconds;
+        var next = StepAlongTrack(seconds);
         Surface = FindGround(next, out var ground);
         next.Y = State switch
         {
             EState.Run or EState.RunDown or EState.Roll => StepOnGround(next, ground),
-            EState.StartJump or EState.Jumping => StepJump(next),
+            EState.StartJump or EState.Jumping => StepJump(next, seconds),
             EState.Fall => StepFall(next),
-            EState.TouchDown => StepDive(next),
-            EState.Fly => Maths.MoveTowards(next.Y, _flyHeight, FlyUpSpeed * Clock.DeltaTime),
+            EState.TouchDown => StepDive(next, seconds),
+            EState.Fly => Maths.MoveTowards(next.Y, _flyHeight, FlyUpSpeed * seconds),
             _ => next.Y,
         };
 
@@ -59,20 +62,20 @@ public sealed partial class Player
         else if (State is not (EState.StartJump or EState.Jumping or EState.TouchDown))
             CameraYDampingEnable(true);
 
-        CountInteractionDown();
+        CountInteractionDown(seconds);
         if (IsMoving)
         {
-            Velocity = (next - Transform.Position) / Clock.DeltaTime;
+            Velocity = (next - Transform.Position) / seconds;
             Transform.Position = next;
         }
 
         ReproducePredictiveHit();
     }
 
-    private Vector3 StepAlongTrack()
+    private Vector3 StepAlongTrack(float seconds)
     {
         var oldBox = _motor.CurrentNavTrigger;
-        var next = _motor.Step(State == EState.Fly ? _flySpeed : 0f) with { Y = Transform.Position.Y };
+        var next = _motor.Step(State == EState.Fly ? _flySpeed : 0f, seconds) with { Y = Transform.Position.Y };
         if (oldBox is not null && _motor.CurrentNavTrigger != oldBox)
             ChunkChanged?.Invoke(oldBox.Chunk, CurrentChunk!);
 
@@ -96,7 +99,7 @@ public sealed partial class Player
         }
 
         // A roll that ends stands up now and is checked upright from the next frame on.
-        if (State == EState.Roll && Clock.Time > _startRollTime + SlideTime)
+        if (State == EState.Roll && _time > _startRollTime + SlideTime)
         {
             State = EState.Run;
             return ground.Y;
@@ -109,11 +112,11 @@ public sealed partial class Player
         return ground.Y;
     }
 
-    private float StepJump(Vector3 next)
+    private float StepJump(Vector3 next, float seconds)
     {
-        var t = _jump.Progress;
+        var t = _jump.ProgressAt(_time);
         var y = _jump.StartHeight + (JumpForm.Evaluate(t) * _jump.Height);
-        (YVelocity, next.Y) = ((y - next.Y) / Clock.DeltaTime, y);
+        (YVelocity, next.Y) = ((y - next.Y) / seconds, y);
         if (t > 1f)
             CameraYDampingEnable(true);
 
@@ -127,7 +130,7 @@ public sealed partial class Player
 
     private float StepFall(Vector3 next)
     {
-        var t = _fall.Progress + FallCurveTime;
+        var t = _fall.ProgressAt(_time) + FallCurveTime;
         next.Y = _fall.StartHeight + ((JumpForm.Evaluate(t) - 1f) * _fall.Height);
         MoveThroughAir(ref next, EStumble.Jump);
         if (State == EState.Run && t > HighLandingAfter)
@@ -135,10 +138,10 @@ public sealed partial class Player
         return next.Y;
     }
 
-    private float StepDive(Vector3 next)
+    private float StepDive(Vector3 next, float seconds)
     {
-        YVelocity = Math.Clamp(YVelocity - (_gAccel * Clock.DeltaTime), -MaxDiveSpeed, MaxDiveSpeed);
-        next.Y += YVelocity * Clock.DeltaTime;
+        YVelocity = Math.Clamp(YVelocity - (_gAccel * seconds), -MaxDiveSpeed, MaxDiveSpeed);
+        next.Y += YVelocity * seconds;
         MoveThroughAir(ref next, EStumble.Front);
         if (State == EState.Run)
         {
@@ -176,6 +179,6 @@ public sealed partial class Player
     /// <summary>A jump or a fall: when and where it began, and its scale in time and height.</summary>
     private readonly record struct Arc(double StartTime, float StartHeight, float Duration, float Height)
     {
-        public float Progress => (float)(Clock.Time - StartTime) / Duration;
+        public float ProgressAt(double time) => (float)(time - StartTime) / Duration;
     }
 }

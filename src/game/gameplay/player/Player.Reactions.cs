@@ -57,6 +57,14 @@ public sealed partial class Player
         InteractionState = EInteraction.Wall;
     }
 
+    /// <summary>Records a crash or a stumble that is to happen just before the face that was hit.</summary>
+    public void SetPredictiveHit(EHitCheck kind, in RayHit hit, EStumble stumbleType)
+    {
+        _predictiveHit = (kind, hit.Point.Z - PredictiveLead, ObstacleOf(hit), stumbleType);
+        _predictiveHit.Obstacle?.IsPredictiveHitted = true;
+        Debug.Log($"[Player] Predictive hit set {kind}, {stumbleType}");
+    }
+
     public void ClearPredictiveHit() => _predictiveHit = default;
 
     public void ShakeActiveCamera(float amplitude, float duration)
@@ -72,12 +80,8 @@ public sealed partial class Player
     private void PredictHit(EStumble stumbleType)
     {
         var kind = CheckForwardHitOnStrafe(out var hit);
-        if (kind == EHitCheck.Clear)
-            return;
-
-        _predictiveHit = (kind, hit.Point.Z - PredictiveLead, ObstacleOf(hit), stumbleType);
-        _predictiveHit.Obstacle?.IsPredictiveHitted = true;
-        Debug.Log($"[Player] Predictive hit set {kind}, {stumbleType}");
+        if (kind != EHitCheck.Clear)
+            SetPredictiveHit(kind, hit, stumbleType);
     }
 
     private void ReproducePredictiveHit()
@@ -125,9 +129,9 @@ public sealed partial class Player
         ShakeActiveCamera(FailShake_Amplitude, FailShake_Duration);
     }
 
-    private void CountInteractionDown()
+    private void CountInteractionDown(float seconds)
     {
-        if (InteractionState != EInteraction.None && (_interactionTime -= Clock.DeltaTime) <= 0f)
+        if (InteractionState != EInteraction.None && (_interactionTime -= seconds) <= 0f)
             InteractionState = EInteraction.None;
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class Player
     private void DoStrafe(EAction action, int direction)
     {
         var allowed = State is EState.Run or EState.RunDown or EState.Fall or EState.Roll or EState.Fly
-            || (State == EState.Jumping && _jump.Progress >= JumpSwipeAllowOn);
+            || (State == EState.Jumping && _jump.ProgressAt(_time) >= JumpSwipeAllowOn);
 
         // Before its first step the runner has no speed, and a lane change at that speed would never end.
         if (!allowed || RunSpeed <= 0f)
@@ -84,7 +84,7 @@ public sealed partial class Player
 
     private void DoJump()
     {
-        var justRanOffLedge = State == EState.Fall && !_fallOnStrafe && Clock.Time - _fall.StartTime < JumpFromFallTimeWindow;
+        var justRanOffLedge = State == EState.Fall && !_fallOnStrafe && _time - _fall.StartTime < JumpFromFallTimeWindow;
         if (!EnableJump || !(State is EState.Run or EState.Roll || justRanOffLedge))
             return;
 
@@ -93,9 +93,6 @@ public sealed partial class Player
             CameraYDampingEnable(false);
 
         _jump = UltimateJumpMode ? ArcFromHere(BonusJumpTime, BonusJumpHeight) : ArcFromHere(JumpTime, JumpHeight);
-
-        // The clock already stands at this frame's end; dated back, the jump shows in this frame's step.
-        _jump = _jump with { StartTime = Clock.Time - Clock.DeltaTime };
         State = EState.StartJump;
         PredictHit(EStumble.Front);
     }
@@ -106,7 +103,7 @@ public sealed partial class Player
             return;
 
         _actionsQueue.Remove(EAction.Roll);
-        _startRollTime = Clock.Time;
+        _startRollTime = _time;
         State = EState.Roll;
         PredictHit(EStumble.Arch);
     }

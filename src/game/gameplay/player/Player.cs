@@ -12,6 +12,9 @@ public sealed partial class Player : Component
     /// <summary>The road speed at which <see cref="StrafeSpeed"/> holds as it stands.</summary>
     private const float StrafeReferenceSpeed = 7f;
 
+    /// <summary>At the top speed, a longer step would outrun the probes and could carry the runner into a wall unseen.</summary>
+    private const float LongestStep = 0.034f;
+
     private TrackMover _motor = null!;
     private PlayerCameras? _cameras;
     private double _startRunTime;
@@ -82,8 +85,9 @@ public sealed partial class Player : Component
 
     protected override void OnUpdate()
     {
-        if (IsMoving && Clock.DeltaTime > 0f)
-            Step();
+        var steps = Maths.CeilToInt(Clock.DeltaTime / LongestStep);
+        for (var step = 0; step < steps && IsMoving; step++)
+            Step(Clock.DeltaTime / steps);
     }
 
     protected override void OnLateUpdate()
@@ -101,9 +105,9 @@ public sealed partial class Player : Component
         if (oldPlayer is null)
             return;
 
-        (_isFinished, _jump, _fall) = (oldPlayer._isFinished, oldPlayer._jump, oldPlayer._fall);
+        (_isFinished, _time, _jump, _fall) = (oldPlayer._isFinished, oldPlayer._time, oldPlayer._jump, oldPlayer._fall);
         (YVelocity, Surface, _startRollTime) = (oldPlayer.YVelocity, oldPlayer.Surface, oldPlayer._startRollTime);
-        OldType = oldPlayer.MobType;
+        (OldType, _fallOnStrafe) = (oldPlayer.MobType, oldPlayer._fallOnStrafe);
         State = oldPlayer.State;
         _motor.Init(oldPlayer._motor);
         _cameras?.TakeOver(oldPlayer._cameras!);

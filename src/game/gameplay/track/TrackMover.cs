@@ -84,9 +84,9 @@ public sealed partial class TrackMover : Component
     }
 
     /// <summary>
-    /// Advances by one frame, at <paramref name="overrideSpeed"/> when that is above 0, and returns the track position.
+    /// Advances by so many seconds, at <paramref name="overrideSpeed"/> when that is above 0, and returns the track position.
     /// </summary>
-    public Vector3 Step(float overrideSpeed)
+    public Vector3 Step(float overrideSpeed, float seconds)
     {
         if (!IsRunning)
             return _trackPosition;
@@ -97,11 +97,11 @@ public sealed partial class TrackMover : Component
 
         SwitchBoxWhenPassed();
         if (IsChangingTracks)
-            MoveAcross(CurrentNavTrigger);
+            MoveAcross(CurrentNavTrigger, seconds);
 
         _overrideSpeed = overrideSpeed;
-        _navSpeed.Advance(Clock.DeltaTime);
-        var forward = _runDirection * (RunSpeed * Clock.DeltaTime);
+        _navSpeed.Advance(seconds);
+        var forward = _runDirection * (RunSpeed * seconds);
         _trackPosition += forward;
         RunLength += forward.Length();
         return _trackPosition;
@@ -129,13 +129,13 @@ public sealed partial class TrackMover : Component
         return _trackPosition.X;
     }
 
-    private void MoveAcross(NavTrigger box)
+    private void MoveAcross(NavTrigger box, float seconds)
     {
         var (start, end) = box.GetTrack(_targetTrack);
         var from = ClosestOnLine(_nextTrackMoveFrom, Vector3.Forward);
         var to = ClosestOnLine(start, (end - start).Normalized);
 
-        _nextTrackMovePos = Math.Min(_nextTrackMovePos + (_changeTrackSpeed * Clock.DeltaTime), 1f);
+        _nextTrackMovePos = Math.Min(_nextTrackMovePos + (_changeTrackSpeed * seconds), 1f);
         _trackPosition = from + ((to - from) * Maths.Clamp01(StrafeCurve.Evaluate(_nextTrackMovePos)));
         if (Vector3.Distance(_trackPosition, to) < LaneReached)
             (_trackPosition, _oldTrack) = (to, _targetTrack);
