@@ -19,8 +19,8 @@ internal static class ChunkShell
     /// Start, onboarding and transition chunks are laid whole and must not stream.
     /// </summary>
     public static Chunk Make(
-        string name, IReadOnlyList<IEnumerable<SceneObject>> parts, EChunkVariant variant = EChunkVariant.Run, bool streams =
-            true)
+        string name, IReadOnlyList<IEnumerable<SceneObject>> parts, EChunkVariant variant = EChunkVariant.Run,
+        bool streams = true)
     {
         var length = parts.Count * RoadLayout.PartLength;
         var root = new SceneObject(name).With(new ChunkPart(), new ChunkEditorSupport { IsStream = true }).With(parts[0]);

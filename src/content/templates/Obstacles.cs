@@ -11,6 +11,8 @@ internal static class Obstacles
 {
     public const float Width = 1.8f;
     public const float WallHeight = 3.4f;
+    public const float WallLength = 1.6f;
+    public const float ArchLength = 0.4f;
     public const float RoofHeight = 2.2f;
     public const float RampLength = 6f;
     public const float MovingLength = 4f;
@@ -25,7 +27,7 @@ internal static class Obstacles
     public static SceneObject Hurdle() => Fixed("Hurdle", EType.Stumble, ObstacleLooks.Hurdle, Block(0f, 0.9f, 0.5f));
 
     /// <summary>Rolled under.</summary>
-    public static SceneObject Arch() => Fixed("Arch", EType.Arch, ObstacleLooks.Arch, Block(0.6f, 3.2f, 0.4f));
+    public static SceneObject Arch() => Fixed("Arch", EType.Arch, ObstacleLooks.Arch, Block(0.6f, 3.2f, ArchLength));
 
     public static SceneObject Wall() => Fixed("Wall", EType.Wall, ObstacleLooks.Wall, WallBlock());
 
@@ -72,7 +74,7 @@ internal static class Obstacles
     /// <summary>The look of a gap in one lane's floor; the gap itself is the chunk's to leave.</summary>
     public static SceneObject Pit(int length) => Dressed(new SceneObject("Pit"), ObstacleLooks.Pit(length), new BaseObstacle());
 
-    private static SceneObject WallBlock() => Block(0f, WallHeight, 1.6f);
+    private static SceneObject WallBlock() => Block(0f, WallHeight, WallLength);
 
     private static SceneObject Block(float bottom, float top, float depth, float width = Width) =>
         new SceneObject("Block") { Layer = Layers.Ground }.With(new BoxCollider

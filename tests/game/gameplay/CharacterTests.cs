@@ -41,6 +41,24 @@ public sealed class CharacterTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Neither_a_lane_change_nor_a_stumble_in_mid_jump_runs_in_the_air(bool offTheRoad)
+    {
+        using var road = new TestRoad();
+        var view = road.Runner.GetInChildren<PlayerView>()!;
+        road.Controller.EnableJumper();
+        road.Swipe(TestRoad.Right);
+        road.Swipe(TestRoad.Up);
+        road.Game.Wait(0.2);
+
+        for (road.Swipe(offTheRoad ? TestRoad.Right : TestRoad.Left); road.Runner.State != Player.EState.Run; road.Game.Step())
+            Assert.NotEqual(EAnimation.Move, view.Animator.State);
+
+        Assert.Equal(EAnimation.Move, view.Animator.State);
+    }
+
     [Fact]
     public void The_hare_wears_what_it_is_given_and_its_sneakers_with_the_jumper()
     {

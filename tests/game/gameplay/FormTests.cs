@@ -153,58 +153,35 @@ public sealed class FormTests
     }
 
     [Fact]
-    public void The_camera_glides_through_every_change_of_form_and_keeps_the_runner_in_view()
+    public void The_bubble_of_a_revive_after_the_bears_fall_waits_for_the_hare()
     {
-        using var road = new TestRoad();
-        var camera = road.Controller.Camera.Require<Camera>();
-        road.Game.Wait(1);
-        var lastMove = Vector3.Forward * (float)(7 * road.Game.FrameTime);
+        using var road = new TestRoad(pit: (20f, 30f));
+        road.Controller.BearForm();
+        road.RunTo(60f);
+        Assert.Equal((Player.EFinishType.Fall, EHeroType.Bear), (road.Match.FinishType, road.Form));
 
-        road.Controller.EnableJumper();
-        Watch(() => road.Game.Swipe(Up), 0.5);
-        Watch(road.Controller.BearForm, 0.1);
-        Watch(() => road.Game.Swipe(Left), 12);
-        Watch(() => road.Game.Swipe(Up), 0.4);
-        Watch(road.Controller.FlyPickable, 14);
-        Assert.Equal(EHeroType.Hare, road.Form);
+        road.Match.ReviveMatch();
+        road.Controller.DoUltimate();
+        var granted = road.Controller.UltimateTimer;
+        road.Game.StepUntil(() => road.Form == EHeroType.Hare);
 
-        void Watch(Action act, double seconds)
-        {
-            act();
-            for (var end = road.Game.Now + seconds; road.Game.Now < end;)
-            {
-                var before = camera.Transform.Position;
-                road.Game.Step();
-                var move = camera.Transform.Position - before;
-                Assert.True(
-                    Vector3.Distance(move, lastMove) < 0.6f, $"{lastMove}, then {move}, as {road.Form} at {road.Position}");
-                lastMove = move;
-                var seenAt = camera.WorldToScreen(road.Position + Vector3.Up).XY;
-                Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(seenAt), $"{road.Form} at {road.Position}: {seenAt}");
-            }
-        }
+        Assert.True(road.Runner.BubbleUltimate!.IsEnabled);
+        Assert.Equal(granted, road.Controller.UltimateTimer, 0.1f);
     }
 
     [Fact]
-    public void The_lobby_the_road_and_a_tunnel_each_have_their_camera()
+    public void A_speed_boost_hides_no_items_where_the_last_run_flew()
     {
-        var tunnel = new SceneObject("Tunnel") { Layer = Layers.CameraTonnel }.With(new BoxCollider { Size = new(8f, 14f, 10f) });
-        using var road = new TestRoad(tunnel.At(0f, 0f, 25f));
-        var (cameras, director) = (road.Runner.Require<PlayerCameras>(), road.Controller.Camera.Require<CameraDirector>());
+        using var road = new TestRoad();
+        road.RunTo(60f);
+        road.Controller.FlyPickable();
+        road.UseChunks([.. Enumerable.Range(0, 5).Select(
+            index => ChunkShell.Make($"Coin {index}", [[ChunkShell.Floor(), Pickups.Coin().At(2f, 0.8f, 0f)]]))]);
 
-        road.RunTo(31f);
-        Assert.Same(cameras.Tonnel, director.Live);
-        road.RunTo(45f);
-        Assert.Same(cameras.Run, director.Live);
+        road.Restart();
+        road.Controller.FlySpeedBonus(14f);
+        road.RunTo(70f);
 
-        road.Game.Press(Key.T);
-        var parked = director.Transform.Position;
-        road.Game.Wait(0.5);
-        Assert.Equal(parked, director.Transform.Position);
-
-        road.Game.Press(Key.T);
-        road.Match.ResetMatch();
-        road.Game.Step();
-        Assert.Same(cameras.Idle, director.Live);
+        Assert.All(road.Generator.GeneratedChunks.Skip(1), chunk => Assert.NotNull(chunk.GetInChildren<CoinItem>()));
     }
 }

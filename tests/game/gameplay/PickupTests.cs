@@ -23,6 +23,23 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void A_showered_coin_that_is_back_in_the_pool_is_neither_paid_nor_spoilt_by_the_magnet()
+    {
+        using var road = new TestRoad();
+        var factory = road.Generator.Require<AsyncGenerator>();
+        var coin = factory.GenerateItem(road.Generator.FlyCoinTemplate, new Vector3(2f, 0.8f, 3f));
+        factory.DisposeItem(coin);
+
+        road.Runner.Magnet.Attract(coin);
+        road.Game.Wait(1);
+        Assert.Equal(0, road.Match.ScoreCoins);
+
+        Assert.Same(coin, factory.GenerateItem(road.Generator.FlyCoinTemplate, new Vector3(0f, 0.8f, 20f)));
+        road.RunTo(22f);
+        Assert.Equal(1, road.Match.ScoreCoins);
+    }
+
+    [Fact]
     public void A_jump_from_the_start_of_an_arc_takes_all_its_coins()
     {
         using var road = new TestRoad(Pickups.CoinArc().At(0f, 0f, 20f));
@@ -63,6 +80,18 @@ public sealed class PickupTests
             road.RunTo(10f);
             Assert.Equal(1, road.Match.ScoreCoins);
         }
+    }
+
+    [Fact]
+    public void A_switch_takes_its_objects_away_when_the_runner_enters_it()
+    {
+        var wall = Obstacles.Wall().At(0f, 0f, 20f);
+        var trigger = new SceneObject("Switch").With(new BoxCollider { IsTrigger = true }, new DisableOnEnter { DisableObjects = [null, wall] });
+        using var road = new TestRoad(trigger.At(0f, 0.5f, 10f), wall);
+
+        road.RunTo(25f);
+
+        Assert.False(road.Match.IsFinished);
     }
 
     [Fact]

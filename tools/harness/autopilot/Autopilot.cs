@@ -73,7 +73,10 @@ public sealed class Autopilot
         if (_game.Now + Instant >= _nextLook && _pending.Gesture == Gesture.None)
         {
             _pending = (Decide(), _game.Now + Lateness);
-            _nextLook = _game.Now + (Planner.Beat * (_pending.Gesture == Gesture.None ? 1 : Planner.BeatsPerGesture));
+
+            // Plans are made of whole beats, so the beat is kept where frames do not divide it.
+            var beatBegan = _game.Now - _nextLook < Planner.Beat ? _nextLook : _game.Now;
+            _nextLook = beatBegan + (Planner.Beat * (_pending.Gesture == Gesture.None ? 1 : Planner.BeatsPerGesture));
         }
 
         if (_game.Now + Instant < _pending.Due)

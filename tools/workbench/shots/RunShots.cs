@@ -15,11 +15,14 @@ internal static class RunShots
         game.BeginRun();
         game.Controller.CheatNoClip = true;
         game.Autopilot.WantsBoosts = false;
-        After(6, "run-forest");
+        After(1.2, "run-start");
+        After(4.8, "run-forest");
         game.Autopilot.RunUntil(() => game.Runner.State == Player.EState.Jumping);
         After(0.3, "run-jump");
         game.Autopilot.RunUntil(() => game.Runner.State == Player.EState.Roll);
         After(0.2, "run-roll");
+        for (var moment = 1; moment <= 4; moment++)
+            After(0.15, $"run-roll-{moment}");
 
         game.Controller.DoUltimate();
         game.Controller.EnableMagnet();

@@ -13,14 +13,14 @@ internal static class ObstacleLooks
     public static BaseObstacleSkin[] Hurdle => field ??=
         [.. Both(BarrierModels.FallenLog, BarrierModels.RoadBlock), .. Both(BarrierModels.HayBales, BarrierModels.Cones)];
 
-    public static BaseObstacleSkin[] Arch => field ??= Both(BarrierModels.TimberArch, BarrierModels.Gantry);
+    public static BaseObstacleSkin[] Arch => field ??= Tall(BarrierModels.TimberArch, BarrierModels.Gantry, Obstacles.ArchLength);
 
-    public static BaseObstacleSkin[] Wall => field ??= Both(WallModels.StandingStones, WallModels.BrickPier);
+    public static BaseObstacleSkin[] Wall => field ??= Tall(WallModels.StandingStones, WallModels.BrickPier, Obstacles.WallLength);
 
     public static BaseObstacleSkin[] Breakable => field ??=
         [Crates(ESkin.Forest, WallModels.WoodenCrates), Crates(ESkin.City, WallModels.PaintedCrates)];
 
-    public static BaseObstacleSkin[] Moving => field ??= Both(WallModels.Caravan, WallModels.Tram);
+    public static BaseObstacleSkin[] Moving => field ??= Tall(WallModels.Caravan, WallModels.Tram, Obstacles.MovingLength);
 
     public static BaseObstacleSkin[] Ramp => field ??= Both(PlatformModels.PlankRamp, PlatformModels.SteelRamp);
 
@@ -32,6 +32,12 @@ internal static class ObstacleLooks
 
     private static BaseObstacleSkin[] Both(MeshPlan forest, MeshPlan city) =>
         [Skin(ESkin.Forest, Piece(forest)), Skin(ESkin.City, Piece(city))];
+
+    private static BaseObstacleSkin[] Tall(MeshPlan forest, MeshPlan city, float length) =>
+        [Skin(ESkin.Forest, TallPiece(forest, length)), Skin(ESkin.City, TallPiece(city, length))];
+
+    private static SceneObject TallPiece(MeshPlan plan, float length) =>
+        Piece(plan).With(new FadeWhenPassed { _corner = new Vector3(Obstacles.Width / 2f, Obstacles.WallHeight, length / 2f) });
 
     private static BaseObstacleSkin Roof(ESkin skin, MeshPlan section, float length) => Skin(
         skin,
@@ -46,7 +52,7 @@ internal static class ObstacleLooks
 
     private static BreakableObstacleSkin Crates(ESkin skin, MeshPlan whole)
     {
-        var solid = Piece(whole);
+        var solid = TallPiece(whole, Obstacles.WallLength);
         var debris = new SceneObject("Debris").With(Enumerable.Range(0, PlanksInDebris).Select(Plank));
         debris.SetActive(false);
         return new SceneObject(whole.Name).With(solid, debris)

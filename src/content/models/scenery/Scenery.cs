@@ -10,18 +10,19 @@ internal static class Scenery
     public static readonly Material Land = new() { Name = nameof(Land), Order = PitModels.Lid.Order + 1 };
 
     // In the order in which a launch needs them, for they are built in that order.
-    private static readonly (ESkin Skin, EChunkVariant Variant, MeshPlan Plan)[] Plans =
+    private static readonly (ESkin Skin, EChunkVariant Variant, MeshPlan Plan, Overhang? Flags)[] Plans =
     [
-        (ESkin.Forest, EChunkVariant.Start, Clearing.Plan),
-        .. Woodland.All.Select(wood => (ESkin.Forest, EChunkVariant.Run, wood.Plan)),
-        .. Street.All.Select(street => (ESkin.City, EChunkVariant.Run, street.Plan)),
-        (ESkin.City, EChunkVariant.Start, Street.All[0].Plan),
+        (ESkin.Forest, EChunkVariant.Start, Clearing.Plan, Clearing.Flags),
+        .. Woodland.All.Select(wood => (ESkin.Forest, EChunkVariant.Run, wood.Plan, (Overhang?)null)),
+        .. Street.All.Select(street => (ESkin.City, EChunkVariant.Run, street.Plan, street.Flags)),
+        (ESkin.City, EChunkVariant.Start, Street.All[0].Plan, null),
     ];
 
     public static ChunkSkin[] Pieces => field ??=
     [
         .. Plans.Select(piece => new SceneObject(piece.Plan.Name)
             .With(new MeshView(piece.Plan, Land))
+            .With(piece.Flags is null ? [] : new[] { piece.Flags.Create() })
             .Add(new ChunkSkin { Skin = piece.Skin, Variant = piece.Variant })),
     ];
 }

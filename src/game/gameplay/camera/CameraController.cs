@@ -14,6 +14,9 @@ public sealed partial class CameraController : BehaviourEx
     /// <summary>How close to a tunnel the camera may come before the tunnel camera takes over.</summary>
     [Authored] internal float _checkObstaclesRadius = 1f;
 
+    /// <summary>Whether T, [, ] and P are heard. A player could hit them by accident and not know the way back.</summary>
+    [Authored] internal bool _hasDeveloperKeys;
+
     private readonly Collider[] _obstacles = new Collider[1];
     private PlayerController _controller = null!;
     private int _timeScaleLast;
@@ -28,7 +31,7 @@ public sealed partial class CameraController : BehaviourEx
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.T))
+        if (WasPressed(Key.T))
             SetSpectatorMode(!IsSpectatorMode);
         if (!IsSpectatorMode)
             SetActiveCamera(_controller.Player);
@@ -51,14 +54,16 @@ public sealed partial class CameraController : BehaviourEx
     public bool CheckObstacles() =>
         Physics.OverlapSphere(Transform.Position, _checkObstaclesRadius, _obstacles, RunMasks.CameraTunnel) > 0;
 
+    private bool WasPressed(Key key) => _hasDeveloperKeys && Keyboard.WasPressed(key);
+
     private void UpdateTimeScale()
     {
         const float SmoothTime = 2f, MaxSpeed = 0.01f;
-        if (Keyboard.WasPressed(Key.RightBracket))
+        if (WasPressed(Key.RightBracket))
             TimeScale_Current--;
-        if (Keyboard.WasPressed(Key.LeftBracket))
+        if (WasPressed(Key.LeftBracket))
             TimeScale_Current++;
-        if (Keyboard.WasPressed(Key.P))
+        if (WasPressed(Key.P))
             TimeScale_Current = 0;
         if (TimeScale_Current == _timeScaleLast)
             return;

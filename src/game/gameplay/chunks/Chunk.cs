@@ -34,6 +34,8 @@ public partial class Chunk : Component
 
     public event Action<Chunk>? Entered;
 
+    public event Action<Chunk>? Exited;
+
     public SpeedGroup? ChunkSpeedGroup { get; set; }
 
     public ESkin Skin { get; set; }
@@ -142,6 +144,8 @@ public partial class Chunk : Component
     public void OnGetFromPool() => TellBasePart(static poolable => poolable.OnGetFromPool());
 
     public void DoEntered() => Entered.Raise(this);
+
+    public void DoExited() => Exited.Raise(this);
 
     private void TellBasePart(Action<IPoolable> tell)
     {

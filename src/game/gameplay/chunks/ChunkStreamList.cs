@@ -1,5 +1,8 @@
 namespace TarvoGame.Core;
 
+/// <summary>Marks a streamed chunk for level-design tools; it holds nothing.</summary>
+public sealed class ChunkStream;
+
 /// <summary>Maps the names of whole chunks to their streamed versions.</summary>
 public sealed class ChunkStreamList : DataAsset
 {

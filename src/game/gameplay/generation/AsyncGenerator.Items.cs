@@ -13,6 +13,20 @@ public sealed partial class AsyncGenerator
 
     public BaseItem GenerateItem(BaseItem template, Vector3 position)
     {
+        var item = GetOrCreate(template, position);
+        _generatedItems.Add(item);
+        return item;
+    }
+
+    public void DisposeItem(BaseItem item)
+    {
+        PoolOf(item).Push(item);
+        item.OnPutToPool();
+        _generatedItems.Remove(item);
+    }
+
+    private BaseItem GetOrCreate(BaseItem template, Vector3 position)
+    {
         if (PoolOf(template).TryPop(out var item))
         {
             item.Transform.Position = position;
@@ -24,15 +38,7 @@ public sealed partial class AsyncGenerator
             item.Init(_match, _controller, _rnd.Next());
         }
 
-        _generatedItems.Add(item);
         return item;
-    }
-
-    public void DisposeItem(BaseItem item)
-    {
-        PoolOf(item).Push(item);
-        item.OnPutToPool();
-        _generatedItems.Remove(item);
     }
 
     private Stack<BaseItem> PoolOf(BaseItem item)

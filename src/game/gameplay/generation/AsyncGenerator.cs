@@ -42,16 +42,21 @@ public sealed partial class AsyncGenerator : Component
     public void GenerateTutor(SpeedGroup chunkGroup)
     {
         foreach (var template in _settings.RunOnboardingParts)
-            GenerateCustomChunk(template, chunkGroup);
+            Append(template, chunkGroup, template.Length);
     }
 
     /// <summary>Chooses the next chunk and lays its base part.</summary>
     public Chunk GenerateRunChunkBase(SpeedGroup currentChunkGroup, bool selectShortChunk) =>
         Append(SelectNextRunChunk(LastChunk, currentChunkGroup, selectShortChunk), currentChunkGroup, RoadLayout.PartLength);
 
-    /// <summary>Lays a given chunk whole; it must have no stream parts.</summary>
-    public Chunk GenerateCustomChunk(Chunk template, SpeedGroup currentChunkGroup) =>
+    /// <summary>Lays a chunk without stream parts whole. Where some frames are not drawn, that work waits for one.</summary>
+    public async Task GenerateCustomChunk(Chunk template, SpeedGroup currentChunkGroup, CancellationToken cancellation)
+    {
+        while (App.DrawInterval > 1 && Frame.IsDrawn)
+            await Frame.Next(cancellation);
+
         Append(template, currentChunkGroup, template.Length);
+    }
 
     public void GenerateRunChunkStream(Chunk baseChunk, int partIndex)
     {

@@ -3,6 +3,9 @@ namespace TarvoGame.Core;
 // The work is spread over frames: at most one part is laid, and one chunk or item recycled, in each.
 public sealed partial class RuntimeGeneratorRunner
 {
+    /// <summary>Only short chunks are laid then, so that the portal stands close to the score that earns it.</summary>
+    private bool _prepareForTransfer;
+
     private float RoadAhead => GeneratedChunks[^1].Finish.Z - Runner.Transform.Position.Z;
 
     private async Task ProcessRunGenerating(CancellationToken cancellation)
@@ -14,6 +17,7 @@ public sealed partial class RuntimeGeneratorRunner
             CheckForOnboardingCompleted(_generator.GeneratedLength, cancellation).Forget();
         }
 
+        _prepareForTransfer = false;
         while (_match.IsFinished)
             await Frame.Next(cancellation);
 
@@ -33,10 +37,9 @@ public sealed partial class RuntimeGeneratorRunner
             while (RoadAhead > AheadGeneratorLength)
                 await Frame.Next(cancellation);
 
-            // Short chunks let the portal stand close to the score that earns it.
-            var prepareForTransfer = IsTransferWithin(_generatorInfo.PrepareTransferDistance);
+            _prepareForTransfer |= IsTransferWithin(_generatorInfo.PrepareTransferDistance);
             if (streaming is null)
-                (streaming, nextPart) = (_generator.GenerateRunChunkBase(group, prepareForTransfer), 0);
+                (streaming, nextPart) = (_generator.GenerateRunChunkBase(group, _prepareForTransfer), 0);
             else
                 _generator.GenerateRunChunkStream(streaming, nextPart++);
 
@@ -58,10 +61,10 @@ public sealed partial class RuntimeGeneratorRunner
 
     private async Task TransferToCity(SpeedGroup group, CancellationToken cancellation)
     {
-        _generator.GenerateCustomChunk(Transition1, group);
+        await _generator.GenerateCustomChunk(Transition1, group, cancellation);
         await Frame.Next(cancellation);
-        Skin = ESkin.City;
-        _generator.GenerateCustomChunk(Transition2, group);
+        (Skin, _prepareForTransfer) = (ESkin.City, false);
+        await _generator.GenerateCustomChunk(Transition2, group, cancellation);
     }
 
     private async Task ProcessDestroying(CancellationToken cancellation)

@@ -1,3 +1,4 @@
+using Tarvo.Audio;
 using Tarvo.Utils.Pooling;
 
 namespace TarvoGame.Core.Items;
@@ -22,8 +23,13 @@ public abstract class BaseItem : Component, IPoolable
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.TryGet<Player>(out var player) && IsValidItem(player, Match))
+        if (!other.TryGet<Player>(out var player))
+            return;
+
+        if (IsValidItem(player, Match))
             Take();
+        else
+            IgnoreItem(player, Match);
     }
 
     public virtual void Init(Match match, PlayerController controller, int seed)
@@ -72,9 +78,16 @@ public abstract class BaseItem : Component, IPoolable
     internal void Throw(Vector3 target, float seconds) =>
         _throw = Transform.TweenPosition(target, seconds).WithEase(Ease.OutQuad);
 
+    protected void PlayRandomSFX(AudioItem[]? sounds) => sounds.PlayRandom(this, nameof(BaseItem));
+
     protected abstract void TakeItem(Player player, PlayerController controller, Match match);
 
     protected virtual bool IsValidItem(Player player, Match match) => true;
+
+    /// <summary>Runs in place of taking it, when the runner touches an item that is not valid.</summary>
+    protected virtual void IgnoreItem(Player player, Match match)
+    {
+    }
 
     /// <summary>Runs each time the item is put on the road.</summary>
     protected virtual void Reinit()

@@ -15,7 +15,7 @@ public abstract class PickupItem : BaseItem
     {
         if (PickUpVFX is not null)
             controller.Effects.Play(PickUpVFX, (Transform.Position - player.Transform.Position) with { Z = 0f });
-        PickUpSFX.PlayRandom(this, nameof(BaseItem));
+        PlayRandomSFX(PickUpSFX);
         SceneObject.SetActive(false);
     }
 }

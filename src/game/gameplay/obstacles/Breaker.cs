@@ -26,8 +26,8 @@ public sealed class Breaker : Component
             return;
 
         IsBreaked = true;
-        ImpulseTransform = UsePlayerForImpulseSource && player.IsAlive() ? player.Transform : ImpulseTransform.OrNull()
-            ?? Transform;
+        var source = UsePlayerForImpulseSource && player.IsAlive() ? player.Transform : ImpulseTransform.OrNull();
+        ImpulseTransform = source ?? Transform;
         foreach (var piece in GetAllInChildren<PhysicsBody>())
         {
             _thrown.Add((piece, piece.Transform.LocalPosition, piece.Transform.LocalRotation));

@@ -55,6 +55,9 @@ public sealed partial class Player
     /// <summary>A move begun closer than this to a wall or an arch crashes.</summary>
     public float StrafeHitCheckDistance = 0.5f;
 
+    /// <summary>Kept for tuning; the runner does not slow down, and reads none of them.</summary>
+    public float StumbleSpeedDecrement = 3f, FailSpeedDecrement = 3f, KSpeed = 1f;
+
     public float StumbleTime = 1f;
     public float InteractWallTime = 3f;
     public float StartRunTime = 1.93f;

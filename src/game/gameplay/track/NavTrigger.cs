@@ -16,7 +16,10 @@ public sealed class NavTrigger : Component
     protected override void OnCreate() => (Collider, Chunk) = (Get<BoxCollider>(), GetInParents<Chunk>()!);
 
     /// <summary>A lane's centre line in the world.</summary>
-    public (Vector3 Start, Vector3 End) GetTrack(int track)
+    public (Vector3 Start, Vector3 End) GetTrack(int track) => GetTrack3(track);
+
+    /// <inheritdoc cref="GetTrack"/>
+    public (Vector3 Start, Vector3 End) GetTrack3(int track)
     {
         var box = Collider ?? Require<BoxCollider>();
         var middle = box.Center + new Vector3(box.Size.X / 3f * track, -box.Size.Y / 2f, 0f);

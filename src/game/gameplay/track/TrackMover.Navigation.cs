@@ -36,6 +36,12 @@ public sealed partial class TrackMover
                 OnEnterNavTrigger(box);
         }
 
+        foreach (var box in _navTriggers)
+        {
+            if (!touched.List.Contains(box))
+                box.Chunk.DoExited();
+        }
+
         _navTriggers.Clear();
         _navTriggers.AddRange(touched.List);
         if (_navTriggers.Count > 0)

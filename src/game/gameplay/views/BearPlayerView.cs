@@ -10,7 +10,7 @@ public sealed class BearPlayerView : PlayerView
     public Transform CheckWallPoint = null!;
 
     public ParticleEmitter? HitWallVFX;
-    public AudioItem BreakSFX;
+    public AudioItem BreakSFX, KickSFX;
 
     protected override void OnUpdate()
     {

@@ -27,6 +27,9 @@ public sealed partial class Fox_MobAnimationController : Component
 
     private EState? _state;
 
+    /// <summary>What a one-shot leads back to: the run, or the pose of a runner that is in the air or rolling by then.</summary>
+    public EState Underlying { get; set; } = EState.Move;
+
     protected override void OnCreate()
     {
         _AnimationPlayer ??= Require<ClipPlayer>();
@@ -90,7 +93,7 @@ public sealed partial class Fox_MobAnimationController : Component
         EState? next = State switch
         {
             EState.Idle or EState.Presentation => State,
-            EState.MoveLeftUsual or EState.MoveRightUsual or EState.Start or EState.Fall => EState.Move,
+            EState.MoveLeftUsual or EState.MoveRightUsual or EState.Start or EState.Fall => Underlying,
             EState.JumpStart => EState.FallingIdle,
             EState.KnockBack => EState.Defeat,
             _ => null,
@@ -105,5 +108,5 @@ public sealed partial class Fox_MobAnimationController : Component
         ReturnToMove();
     }
 
-    private void ReturnToMove() => Enter(EState.Move);
+    private void ReturnToMove() => Enter(Underlying);
 }

@@ -54,6 +54,13 @@ public partial class PlayerView : BindableBehaviourEx
             ProcessPlayerState(_oldState, Player.State);
 
         (_oldInteraction, _oldState, _wasFinished) = (Player.InteractionState, Player.State, _match!.IsFinished);
+        Animator.Underlying = Player.State switch
+        {
+            Player.EState.StartJump or Player.EState.Jumping or Player.EState.Fall or Player.EState.TouchDown =>
+                EAnimation.FallingIdle,
+            Player.EState.Roll => EAnimation.Roll,
+            _ => EAnimation.Move,
+        };
         PlayJumperSteps();
         RebindAll();
     }
@@ -96,10 +103,14 @@ public partial class PlayerView : BindableBehaviourEx
                 break;
 
             // The start clip leads on to the run by itself.
-            case Player.EState.Run when oldState != Player.EState.StartRun:
-                if (_wasFinished)
-                    Play(ReviveVFX, ReviveSFX);
-                else if (oldState is Player.EState.Jumping or Player.EState.Fall or Player.EState.TouchDown)
+            case Player.EState.Run when oldState == Player.EState.StartRun: StraightenModel(); break;
+            case Player.EState.Run when _wasFinished:
+                Play(ReviveVFX, ReviveSFX);
+                StraightenModel();
+                Animator.State = EAnimation.Move;
+                break;
+            case Player.EState.Run:
+                if (oldState is Player.EState.Jumping or Player.EState.Fall or Player.EState.TouchDown)
                     Play(JumpDoneVFX, JumpDoneSFX);
                 Animator.State = EAnimation.Move;
                 break;
@@ -138,7 +149,7 @@ public partial class PlayerView : BindableBehaviourEx
 
         PlayRandomSFX(ChangeTrackSFX);
 
-        // The lean is a running pose: it would stand the runner up in the middle of a roll.
+        // The lean is a running pose: it has no place in a roll or in the air.
         if (Player.State is not (Player.EState.Run or Player.EState.Fly))
             return;
 
@@ -146,6 +157,12 @@ public partial class PlayerView : BindableBehaviourEx
             Animator.PlayStrafeLeft();
         else
             Animator.PlayStrafeRight();
+    }
+
+    private void StraightenModel()
+    {
+        if (SkinAnimator?.SpawnedSkin?.Transform is { } model)
+            (model.LocalPosition, model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
     private void AdoptModel()

@@ -6,16 +6,18 @@ namespace Zumbleroo.Content;
 internal sealed class Street
 {
     // Above a jumping runner's camera and the owl, and below the owl's camera.
-    private const float BuntingHeight = 9.9f;
+    private static readonly Overhang Bunting = new(
+        new MeshPlan("Street flags", mesh => mesh.Bunting(Vector3.Zero, halfSpan: 6.4f, sag: 0.7f, flags: 20)),
+        new Vector3(0f, 9.9f, 6f));
 
     public static readonly Street[] All =
     [
-        new("HighStreet", 1, square: null, side: 1) { HasBunting = true },
+        new("HighStreet", 1, square: null, side: 1) { Flags = Bunting },
         new("Market", 2, CityLandmarks.Market, side: -1),
         new("Park", 3, CityLandmarks.Fountain, side: 1) { HasShops = false },
         new("ClockSquare", 4, CityLandmarks.ClockTower, side: -1),
         new("Fairground", 5, CityLandmarks.BigWheel, side: 1),
-        new("Terraces", 6, square: null, side: -1) { HasShops = false, HasBunting = true },
+        new("Terraces", 6, square: null, side: -1) { HasShops = false, Flags = Bunting },
     ];
 
     private readonly int _seed;
@@ -30,8 +32,6 @@ internal sealed class Street
             plot.Roadway();
             if (HasShops)
                 plot.ZebraCrossing();
-            if (HasBunting)
-                mesh.Bunting(new(0f, BuntingHeight, 6f), halfSpan: 6.4f, sag: 0.7f, flags: 20);
 
             foreach (var bank in Sides)
             {
@@ -49,9 +49,9 @@ internal sealed class Street
 
     public MeshPlan Plan { get; }
 
-    private bool HasShops { get; init; } = true;
+    public Overhang? Flags { get; private init; }
 
-    private bool HasBunting { get; init; }
+    private bool HasShops { get; init; } = true;
 
     private void Build(Plot plot, int side, bool hasSquare)
     {
@@ -62,7 +62,7 @@ internal sealed class Street
 
             var number = lot + (_seed * 3) + (side * 2) + 2;
             var foot = new Vector3(8.3f + (number % 2 * 0.5f), 0f, Plot.Start + ((lot + 0.5f) * Houses.Frontage));
-            var storeys = HasBunting && lot == 3 ? 3 : hasSquare && lot == 0 ? 1 : 1 + (((number * 5) + side + 3) % 3);
+            var storeys = Flags is not null && lot == 3 ? 3 : hasSquare && lot == 0 ? 1 : 1 + (((number * 5) + side + 3) % 3);
             plot.House(foot, Houses.Walls[number % Houses.Walls.Length], storeys, HasShops || lot == 2);
         }
 

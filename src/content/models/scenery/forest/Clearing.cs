@@ -30,6 +30,10 @@ internal static class Clearing
         }
     });
 
+    public static readonly Overhang Flags = new(
+        new MeshPlan("Clearing flags", mesh => mesh.Bunting(Vector3.Zero, halfSpan: 4.05f, sag: 0.6f, flags: 18, drop: 0.5f)),
+        new Vector3(0f, 3.5f, 6.75f));
+
     private static Vector3 Ground(float x, float z) =>
         ForestFloor.Ground(x, z) + (Vector3.Down * HollowDepth * (1f - Maths.SmoothStep(0.2f, 3f, z)));
 
@@ -108,7 +112,6 @@ internal static class Clearing
         plot.Tree(Ground(4.1f, 7f), 1f, PinkLeaves);
         plot.Tree(Ground(-5.5f, 12.5f), 1.15f, AmberLeaves);
         plot.Tree(Ground(5.4f, 13f), 1.1f, GreenLeaves);
-        plot.Mesh.Bunting(new(0f, 3.5f, 6.75f), halfSpan: 4.05f, sag: 0.6f, flags: 18, drop: 0.5f);
         foreach (var side in Sides)
         {
             plot.Bush(Ground(side * 2.7f, 3.8f), 0.8f, side < 0 ? 0xFF9AC8 : 0xFF4F62);
