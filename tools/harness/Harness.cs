@@ -82,6 +82,9 @@ public sealed partial class Harness : Rig
     public T Place<T>(string address) where T : class =>
         new AssetRef<SceneObject>(address).LoadAssetSync()!.Copy(World.Transform).Require<T>();
 
+    /// <summary>Null while the boot has not come that far.</summary>
+    public T? FindService<T>() where T : class => FoundWorld?.GetService<T>();
+
     public T Service<T>() where T : class =>
         World.GetService<T>() ?? throw new HarnessException($"The world has no {typeof(T).Name}.");
 }

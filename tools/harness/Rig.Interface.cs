@@ -73,6 +73,22 @@ public partial class Rig
         Step();
     }
 
+    /// <summary>Turns the wheel until a rectangle in a scroll view has come into sight.</summary>
+    public void ScrollTo(UiRect target)
+    {
+        if (target.Parent?.GetInParents<ScrollView>() is not { Content: { } content } scroll || !target.IsUnder(content))
+            return;
+
+        const int MostNotches = 200;
+        var axis = scroll.ScrollsVertically ? Axis.Vertical : Axis.Horizontal;
+        for (var i = 0; i < MostNotches && !scroll.View.WorldBounds.Contains(target.WorldBounds.Center); i++)
+        {
+            var ahead = MathF.Sign((target.WorldBounds.Center - scroll.View.WorldBounds.Center).Along(axis));
+            Scroll(scroll.View.WorldBounds.Center, axis == Axis.Vertical ? ahead : -ahead);
+            Step();
+        }
+    }
+
     private static List<ShownVisual> Shown()
     {
         var shown = new List<ShownVisual>();
@@ -99,20 +115,5 @@ public partial class Rig
             var hit when !hit.Transform.IsUnder(owner) => $"it is covered by '{hit.Transform.Path}'",
             _ => null,
         };
-    }
-
-    private void ScrollTo(UiRect target)
-    {
-        if (target.Parent?.GetInParents<ScrollView>() is not { Content: { } content } scroll || !target.IsUnder(content))
-            return;
-
-        const int MostNotches = 200;
-        var axis = scroll.ScrollsVertically ? Axis.Vertical : Axis.Horizontal;
-        for (var i = 0; i < MostNotches && !scroll.View.WorldBounds.Contains(target.WorldBounds.Center); i++)
-        {
-            var ahead = MathF.Sign((target.WorldBounds.Center - scroll.View.WorldBounds.Center).Along(axis));
-            Scroll(scroll.View.WorldBounds.Center, axis == Axis.Vertical ? ahead : -ahead);
-            Step();
-        }
     }
 }

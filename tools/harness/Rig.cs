@@ -26,6 +26,9 @@ public partial class Rig : IDisposable
         LaunchEngine();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public int Seed { get; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zumbleroo-").FullName;
@@ -54,6 +57,7 @@ public partial class Rig : IDisposable
             Now += length;
             WallClock.Advance(TimeSpan.FromSeconds(length));
             Frame.Step(Now);
+            Stepped?.Invoke();
         }
     }
 

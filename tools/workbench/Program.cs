@@ -8,6 +8,8 @@ var root = new RootCommand("The developers' tools for Zumbleroo.")
 {
     AutoplayCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
+    KillCommand.Create(),
     SoundsCommand.Create(),
     ShotsCommand.Create(),
     ProbeCommand.Create(),
