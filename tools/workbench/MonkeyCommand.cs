@@ -31,7 +31,7 @@ internal static class MonkeyCommand
             if (report.Stuck is not null)
                 Console.WriteLine($"seed {seed}: stuck {report.Stuck}");
             if (report is not { Errors: [], Stuck: null })
-                Console.WriteLine($"seed {seed}: replay with: monkey --first {seed} --seeds 1 --minutes {length.TotalMinutes} --trace");
+                Console.WriteLine($"seed {seed}: replay with --first {seed} --seeds 1 --minutes {length.TotalMinutes} --trace");
         }
 
         var reached = reports.SelectMany(report => report.Reached).Distinct().Order().Select(entry => entry.Split(':', 2));

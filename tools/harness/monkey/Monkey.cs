@@ -26,6 +26,30 @@ public sealed partial class Monkey
         _watchdog = new Watchdog(_game, _report);
     }
 
+    private Move[] Moves => field ??=
+    [
+        new(ClickControl, 40, 3),
+        new(SeekControl, 14, 0),
+        new(DoubleClickControl, 6, 1),
+        new(ClickTwoControls, 5, 1),
+        new(ClickWithKey, 3, 1),
+        new(ClickAnywhere, 5, 2),
+        new(PressOrRelease, 2, 1),
+        new(DragAnywhere, 3, 1),
+        new(TurnWheel, 2, 0.2),
+        new(Gesture, 2, 14),
+        new(PressUsualKey, 5, 10),
+        new(PressAnyKey, 0.3, 0.5),
+        new(Linger, 1.5, 1),
+        new(LetAutopilotPlay, 0, 3),
+        new(LoseFocus, 1, 0.7),
+        new(Resize, 0.7, 0.3),
+        new(Stall, 0.7, 0.7),
+        new(JumpClock, 0.5, 0.2),
+        new(UpsetServices, 0.5, 0.1),
+        new(Restart, 0.5, 0.25),
+    ];
+
     private bool IsRunning => _game.IsBooted && _game.TopWindow is Hud;
 
     /// <summary>Plays for so much game time or until it is stuck. <paramref name="trace"/> hears of every move.</summary>
@@ -88,7 +112,7 @@ public sealed partial class Monkey
 
     private void Note(string what)
     {
-        var line = FormattableString.Invariant($"{_watchdog.Seconds,8:0.00} {what} {_watchdog.Situation}");
+        var line = $"{_watchdog.Seconds,8:0.00} {what} {_watchdog.Situation}";
         _diary.AppendLine(line);
         _trace?.Invoke(line);
     }
@@ -105,28 +129,4 @@ public sealed partial class Monkey
 
     /// <summary>Something to do, and how likely it is among the windows and on the road.</summary>
     private sealed record Move(Action Make, double InMenus, double InRun);
-
-    private Move[] Moves => field ??=
-    [
-        new(ClickControl, 40, 3),
-        new(SeekControl, 14, 0),
-        new(DoubleClickControl, 6, 1),
-        new(ClickTwoControls, 5, 1),
-        new(ClickWithKey, 3, 1),
-        new(ClickAnywhere, 5, 2),
-        new(PressOrRelease, 2, 1),
-        new(DragAnywhere, 3, 1),
-        new(TurnWheel, 2, 0.2),
-        new(Gesture, 2, 14),
-        new(PressUsualKey, 5, 10),
-        new(PressAnyKey, 0.3, 0.5),
-        new(Linger, 1.5, 1),
-        new(LetAutopilotPlay, 0, 3),
-        new(LoseFocus, 1, 0.7),
-        new(Resize, 0.7, 0.3),
-        new(Stall, 0.7, 0.7),
-        new(JumpClock, 0.5, 0.2),
-        new(UpsetServices, 0.5, 0.1),
-        new(Restart, 0.5, 0.25),
-    ];
 }

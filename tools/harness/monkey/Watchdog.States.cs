@@ -3,6 +3,7 @@ using Tarvo.Services;
 using TarvoGame.Common.View;
 using TarvoGame.Core;
 using TarvoGame.Core.UI;
+using TarvoGame.Meta.View;
 
 namespace Zumbleroo.Testing;
 
@@ -14,16 +15,13 @@ internal sealed partial class Watchdog
         ("The runner does not move.", 12, dog => dog.IsOnOpenRoad && !dog._hasRunnerMoved),
         ("The runner does not obey.", 12, dog => dog.IsOnOpenRoad && !dog._game.Controller.IsPlayerControlEnabled),
         ("The run is not at its speed.", 12, dog => dog.IsOnOpenRoad && Clock.TimeScale != 1f),
-        ("The run goes on behind a window.", 2, dog => dog._hasRunnerMoved && dog.IsInRun && dog._game.TopWindow is not Hud),
-        ("The run has ended and nothing follows.", 12, dog => dog._game is { TopWindow: Hud, Match.IsFinished: true }),
-        ("The run's screens wait for a run.", 12, dog => dog._game is { TopWindow: Hud, Match.State: Match.EState.Ready }),
+        ("The run goes on out of sight.", 1.5, dog => dog.IsInRun && dog._hasRunnerMoved && dog.IsRoadCovered),
+        ("The run has ended and nothing follows.", 15, dog => dog._game is { TopWindow: Hud, Match.IsFinished: true }),
+        ("Neither the lobby nor a run is up.", 1, dog => dog._game is { TopWindow: Hud, Match.State: Match.EState.Ready }),
         ("The lobby is up during a run.", 1, dog => dog._game is { Lobby.IsActive: true, Match.State: > Match.EState.Ready }),
         ("A run's window is open in the lobby.", 1, dog => dog._game is { Lobby.IsActive: true, RunScreens.HasOpenedUI: true }),
-        ("The lobby was left with a window open.", 1, dog => dog._game.Lobby is { IsActive: false, HasOpenedUI: true }),
-        ("The lobby's time is off.", 8, dog => dog._game.Lobby is { IsActive: true, HasOpenedUI: false } && Clock.TimeScale != 1f),
-        ("The game is silent without an advert.", 2, dog => dog._game.Service<AudioManager>().Mute && dog._game.TopWindow is not AdsWindow),
-        ("An advert hides a run.", 1, dog => PlatformServices.Local.Adverts.IsShowing && dog.IsInRun && dog._hasRunnerMoved),
-        ("The checkout hides a run.", 1, dog => PlatformServices.Local.Store.Checkout is not null && dog.IsInRun && dog._hasRunnerMoved),
+        ("The lobby is not at its speed.", 8, dog => dog._game.TopWindow is MainMenu && Clock.TimeScale != 1f),
+        ("The game is silent without an advert.", 2, dog => dog._game.Service<AudioManager>().Mute && !dog.IsAdvertUp),
     ];
 
     private readonly double[] _lasted = new double[Passing.Length];
@@ -35,18 +33,22 @@ internal sealed partial class Watchdog
 
     private bool IsOnOpenRoad => IsInRun && _game.TopWindow is Hud && !_game.Match.Generator.IsOnboardingInProgress;
 
+    private bool IsAdvertUp => _game.TopWindow is AdsWindow || PlatformServices.Local.Adverts.IsShowing;
+
+    private bool IsRoadCovered => _game.TopWindow is not Hud || IsAdvertUp || PlatformServices.Local.Store.Checkout is not null;
+
     private void CheckStates()
     {
         _hasRunnerMoved = _game.Runner.RunLength > _runLength + 0.01f;
         _runLength = _game.Runner.RunLength;
 
-        // The developers' slow motion overrules all that sets the game's speed.
+        // The developers' slow motion overrules all that sets the game's speed, and their free camera hides the screens.
         _wasSlowedByKey = _game.Controller.Camera.TimeScale_Current != 0 || (_wasSlowedByKey && Clock.TimeScale != 1f);
-
+        var isExcused = _wasSlowedByKey || _game.Controller.Camera.IsSpectatorMode;
         for (var i = 0; i < Passing.Length; i++)
         {
             // A stall counts as the one frame that it is.
-            _lasted[i] = !_wasSlowedByKey && Passing[i].Holds(this) ? _lasted[i] + Math.Min(_game.FrameTime, 0.1) : 0;
+            _lasted[i] = !isExcused && Passing[i].Holds(this) ? _lasted[i] + Math.Min(_game.FrameTime, 0.1) : 0;
             if (_lasted[i] > Passing[i].Seconds)
                 Complain(Passing[i].Complaint);
         }

@@ -1,4 +1,5 @@
 using Tarvo.Services;
+using Tarvo.UI;
 using TarvoGame.Core;
 using TarvoGame.Profile;
 using static Tarvo.Integrations.IAPPurchaser;
@@ -33,8 +34,8 @@ internal sealed partial class Watchdog
     public double Seconds { get; private set; }
 
     public string Situation => App.IsRunning && _game.IsBooted
-        ? FormattableString.Invariant(
-            $"[{_game.TopWindow.Name}, {_game.Match.State}, {_game.Runner.MobType} {_game.Runner.State} at {_game.Runner.RunLength:0.0}, time x{Clock.TimeScale:0.##}]")
+        ? $"[{_game.TopWindow.Name}, {_game.Match.State}, {_game.Runner.MobType} {_game.Runner.State} "
+            + $"at {_game.Runner.RunLength:0.0}, time x{Clock.TimeScale:0.##}]"
         : "[booting]";
 
     /// <summary>Ends the launch, and remembers what the next one has to find.</summary>
@@ -94,7 +95,7 @@ internal sealed partial class Watchdog
     {
         var (services, runner) = (PlatformServices.Local, _game.Runner);
         Meet("window", _game.TopWindow.Name);
-        Meet("window", _game.TopWindow.Get<Tarvo.UI.TabsUIManager>()?.CurrentViewWindow?.Name);
+        Meet("window", _game.TopWindow.Get<TabsUIManager>()?.CurrentViewWindow?.Name);
         Meet("product", services.Store.Ledger is [.., { IsConfirmed: true } entry] ? entry.ProductId : null);
         Meet("advert", services.Adverts.LastShown.Placement);
         Meet("form", runner.MobType);
@@ -111,6 +112,6 @@ internal sealed partial class Watchdog
     private void Complain(string error)
     {
         if (_reported.Add(error))
-            _report.Errors.Add(FormattableString.Invariant($"at {Seconds:0.00} s: {error} {Situation}"));
+            _report.Errors.Add($"at {Seconds:0.00} s: {error} {Situation}");
     }
 }

@@ -11,7 +11,7 @@ internal sealed class WayHome(Harness game)
     // The first of these that is in reach is clicked. Adverts and purchases have to end by themselves.
     private static readonly string[] WaysOut =
     [
-        "CheckoutPanel/Cancel", "Yes", "Finish", "GiveUp", "OpenCrate", "Collect", "Continue", "Home", "Later", "Close", "Pause",
+        "CheckoutPanel/Cancel", "Yes", "Finish", "GiveUp", "OpenCrate", "Collect", "Continue", "Home", "Later", "Close",
     ];
 
     private bool IsHome => game.IsBooted && game.Lobby is { IsActive: true, HasOpenedUI: false } && game.CanClick("Play");
@@ -45,7 +45,9 @@ internal sealed class WayHome(Harness game)
 
     private void LeaveWindow()
     {
-        // The developers' slow motion has a key of its own to end it.
+        // The developers' free camera and slow motion are left by their own keys.
+        if (game.Controller.Camera.IsSpectatorMode)
+            game.Press(Key.T);
         if (game.Controller.Camera.TimeScale_Current != 0)
             game.Press(Key.P);
 
@@ -54,5 +56,7 @@ internal sealed class WayHome(Harness game)
             game.Autopilot.TryRunUntil(() => !game.Match.Generator.IsOnboardingInProgress, seconds: 5);
         else if (Array.Find(WaysOut, game.CanClick) is { } way)
             game.Click(way);
+        else if (game.Match.State == Match.EState.Run && game.CanClick("Pause"))
+            game.Click("Pause");
     }
 }

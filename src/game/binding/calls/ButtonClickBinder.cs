@@ -54,7 +54,7 @@ public sealed class ButtonClickBinder : CallBinder
 
     private bool TakeClick(double now)
     {
-        if (now < _enableTime + EnableClickDelay)
+        if (now < _enableTime + EnableClickDelay || GetInParents<IClickGate>() is { TakesClicks: false })
             return false;
 
         var isRepeat = now < _lastClickTime + ReclickTimeout;

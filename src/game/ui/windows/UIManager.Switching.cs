@@ -12,6 +12,9 @@ public partial class UIManager
     /// <summary>The data that the window on screen was opened with.</summary>
     public object? CurrentWindowHistoryData { get; private set; }
 
+    /// <summary>True from a change of the current window until the screen shows it.</summary>
+    internal bool IsViewBehind => CurrentViewWindow?.Handle != Current.Handle;
+
     private void SwitchWindowsViews(bool closeWindow = false)
     {
         // A switch that has not yet picked its window will show this change too.

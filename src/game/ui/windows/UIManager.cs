@@ -91,7 +91,8 @@ public partial class UIManager : APropertyBindableBehaviour
 
     private bool TryBackKey()
     {
-        if (!CurrentWindow.IsAlive())
+        // The key cannot be meant for a window that the player has not seen yet.
+        if (!CurrentWindow.IsAlive() || IsViewBehind)
             return false;
 
         UIManager? tabs = CurrentWindow.Get<TabsUIManager>();

@@ -5,7 +5,7 @@ using Tarvo.Utils;
 namespace Tarvo.UI;
 
 /// <summary>A screen or dialog that a <see cref="UIManager"/> shows and hides.</summary>
-public abstract class UIWindow : APropertyBindableBehaviour
+public abstract class UIWindow : APropertyBindableBehaviour, IClickGate
 {
     [Authored] internal UIManager? _manager;
 
@@ -26,6 +26,9 @@ public abstract class UIWindow : APropertyBindableBehaviour
 
     /// <summary>True while this is its manager's current window.</summary>
     public bool IsOpened => this.IsAlive() && SceneObject.Scene is not null && Manager?.CurrentWindow == this;
+
+    /// <summary>A window stays on screen for a frame or two after it has given way, and must start nothing more then.</summary>
+    public virtual bool TakesClicks => Manager is not { IsViewBehind: true };
 
     /// <summary>Closes in the nearest manager, so a tab closes among its tabs.</summary>
     [Callable]

@@ -44,6 +44,9 @@ public sealed class SummaryWindow : UIWindowEx
 
     [Bindable] public int SelectedTabIndex { get; private set; }
 
+    // Leaving closes every window, also one that a late click had opened for an advert or a purchase.
+    public override bool TakesClicks => base.TakesClicks && !_settling.IsBusy;
+
     private CharacterPreview? Preview => _match.Controller.Player.GetInChildren<CharacterPreview>();
 
     [Bindable]

@@ -1,0 +1,53 @@
+using TarvoGame.Core.UI;
+using TarvoGame.Meta.View;
+
+namespace Zumbleroo.Tests.Playthroughs;
+
+/// <summary>Input in the few frames in which one window gives way to another.</summary>
+public class HastyInputTests
+{
+    [Fact]
+    public void The_back_key_does_not_close_a_purchase_that_is_not_on_screen_yet()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Tap("OpenShop");
+
+        game.Click("Coins 1");
+        game.Press(Key.Escape);
+
+        game.PayInStore("coins_5000");
+        game.AwaitWindow<ShopWindow>();
+    }
+
+    [Fact]
+    public void A_window_that_has_given_way_opens_no_second_one()
+    {
+        using var game = Harness.AtMainMenu();
+
+        game.ClickAtOnce("OpenShop", "OpenSkins");
+
+        game.AwaitWindow<ShopWindow>();
+        Assert.Equal(1, game.Lobby.CountAll);
+    }
+
+    [Fact]
+    public void No_click_on_the_summary_leaves_a_window_over_the_next_run()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Play();
+        for (var frames = 0; frames < 8; frames++)
+        {
+            game.Crash();
+            game.GiveUp();
+            var boosters = game.FindShown("OpenBoosters")[0].WorldBounds.Center;
+
+            game.Click("PlayAgain");
+            game.Step(frames);
+            game.PointerDown(boosters);
+            game.PointerUp(boosters);
+
+            for (; game.Runner.RunLength <= 0f; game.Step())
+                Assert.True(game.RunScreens.CurrentWindow is SummaryWindow or Hud, $"A click {frames} frames later got through.");
+        }
+    }
+}
