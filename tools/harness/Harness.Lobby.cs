@@ -45,12 +45,7 @@ public sealed partial class Harness
     public void ClickAtOnce(params ReadOnlySpan<string> names)
     {
         foreach (var name in names)
-        {
-            var middle = FindShown(name)[0].WorldBounds.Center;
-            PointerDown(middle);
-            PointerUp(middle);
-        }
-
+            PostClick(FindShown(name)[0].WorldBounds.Center);
         Step();
     }
 

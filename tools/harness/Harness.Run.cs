@@ -47,9 +47,6 @@ public sealed partial class Harness
     public void DoubleTap()
     {
         for (var tap = 0; tap < 2; tap++)
-        {
-            PointerDown(GestureStart, GestureFinger);
-            PointerUp(GestureStart, GestureFinger);
-        }
+            PostClick(GestureStart, GestureFinger);
     }
 }

@@ -25,6 +25,13 @@ public partial class Rig
     public void Scroll(Vector2 at, float notches) =>
         Post(new InputEvent(InputEventKind.Scroll, 0) { Position = at, Scroll = new Vector2(0f, notches) });
 
+    /// <summary>Queues a press and its release for the next frame.</summary>
+    public void PostClick(Vector2 at, int id = InputEvent.MouseId)
+    {
+        PointerDown(at, id);
+        PointerUp(at, id);
+    }
+
     /// <summary>Moves there, presses for a frame, releases, and steps the frame that hears the release.</summary>
     public void Click(Vector2 at)
     {

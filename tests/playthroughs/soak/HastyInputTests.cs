@@ -11,8 +11,10 @@ public class HastyInputTests
     {
         using var game = Harness.AtMainMenu();
         game.Tap("OpenShop");
+        var pack = game.FindShown("Coins 1")[0];
+        game.ScrollTo(pack);
 
-        game.Click("Coins 1");
+        game.PostClick(pack.WorldBounds.Center);
         game.Press(Key.Escape);
 
         game.PayInStore("coins_5000");
@@ -43,8 +45,7 @@ public class HastyInputTests
 
             game.Click("PlayAgain");
             game.Step(frames);
-            game.PointerDown(boosters);
-            game.PointerUp(boosters);
+            game.PostClick(boosters);
 
             for (; game.Runner.RunLength <= 0f; game.Step())
                 Assert.True(game.RunScreens.CurrentWindow is SummaryWindow or Hud, $"A click {frames} frames later got through.");

@@ -31,22 +31,22 @@ public sealed partial class Monkey
     private void DoubleClickControl()
     {
         var target = AimAtControl();
-        Tap(target);
+        _game.PostClick(target);
         _game.Step(Pick([0, 0, 1, 2, 5, 16]));
-        Tap(target);
+        _game.PostClick(target);
     }
 
     private void ClickTwoControls()
     {
         var (first, second) = (AimAtControl(), AimAtControl());
-        Tap(first, finger: 0);
+        _game.PostClick(first, id: 0);
         _game.Step(Pick([0, 0, 1, 2]));
-        Tap(second, finger: 1);
+        _game.PostClick(second, id: 1);
     }
 
     private void ClickWithKey()
     {
-        Tap(AimAtControl());
+        _game.PostClick(AimAtControl());
         _game.Step(Pick([0, 0, 1, 2]));
         Press(Pick([Key.Escape, Key.Return]));
     }
@@ -95,12 +95,6 @@ public sealed partial class Monkey
         Note($"  {key}");
         KeyGestures.Post(key, _game.Now);
         _game.Press(key);
-    }
-
-    private void Tap(Vector2 at, int finger = InputEvent.MouseId)
-    {
-        _game.PointerDown(at, finger);
-        _game.PointerUp(at, finger);
     }
 
     private Vector2 AimAtControl() => PickControl(_game.ReachableControls)?.UiRect.WorldBounds.Center ?? Anywhere();

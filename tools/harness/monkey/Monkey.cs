@@ -11,6 +11,7 @@ namespace Zumbleroo.Testing;
 public sealed partial class Monkey
 {
     private const double MeanSecondsBetweenWaysHome = 150;
+    private const double LongestAmbushSeconds = 3;
 
     private readonly Random _random;
     private readonly Harness _game;
@@ -93,8 +94,23 @@ public sealed partial class Monkey
         move.Make();
         _report.Inputs++;
 
-        // Most faults lie in the few frames in which one window gives way to another.
-        _game.Wait(Chance(0.45) ? _random.NextDouble() * 0.15 : 0.2 + (_random.NextDouble() * 0.6));
+        if (Chance(0.12))
+            LieInWait();
+        else
+            _game.Wait(Chance(0.4) ? _random.NextDouble() * 0.15 : 0.2 + (_random.NextDouble() * 0.6));
+    }
+
+    /// <summary>Times the next move for the moment at which a window or the runner changes, where most faults lie.</summary>
+    private void LieInWait()
+    {
+        var (before, end) = (Stage(), _game.Now + LongestAmbushSeconds);
+        while (_game.Now < end && Equals(Stage(), before))
+            _game.Step();
+        _game.Step(Pick([0, 0, 0, 1, 2]));
+
+        object? Stage() => _game.IsBooted
+            ? (_game.Lobby.CurrentWindow, _game.RunScreens.CurrentWindow, _game.Match.State, _game.Runner, _game.Coins)
+            : null;
     }
 
     private void GoHome()

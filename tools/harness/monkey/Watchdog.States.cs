@@ -15,6 +15,7 @@ internal sealed partial class Watchdog
         ("The runner does not move.", 12, dog => dog.IsOnOpenRoad && !dog._hasRunnerMoved),
         ("The runner does not obey.", 12, dog => dog.IsOnOpenRoad && !dog._game.Controller.IsPlayerControlEnabled),
         ("The run is not at its speed.", 12, dog => dog.IsOnOpenRoad && Clock.TimeScale != 1f),
+        ("The runner is off the road.", 1, dog => dog.IsInRun && dog._game.Runner.Transform.Position is not { X: > -3 and < 3 }),
         ("The run goes on out of sight.", 1.5, dog => dog.IsInRun && dog._hasRunnerMoved && dog.IsRoadCovered),
         ("The run has ended and nothing follows.", 15, dog => dog._game is { TopWindow: Hud, Match.IsFinished: true }),
         ("Neither the lobby nor a run is up.", 1, dog => dog._game is { TopWindow: Hud, Match.State: Match.EState.Ready }),
