@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Tarvo.Services;
 
-/// <summary>A network that sends nothing and answers as it is told to: by default "reachable", as the local store always is.</summary>
+/// <summary>A network that sends nothing and answers as it is told: by default "reachable", as the local store is.</summary>
 public sealed class LocalNetwork : INetwork
 {
     public Reachability Reachability { get; set; } = Reachability.LocalArea;
