@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tarvo.Desktop;
 using Tarvo.Localization;
 
@@ -7,6 +8,9 @@ namespace Zumbleroo.Tests.Playthroughs;
 public class WindowCheckTests
 {
     private static readonly (string Language, bool Rich)[] Players = [("en", false), ("en", true), ("de", true), ("ru", true)];
+
+    // A phone's 9:16 and a tablet's 3:4.
+    private static readonly (int Width, int Height)[] Displays = [(540, 960), (720, 960)];
 
     private static readonly Typefaces Typefaces = new();
 
@@ -29,9 +33,42 @@ public class WindowCheckTests
 
             // The texts of the main menu and the HUD were looked up before anyone listened.
             game.VisibleLabels.ForEach(label => label.Get<LocalizedText>()?.Localize());
-            faults.AddRange(game.OverflowingTexts.Select(text => $"{language} overflows at {text}"));
+            foreach (var (width, height) in Displays)
+            {
+                Display.Resize(width, height);
+                game.Step();
+                faults.AddRange(Misfits(game).Select(misfit => $"{language} at {width}x{height}: {misfit}"));
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
+
+    // This also reaches the texts of states that no visit shows.
+    [Theory]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void A_language_has_the_keys_and_placeholders_of_English(string language)
+    {
+        using var rig = new Rig();
+        var (english, other) = (Entries("en"), Entries(language));
+
+        Assert.Empty(english.Except(other));
+        Assert.Empty(other.Except(english));
+
+        string[] Entries(string code) =>
+        [
+            .. from line in File.ReadLines(Path.Combine(App.AssetsFolder, "languages", $"{code}.tsv"))
+               let cells = line.Split('\t', 2)
+               where cells[1].Trim() != ""
+               select cells[0] + string.Concat(Regex.Matches(cells[1], @"\{.*?\}").Select(found => found.Value).Order()),
+        ];
+    }
+
+    private static IEnumerable<string> Misfits(Harness game) =>
+    [
+        .. game.OverflowingTexts.Select(text => $"{text} overflows"),
+        .. game.VisibleLabels.Where(label => label.UiRect.WorldBounds is var box && (box.Min.X < 0f || box.Max.X > Display.Width))
+            .Select(label => $"{label.Transform.Path} juts out at a side"),
+    ];
 }

@@ -67,6 +67,17 @@ public sealed partial class Harness
         Settle();
     }
 
+    /// <summary>Covers and uncovers the summary, which draws its offer anew each time, until it shows this one.</summary>
+    public void DrawOffer(Func<SummaryWindow, SceneObject> offer)
+    {
+        for (var draws = 0; !offer((SummaryWindow)TopWindow).IsActiveSelf; draws++)
+        {
+            if (draws == 50)
+                throw new HarnessException("The summary never draws this offer.");
+            Tap("OpenBoosters", "Close");
+        }
+    }
+
     /// <summary>Goes from the summary through its advert to the bare main menu.</summary>
     public void GoHome()
     {

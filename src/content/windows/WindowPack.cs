@@ -15,8 +15,8 @@ internal static class WindowPack
         _gainedRewardWindowMissions = new() { _build = RewardLayout.Missions },
         _gainedRewardWindowChest = new() { _build = RewardLayout.Chest },
         _gainedCharacterRewardWindow = new() { _build = RewardLayout.Character },
-        _adsWindow = new() { _window = PaymentWindows.Advert() },
-        _purchaserWindow = new() { _window = PaymentWindows.Purchase() },
+        _adsWindow = new() { _build = PaymentLayout.Advert },
+        _purchaserWindow = new() { _build = PaymentLayout.Purchase },
 
         // The lobby's windows
         _dailyBonus = new() { _build = DailyBonusLayout.Build },

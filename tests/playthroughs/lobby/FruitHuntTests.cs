@@ -55,6 +55,8 @@ public class FruitHuntTests
         game.Tap("OpenQuests");
         Assert.Equal(game.Profile.Quests.FruitHunt.QuestLine.Goals.Length, game.FindShown("Found").Count);
         FindAllFruits(game);
+        game.Tap("MissionsTab", "FruitHuntTab");
+        Assert.False(game.CanClick("Claim"));
         game.Tap("Close");
 
         Assert.IsType<MainMenu>(game.LobbyWindow);

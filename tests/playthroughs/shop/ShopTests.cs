@@ -178,7 +178,9 @@ public class ShopTests
     public void Escape_leaves_the_shop_from_any_tab_and_during_a_purchase()
     {
         using var game = InShop();
+        Assert.Single(game.FindShown("OpenBigShop/Chosen"));
         game.Tap("OpenBoosters");
+        Assert.Equal(game.FindShown("Chosen"), game.FindShown("OpenBoosters/Chosen"));
         game.Press(Key.Escape);
         game.AwaitWindow<MainMenu>();
 

@@ -10,6 +10,8 @@ public static partial class WindowVisits
 {
     private static WindowVisit[] Run =>
     [
+        new("hud-x3-offer", game => AtStartWindow(game)),
+        new("hud-x3-bought", game => AtStartWindow(game).Tap("BuyX3")),
         new("hud-start", game => Running(game).Wait(0.3)),
         new("hud-busy", BusyHud),
         .. new[] { "Left", "Right", "Jump", "Roll", "Ult" }.Select(lesson => new WindowVisit($"hud-lesson-{lesson}", game =>
@@ -31,9 +33,10 @@ public static partial class WindowVisits
             game.AwaitWindow<BestScoreAchievedWindow>();
             game.Wait(1.2);
         }),
-        new("end-summary", game => AtSummary(game)),
-        new("end-summary-advert", game => WithOffer(AtSummary(game), summary => summary._coinsForAd)),
-        new("end-summary-double", game => WithOffer(AtSummary(game), summary => summary._doubleCoins)),
+        new("end-summary-advert", game => AtSummary(game).DrawOffer(summary => summary._coinsForAd)),
+        new("end-summary-double", game => AtSummary(game).DrawOffer(summary => summary._doubleCoins)),
+        new("end-summary-kit", game => AtSummary(game).DrawOffer(summary => summary._otherOffers[0].SceneObject)),
+        new("end-summary-skin", game => AtSummary(game).DrawOffer(summary => summary._otherOffers[1].SceneObject)),
         new("end-summary-hunt", game => AtSummary(game).Tap("SelectTab 1")),
         new("end-boosters", game => AtSummary(game).Tap("OpenBoosters")),
     ];
@@ -71,6 +74,14 @@ public static partial class WindowVisits
             then?.Invoke(game);
         });
 
+    private static Harness AtStartWindow(Harness game)
+    {
+        game.Profile.ResourcesMut.Soft += game.Info.BaseMetaInfo.X3Price;
+        game.Settle();
+        game.Tap("OpenStartWindow");
+        return game;
+    }
+
     private static Harness Running(Harness game)
     {
         game.Play();
@@ -91,17 +102,6 @@ public static partial class WindowVisits
         Scoring(game).Crash();
         game.GiveUp();
         return game;
-    }
-
-    // The summary draws its offer anew each time it comes back into view.
-    private static void WithOffer(Harness game, Func<SummaryWindow, SceneObject> offer)
-    {
-        for (var draws = 0; !offer((SummaryWindow)game.TopWindow).IsActiveSelf; draws++)
-        {
-            if (draws == 50)
-                throw new HarnessException("The summary never draws this offer.");
-            game.Tap("OpenBoosters", "Close");
-        }
     }
 
     private static void BusyHud(Harness game)

@@ -30,6 +30,10 @@ public static partial class Ui
     public static SceneObject Value(string member, TextStyle? style = null, object? argument = null) =>
         Blank(style).Named(member).Shows(member, argument);
 
+    /// <summary>A label that shows a member's integer with its thousands set apart.</summary>
+    public static SceneObject Figure(string member, TextStyle? style = null) =>
+        Blank(style).Named(member).ShowsNumber(member, grouped: true);
+
     /// <summary>Without a sprite it shows nothing until one is bound.</summary>
     public static SceneObject Icon(Sprite? sprite, float size) => Art(sprite, size, size).Named("Icon");
 
@@ -47,6 +51,9 @@ public static partial class Ui
     /// <summary>An icon with a text beside it, such as a price.</summary>
     public static SceneObject Amount(Sprite? icon, SceneObject text) =>
         Row(4f, Icon(icon, MathF.Round(text.Require<Label>().FontSize * 1.4f)), text).Named("Amount");
+
+    /// <summary>A small clock before a time.</summary>
+    public static SceneObject Timed(SceneObject text) => Amount(Icons.Clock, text).Named("Timer");
 
     /// <summary>A dark capsule that keeps its content readable over the world.</summary>
     public static SceneObject Pill(float height, params IEnumerable<SceneObject> children) =>

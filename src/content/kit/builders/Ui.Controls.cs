@@ -51,13 +51,12 @@ public static partial class Ui
     /// <summary>An unseen button over its whole parent.</summary>
     public static SceneObject TapArea() => Layer().Named(UnnamedButton).With(new HitArea(), new Button());
 
-    /// <summary>One of a row of tabs; <c>ChosenOn</c> or <c>ChosenIf</c> says when it is the chosen one.</summary>
+    /// <summary>One of a row of tabs; <c>ChosenIf</c> or <c>ChosenUnless</c> says when it is the chosen one.</summary>
     public static SceneObject Tab(string key, Sprite? icon = null)
     {
-        var chosen = Side(Tone.Gold, TextStyle.Normal.Sized(21f)).Hidden();
-        var idle = Side(Tone.Tan, TextStyle.Caption.Sized(20f));
-        return Pressable(Layer(idle, chosen)).With(new TabLook { _chosen = chosen, _idle = idle })
-            .Size(100f, icon is null ? 48f : 74f).Wide();
+        var chosen = Side(Tone.Gold, TextStyle.Normal.Sized(21f)).Named(Wiring.Chosen).Hidden();
+        var idle = Side(Tone.Tan, TextStyle.Caption.Sized(20f)).Named(Wiring.Idle);
+        return Pressable(Layer(idle, chosen)).Size(100f, icon is null ? 48f : 74f).Wide();
 
         SceneObject Side(Tone tone, TextStyle style) => Face(tone, isRound: false, icon is null
             ? [Text(key, style)]

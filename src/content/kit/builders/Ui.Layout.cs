@@ -36,9 +36,6 @@ public static partial class Ui
     /// <summary>A fixed gap in a row or column.</summary>
     public static SceneObject Space(float size) => Box(size, size).Named("Space");
 
-    /// <summary>Takes up what is left of a row.</summary>
-    public static SceneObject Spring() => Box(0f, 0f).Named("Spring").Wide();
-
     /// <summary>A column that scrolls. It takes the room that is left, so its panel needs a height.</summary>
     public static SceneObject Scroll(float gap, params IEnumerable<SceneObject> children)
     {
@@ -54,14 +51,6 @@ public static partial class Ui
         var view =
             new ScrollView { Content = content.Rect, Viewport = viewport.Rect, VerticalScrollbar = bar.Require<Scrollbar>() };
         return UiRect.Create("Scroll").With(view).With(viewport, bar).Grow();
-    }
-
-    /// <summary>A row that scrolls sideways.</summary>
-    public static SceneObject Carousel(float height, float gap, params IEnumerable<SceneObject> children)
-    {
-        var content = Row(gap, children).Named("Content").Padded(10f, 0f).At(Align.Left);
-        var view = new ScrollView { Content = content.Rect, ScrollsHorizontally = true, ScrollsVertically = false };
-        return UiRect.Create("Carousel").With(new ClipMask(), new HitArea(), view).With(content).Height(height).Wide();
     }
 
     private static SceneObject Fitted(string name, Component content) =>

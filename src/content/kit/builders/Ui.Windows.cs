@@ -41,6 +41,18 @@ public static partial class Ui
         });
     }
 
+    /// <summary>A window of one whole page below a header, with a row of tabs over their area.</summary>
+    public static SceneObject TabbedPage(
+        TabsUIWindowBase window, SceneObject header, SceneObject title, params IEnumerable<SceneObject> tabs)
+    {
+        var area = Area();
+        return TabbedWindow(window, area, Dim(), header, Page(title, CloseButton(), Row(12f, tabs).Wide(), area));
+    }
+
+    /// <summary>The column that fills a tab's page.</summary>
+    public static SceneObject Sheet(float gap, params IEnumerable<SceneObject> children) =>
+        Column(gap, children).Aligned(Align.Top).Padded(0f, 8f, 0f, 4f).Fill();
+
     /// <summary>Darkens what lies behind a window and keeps the pointer from it.</summary>
     public static SceneObject Dim(float alpha = 0.68f) =>
         Layer().Named("Dim").With(new Picture { Color = Color.Hex(0x241848, alpha), CatchesPointer = true })

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Tarvo.Engine.Toolkit;
-using Tarvo.UI;
 using Tarvo.UI.Bindings;
 using Tarvo.Utils;
 
@@ -14,6 +13,9 @@ public static class Wiring
 {
     /// <summary>The name of the picture in a bar or dial that fills.</summary>
     internal const string LevelName = "Level";
+
+    /// <summary>The names of a tab's two faces.</summary>
+    internal const string Chosen = "Chosen", Idle = "Idle";
 
     // The longest number with its sign and group separators.
     private const int NumberLength = 14;
@@ -57,17 +59,14 @@ public static class Wiring
             : kind.IsAssignableTo(typeof(Texture)) ? (item.First<TextureView>(), new RawImageBinder())
             : (item.First<Label>(), kind == typeof(string) ? new TextProBinder() : NumberBinder(kind, "", "")));
 
-        /// <summary>
-        /// A number between two fixed texts. An integer can count up to its value, and have its thousands set apart.
-        /// </summary>
+        /// <summary>A number between two fixed texts. An integer can have its thousands set apart.</summary>
         public SceneObject ShowsNumber(
-            string member, string prefix = "", string postfix = "", bool counts = false, bool grouped = false,
-            object? argument = null) =>
+            string member, string prefix = "", string postfix = "", bool grouped = false, object? argument = null) =>
             item.Bind(member, argument, kind =>
             {
                 var binder = NumberBinder(kind, prefix, postfix);
                 if (binder is TextProInt32BinderExt whole)
-                    (whole._useTween, whole._formatString) = (counts, grouped ? "N0" : "");
+                    whole._formatString = grouped ? "N0" : "";
                 return (item.First<Label>(), binder);
             });
 
@@ -124,15 +123,10 @@ public static class Wiring
         public SceneObject DisabledIf(string member, object? argument = null) =>
             item.Bind(member, argument, _ => (item.First<Control>(), new InteractableEnableBinder { _revert = true }));
 
-        /// <summary>Makes a tab the chosen one while its manager shows a page of this kind.</summary>
-        public SceneObject ChosenOn<TPage>() where TPage : UIWindow =>
-            item.Change(() => item.Require<TabLook>()._page = typeof(TPage));
+        /// <summary>Shows a tab's chosen face while the member is true.</summary>
+        public SceneObject ChosenIf(string member, object? argument = null) => item.Faces(Chosen, Idle, member, argument);
 
-        public SceneObject ChosenIf(string member, object? argument = null)
-        {
-            var tab = item.Require<TabLook>();
-            return item.Bind(new ObjectBooleanBinder { _true = tab._chosen, _false = tab._idle }, member, argument);
-        }
+        public SceneObject ChosenUnless(string member) => item.Faces(Idle, Chosen, member, null);
 
         // A binder on the object that it hides would switch itself off for good.
         private SceneObject Holder =>
@@ -144,6 +138,9 @@ public static class Wiring
 
         private SceneObject First<T>() where T : Component => item.GetInChildren<T>(includeInactive: true)?.SceneObject
             ?? throw new InvalidOperationException($"'{item.Transform.Path}' holds no {typeof(T).Name} to bind.");
+
+        private SceneObject Faces(string on, string off, string member, object? argument) =>
+            item.Bind(new ObjectBooleanBinder { _true = item.FindDeep(on), _false = item.FindDeep(off) }, member, argument);
 
         private SceneObject Switched(string member, object? argument, SceneObject? on, SceneObject? off) =>
             item.Bind(member, argument, kind => (item.Holder, SwitchBinder(kind, on, off)));

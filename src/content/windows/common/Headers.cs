@@ -11,7 +11,7 @@ internal static class Headers
 {
     /// <summary>The coins and the settings button.</summary>
     public static SceneObject Coins() => Layer(
-            TopRow(Stock(Icons.Coin, nameof(WindowHeader.Money), 160f)),
+            TopRow(Stock(Icons.Coin, nameof(WindowHeader.Money))),
             SettingsButton().Calls(nameof(WindowHeader.OpenSettings)))
         .Named("Header").BoundTo(new WindowHeader());
 
@@ -45,11 +45,11 @@ internal static class Headers
 
     public static SceneObject SettingsButton() => IconButton(Icons.Settings, Tone.Blue).At(Align.TopRight, -18f, -16f);
 
-    private static SceneObject TopRow(params IEnumerable<SceneObject> counters) =>
+    public static SceneObject TopRow(params IEnumerable<SceneObject> counters) =>
         Row(26f, counters).At(Align.TopLeft, 28f, -14f);
 
-    private static SceneObject Stock(Sprite icon, string member, float width, SceneObject? button = null) =>
-        Counter(icon, Blank().Named(member).ShowsNumber(member, grouped: true), width, button);
+    public static SceneObject Stock(Sprite icon, string member, float width = 186f, SceneObject? button = null) =>
+        Counter(icon, Figure(member), width, button);
 
     private static SceneObject More(string name) => PlusButton().Named(name).Calls(nameof(Window_HeadBar.OpenShop));
 

@@ -22,8 +22,7 @@ internal static class SettingsLayout
             TextButton("Settings/Restore", Tone.Blue, Icons.Replay).Size(380f, 60f).Calls(nameof(SettingsWindow.RestorePurchase)),
         ]));
 
-    // No restoring here: it waits for game time, which stands still in the pause.
-    public static SceneObject PausePage() => Window(NewWindow(), QuestParts.Sheet(16f, Rows().Select(row => row.Height(132f))));
+    public static SceneObject PausePage() => Window(NewWindow(), Sheet(16f, Rows().Select(row => row.Height(132f))));
 
     private static SettingsWindow NewWindow() => new() { _volumeSliderScale = VolumeSteps };
 

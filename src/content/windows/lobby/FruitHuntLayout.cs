@@ -10,7 +10,7 @@ namespace Zumbleroo.Content;
 /// <summary>The displays of the fruit hunt.</summary>
 internal static class FruitHuntLayout
 {
-    private const int MostFruits = 5;
+    private const string UsedUp = nameof(FruitHuntVM.IsRewardClaimed);
 
     public static FruitHuntVM NewView() => new() { _coinsIcon = Icons.Coin, _lootboxIcon = Icons.Crate };
 
@@ -19,11 +19,11 @@ internal static class FruitHuntLayout
     {
         var hunt = NewView();
         var today = Well(
-            Text("FruitHunt/Hint", Body.Sized(18f)).Wide().HiddenIf(nameof(FruitHuntVM.IsRewardClaimed)),
-            Text("FruitHunt/Done", Body.Sized(18f)).Wide().VisibleIf(nameof(FruitHuntVM.IsRewardClaimed)),
+            Text("FruitHunt/Hint", Body.Sized(18f)).Wide().HiddenIf(UsedUp),
+            Text("FruitHunt/Done", Body.Sized(18f)).Wide().VisibleIf(UsedUp),
             Row(10f, Fruits(76f)));
 
-        return Window<QuestsFruitHuntWindow>(QuestParts.Sheet(
+        return Window<QuestsFruitHuntWindow>(Sheet(
             13f,
             [
                 today,
@@ -41,7 +41,7 @@ internal static class FruitHuntLayout
         .Named("FruitHunt").Padded(12f, 8f).BoundTo(NewView());
 
     /// <summary>A place for each fruit that a hunt can ask for. A fruit is pale until it has been found.</summary>
-    public static IEnumerable<SceneObject> Fruits(float size) => Enumerable.Range(0, MostFruits).Select(index =>
+    public static IEnumerable<SceneObject> Fruits(float size) => Enumerable.Range(0, FruitHuntVM.Slots).Select(index =>
     {
         var found = Layer(Fruit(nameof(FruitHuntVM.GetItemIcon)), Icon(Icons.Tick, size * 0.45f).At(Align.BottomRight));
         return Box(
@@ -64,7 +64,7 @@ internal static class FruitHuntLayout
             Icon(Icons.Tick, 40f).VisibleIf(nameof(FruitHuntVM_Day.IsDayRewardCollected)),
             Layer(Text("FruitHunt/Today", Normal.Golden.Sized(21f)).Fill().HiddenIf(nameof(FruitHuntVM_Day.IsDayRewardCollected)))
                 .VisibleIf(nameof(FruitHuntVM_Day.IsTodayReward)),
-            QuestParts.ClaimButton().Calls(nameof(FruitHuntVM_Day.ClaimDailyReward))
+            Layer(QuestParts.ClaimButton().Calls(nameof(FruitHuntVM_Day.ClaimDailyReward)).HiddenIf(UsedUp))
                 .VisibleIf(nameof(FruitHuntVM_Day.IsTodayRewardAndReady)));
 
         return Card(

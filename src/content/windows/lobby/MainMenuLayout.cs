@@ -43,7 +43,7 @@ internal static class MainMenuLayout
             42f,
             Icon(Icons.Trophy, 58f).On(Align.Left, 16f, 2f),
             Text("Menu/Best", Caption.Colored(0xB8622C)),
-            Blank(Name.Sized(26f)).ShowsNumber(nameof(MainMenu.BestScore), grouped: true))
+            Figure(nameof(MainMenu.BestScore), Name.Sized(26f)))
         .Named("BestScore").Gap(12f).Padded(54f, 0f, 24f, 0f);
 
     private static SceneObject Side(Align corner, params IEnumerable<SceneObject> buttons) =>
@@ -70,10 +70,10 @@ internal static class MainMenuLayout
             Icon(Icons.Trophy, 52f),
             Column(
                 2f,
-                Label(Blank(SideCaption).ShowsNumber(nameof(MainMenu.TotalScoreToday), grouped: true)),
+                Label(Figure(nameof(MainMenu.TotalScoreToday), SideCaption)),
                 Label(
                         Icon(Icons.Crown, 16f),
-                        Blank(SideCaption.Golden.Sized(13f)).ShowsNumber(nameof(MainMenu.TotalScoreEver), grouped: true))
+                        Figure(nameof(MainMenu.TotalScoreEver), SideCaption.Golden.Sized(13f)))
                     .VisibleIf(nameof(MainMenu.TotalScoreEver))))
         .Calls(nameof(MainMenu.OpenTopScore));
 

@@ -12,15 +12,15 @@ internal static class MissionRows
 {
     private const int Count = 3;
 
-    public static SceneObject MissionsPage() => Window<QuestsMissionsWindow>(QuestParts.Sheet(
+    public static SceneObject MissionsPage() => Window<QuestsMissionsWindow>(Sheet(
         16f,
         [
             SetReward(Tone.Plum, new QuestsMissionVM()),
-            .. Enumerable.Range(0, Count).Select(index => Row(index, skipsForCoins: true).Height(132f)),
+            .. All(skipsForCoins: true).Select(row => row.Height(132f)),
             Text("Missions/Hint", Note).Wide(),
         ]));
 
-    public static SceneObject DailiesPage() => Window<QuestsDailysWindow>(QuestParts.Sheet(
+    public static SceneObject DailiesPage() => Window<QuestsDailysWindow>(Sheet(
         16f,
         [
             Text("Missions/DailiesHint", Body.Sized(18f)).Wide(),
@@ -28,7 +28,10 @@ internal static class MissionRows
             SetReward(Tone.Blue, new QuestsDailyVM()),
         ]));
 
-    public static SceneObject Row(int index, bool skipsForCoins)
+    public static IEnumerable<SceneObject> All(bool skipsForCoins) =>
+        Enumerable.Range(0, Count).Select(index => Mission(index, skipsForCoins));
+
+    private static SceneObject Mission(int index, bool skipsForCoins)
     {
         var progress = Value(nameof(MissionRowVM.ProgressString), Small.Sized(16f));
         var number = Badge(nameof(MissionRowVM.MissionNumber), Tone.Blue).On(Align.TopLeft, 4f, -2f).Pulsing(0f);

@@ -14,12 +14,7 @@ internal static class QuestParts
             .Named("Claim").Size(124f, 46f).Shining();
 
     /// <summary>The time until the next day, from a member that gives it as a text.</summary>
-    public static SceneObject Timer(string member) =>
-        Row(6f, Icon(Icons.Clock, 26f), Blank(Caption).ShowsPhrase("Quests/NewDayIn", member).Ticking()).Named("Timer");
-
-    /// <summary>The column that fills a tab's page.</summary>
-    public static SceneObject Sheet(float gap, params IEnumerable<SceneObject> children) =>
-        Column(gap, children).Aligned(Align.Top).Padded(0f, 8f, 0f, 4f).Fill();
+    public static SceneObject Timer(string member) => Timed(Blank(Caption).ShowsPhrase("Quests/NewDayIn", member).Ticking());
 
     private static SceneObject ClaimText() => Text("Quests/Claim", Normal.Sized(20f));
 }

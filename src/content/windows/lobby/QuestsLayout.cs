@@ -9,19 +9,14 @@ namespace Zumbleroo.Content;
 /// <summary>The quests window: four tabs over the area that their pages open in.</summary>
 internal static class QuestsLayout
 {
-    public static SceneObject Build()
-    {
-        var area = Area();
-        var tabs = Row(
-            10f,
-            TabFor(QuestsWindow.ETab.FruitHunt, Icons.FruitHunt),
-            TabFor(QuestsWindow.ETab.Missions, Icons.Target).With(MissionsBadge()),
-            TabFor(QuestsWindow.ETab.TopScore, Icons.Star).Pinned(Pins.TopScore),
-            TabFor(QuestsWindow.ETab.Dailys, Icons.Quests));
-
-        return TabbedWindow(
-            new QuestsWindow(), area, Dim(), Headers.Coins(), Page(Title("Quests/Title"), CloseButton(), tabs.Wide(), area));
-    }
+    public static SceneObject Build() => TabbedPage(
+        new QuestsWindow(),
+        Headers.Coins(),
+        Title("Quests/Title"),
+        TabFor(QuestsWindow.ETab.FruitHunt, Icons.FruitHunt),
+        TabFor(QuestsWindow.ETab.Missions, Icons.Target).With(MissionsBadge()),
+        TabFor(QuestsWindow.ETab.TopScore, Icons.Star).Pinned(Pins.TopScore),
+        TabFor(QuestsWindow.ETab.Dailys, Icons.Quests));
 
     private static SceneObject TabFor(QuestsWindow.ETab tab, Sprite icon) => Tab($"Quests/Tab/{tab}", icon)
         .Named($"{tab}Tab").Calls(nameof(QuestsWindow.OpenTab), tab).ChosenIf(nameof(QuestsWindow.IsTabOpened), tab);

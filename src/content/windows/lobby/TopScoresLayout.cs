@@ -16,25 +16,25 @@ internal static class TopScoresLayout
     {
         var window = new QuestsTopScoresWindow();
         var markers = Row(0f).Fill(3f, 0f).Lists(nameof(window.TopScores), Marker(window.FirstItemScale));
-        return Window(window, QuestParts.Sheet(
+        return Window(window, Sheet(
             6f,
             Well(
                 Row(
                     12f,
-                    Figure(Icons.Star, "TopScore/Today", nameof(window.TotalScoreToday), Large.Golden),
-                    Figure(Icons.Trophy, "TopScore/Best", nameof(window.BestScore), Large)).Wide(),
+                    Total(Icons.Star, "TopScore/Today", nameof(window.TotalScoreToday), Large.Golden),
+                    Total(Icons.Trophy, "TopScore/Best", nameof(window.BestScore), Large)).Wide(),
                 Bar(Tone.Gold, 420f, 24f).Wide().Fills(nameof(window.TotalScoreToday01)).With(markers),
                 Space(10f)),
             Scroll(13f, Column(13f).Wide().Lists(nameof(window.TopScores), Step())),
             QuestParts.Timer(nameof(window.TimerToRefresh))));
     }
 
-    private static SceneObject Figure(Sprite icon, string key, string member, TextStyle style) => Row(
+    private static SceneObject Total(Sprite icon, string key, string member, TextStyle style) => Row(
             8f,
             Icon(icon, 48f),
             Lines(
                 Text(key, Caption.Left.Sized(16f)).Wide(),
-                Blank(style.Left.Sized(26f)).ShowsNumber(member, grouped: true).Wide()).Gap(0f))
+                Figure(member, style.Left.Sized(26f)).Wide()).Gap(0f))
         .Named(member).Width(0f).Wide();
 
     private static SceneObject Marker(float placeInCell)

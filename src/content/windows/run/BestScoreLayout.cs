@@ -36,7 +36,7 @@ internal static class BestScoreLayout
             CameraLookOffset = new Vector3(0f, 1.6f, 0f),
             _showSfx = [Sounds.Fanfare],
         };
-        var score = Blank(Huge.Golden).ShowsNumber(nameof(window.BestScore), grouped: true);
+        var score = Figure(nameof(window.BestScore), Huge.Golden);
         return Window(
             window,
             RewardLayout.Backdrop(),

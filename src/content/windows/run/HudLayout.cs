@@ -19,6 +19,7 @@ internal static class HudLayout
         {
             ReadyCounter = counter.Require<ReadyCounter>(),
             _tutorsContainer = prompts,
+            _startWindow = new() { _build = StartLayout.Build },
             _ult = EBoost.Ultimate.ToEntityType(),
             _boostSpeed = EBoost.Speed.ToEntityType(),
             _boostScore = EBoost.Score.ToEntityType(),
@@ -27,6 +28,7 @@ internal static class HudLayout
         var inRun = Layer(
             Layer().Named("TouchPanel").With(new HitArea(), new HudTouchPanel(), new HudInputController()),
             IconButton(Icons.Pause, Tone.Blue, 60f).At(Align.TopLeft, 16f, -16f).Calls(nameof(Hud.Pause)),
+            Balance().At(Align.TopLeft, 88f, -30f),
             HudNews.RoadAhead().At(Align.TopLeft, 16f, -92f),
             Figures(),
             HudNews.Fruits().At(Align.Top, 0f, -193f),
@@ -41,13 +43,17 @@ internal static class HudLayout
         return Window(
             hud,
             MainMenuLayout.PlayButton().Calls(nameof(Hud.StartRun)).Popping(fromScale: 0.9f).VisibleIf(nameof(Hud.CanStartRun)),
+            StartLayout.Button().Calls(nameof(Hud.OpenStartWindow)).Popping().VisibleIf(nameof(Hud.CanBuyX3)),
             inRun.Named("InRun").VisibleIf(nameof(Hud.IsInRun)));
     }
+
+    private static SceneObject Balance() =>
+        Pill(30f, Icon(Icons.CoinPacks[2], 30f), Figure(nameof(Hud.ProfileCoins), Small.Sized(16f))).Padded(6f, 0f, 14f, 0f);
 
     private static SceneObject Figures()
     {
         var multiplier = Slot(Tone.Plum, 50f, Blank(Normal.Golden).ShowsNumber(nameof(Hud.ScoreMult), "×").Fill(4f, 0f));
-        var score = Blank(Large.Right).Named("Score").ShowsNumber(nameof(Hud.Score), grouped: true);
+        var score = Figure(nameof(Hud.Score), Large.Right);
         return Column(
                 10f,
                 Pill(52f, score.Wide(), multiplier.Width(66f).On(Align.Left, 2f).Turned(8f)).Width(216f).Padded(42f, 0f, 16f, 0f),

@@ -15,7 +15,7 @@ internal static class HudNews
     {
         const string State = nameof(ChangeRoadSkinWidget.State);
         var caption = Small.Sized(15f);
-        var missing = Blank(caption.Golden).ShowsNumber(nameof(ChangeRoadSkinWidget.ScoreLeft), grouped: true);
+        var missing = Figure(nameof(ChangeRoadSkinWidget.ScoreLeft), caption.Golden);
         var scoreLeft = Column(
             1f,
             Row(5f, Text("Hud/City", caption), missing),

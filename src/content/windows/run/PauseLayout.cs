@@ -23,7 +23,7 @@ internal static class PauseLayout
                 Tab("Quests/Title").Named("QuestsTab").Calls(nameof(PauseWindow.OpenQuests))
                     .ChosenIf(nameof(PauseWindow.IsQuestsOpened)),
                 Tab("Settings/Title").Named("SettingsTab").Calls(nameof(PauseWindow.OpenSettings))
-                    .ChosenOn<TarvoGame.Common.View.SettingsWindow>()).Wide(),
+                    .ChosenUnless(nameof(PauseWindow.IsQuestsOpened))).Wide(),
             area,
             Row(
                 14f,
@@ -40,19 +40,16 @@ internal static class PauseLayout
         return TabbedWindow(window, area, Dim(), Header(), main, question);
     }
 
-    // No skipping for coins: a purchase would wait for game time, which stands still here.
-    public static SceneObject QuestsPage() => Window<PauseQuestsWindow>(QuestParts.Sheet(
+    // No skipping for coins: its reward waits for game time, and would open over the resumed run.
+    public static SceneObject QuestsPage() => Window<PauseQuestsWindow>(Sheet(
         14f,
-        [FruitHuntLayout.Strip(), .. Enumerable.Range(0, 3).Select(index => MissionRows.Row(index, skipsForCoins: false))]));
+        [FruitHuntLayout.Strip(), .. MissionRows.All(skipsForCoins: false)]));
 
     private static SceneObject Answer(string name, Tone tone, bool finishes) =>
         TextButton($"Pause/{name}", tone).Named(name).Size(218f, 68f).Calls(nameof(PauseWindow.SetFinishConfirmResult), finishes);
 
     private static SceneObject Header() => Layer(
-            Figure(Icons.Coin, nameof(WindowHeader.TotalScore)).At(Align.TopLeft, 28f, -20f),
-            Figure(Icons.Star, nameof(WindowHeader.CurrentScore)).At(Align.TopRight, -16f, -20f))
+            Headers.TopRow(Headers.Stock(Icons.Coin, nameof(WindowHeader.TotalScore))),
+            Headers.Stock(Icons.Star, nameof(WindowHeader.CurrentScore)).At(Align.TopRight, -16f, -14f))
         .Named("Header").BoundTo(new WindowHeader());
-
-    private static SceneObject Figure(Sprite icon, string member) =>
-        Counter(icon, Blank().ShowsNumber(member, grouped: true), 186f);
 }

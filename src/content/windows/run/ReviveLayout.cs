@@ -11,7 +11,7 @@ internal static class ReviveLayout
 {
     public static SceneObject Build()
     {
-        var held = Counter(Icons.Revive, Value(nameof(ReviveWindow.ReviveLeft)), 128f).At(Align.TopLeft, 28f, -20f);
+        var held = Headers.TopRow(Headers.Stock(Icons.Revive, nameof(ReviveWindow.ReviveLeft), 128f));
         var seconds = Value(nameof(ReviveWindow.SecondsLeft), Huge).On(Align.Center, 0f, 4f);
         var (words, price) = (Large.Sized(28f), Value(nameof(ReviveWindow.RevivePrice), Large));
         var panel = Panel(
@@ -43,5 +43,5 @@ internal static class ReviveLayout
         10f,
         Icon(Icons.Gift, 44f),
         Lines(Text("Revive/NextPrize", Body.Left.Sized(17f)).Wide()),
-        Blank(Normal.Golden).ShowsNumber(nameof(ReviveWindow.ScoreToNextTotalScoreReward), grouped: true)).Wide());
+        Figure(nameof(ReviveWindow.ScoreToNextTotalScoreReward), Normal.Golden)).Wide());
 }

@@ -24,7 +24,11 @@ internal static class SummaryLayout
     public static SceneObject Build()
     {
         var hunt = FruitHuntLayout.Strip();
-        SceneObject[] offers = [OfferLayout.Banner(Offers.RunnersKit), OfferLayout.Banner(Offers.ClockworkHare)];
+        SceneObject[] offers =
+        [
+            OfferLayout.Banner(Offers.RunnersKit, Icon(Icons.Offer, 72f)),
+            OfferLayout.Banner(Offers.ClockworkHare, Icon(null, 72f).Shows(nameof(OfferButton.SkinImage))),
+        ];
         var window = new SummaryWindow
         {
             ShowSound = [Sounds.Summary],
@@ -55,11 +59,11 @@ internal static class SummaryLayout
                 ButtonOf(Tone.Green, Icon(Icons.Replay, 50f), Text("Summary/PlayAgain", Heading))
                     .Named("PlayAgain").Size(354f, 84f).Calls(nameof(window.Restart)).Shining()));
 
-        var total = Blank().Named(nameof(window.TotalCoins)).ShowsNumber(nameof(window.TotalCoins), grouped: true);
+        var total = Counter(Icons.Coin, Figure(nameof(window.TotalCoins)).Ticking(), 186f);
         return Window(
             window,
             Dim(0.78f),
-            Counter(Icons.Coin, total.Ticking(), 186f).At(Align.TopLeft, 28f, -20f),
+            Headers.TopRow(total),
             panel.On(Align.Center, 0f, -28f)).With(new FadeGroup());
     }
 
@@ -83,9 +87,6 @@ internal static class SummaryLayout
                     Amount(Icons.Tick, Text("Summary/Tripled", Name)).Popping().VisibleIf(AdsWatched)))
             .Width(256f);
     }
-
-    private static SceneObject Figure(string member, TextStyle style) =>
-        Blank(style).Named(member).ShowsNumber(member, grouped: true);
 
     private static SceneObject TabFor(string key, int index) =>
         Tab(key).Calls(nameof(SummaryWindow.SelectTab), index).ChosenIf(nameof(SummaryWindow.IsTabSelected), index);

@@ -43,19 +43,21 @@ internal static class OfferLayout
             Single().HiddenIf(nameof(OffersWindow.IsDoubleOffer)),
             Row(14f, Half(First, Tone.Sky, Icons.Gift), Half(Second, Tone.Sand, Icons.OpenChest))
                 .VisibleIf(nameof(OffersWindow.IsDoubleOffer)),
-            TimeLeft()));
+            Timed(Blank(Caption.Sized(20f)).ShowsPhrase("Offer/EndsIn", nameof(OffersWindow.TimeLeft)))));
 
-    public static SceneObject Banner(GdiObjectRef<OfferInfo> offer) => Ui.Banner(
+    /// <summary>The banner opens the offer, and its price buys it on the spot.</summary>
+    public static SceneObject Banner(GdiObjectRef<OfferInfo> offer, SceneObject icon) => Ui.Banner(
             Tone.Plum,
-            Icon(Icons.Offer, 72f),
+            TapArea().Named("OpenOffer").Calls(nameof(OfferButton.Open)),
+            icon,
             Lines(
-                Blank(Small.Golden.Left.Wrapped).ShowsKey(nameof(OfferButton.Description)),
-                Row(3f, Icon(Icons.Clock, 22f), Value(nameof(OfferButton.TimeLeft), Small.Sized(16f)))).Gap(0f),
-            PriceOf(First, Small).Named("OpenOffer").Size(124f, 52f).Calls(nameof(OfferButton.Open)))
+                Blank(Small.Golden.Left.Sized(16f)).ShowsKey(nameof(OfferButton.Description)).Wide(),
+                Row(6f, First.Rewards.Select(member => RewardCell.Of(member, 42f)))).Gap(1f),
+            Column(
+                1f,
+                PriceOf(First, Small).Size(118f, 46f).Calls(nameof(OfferButton.Buy_01)),
+                Timed(Value(nameof(OfferButton.TimeLeft), Small.Sized(14f)))))
         .Named("Offer").Height(92f).BoundTo(new OfferButton { _offer = offer });
-
-    private static SceneObject TimeLeft() =>
-        Row(6f, Icon(Icons.Clock, 28f), Blank(Caption.Sized(20f)).ShowsPhrase("Offer/EndsIn", nameof(OffersWindow.TimeLeft)));
 
     private static SceneObject Single()
     {

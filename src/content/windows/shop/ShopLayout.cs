@@ -10,18 +10,12 @@ namespace Zumbleroo.Content;
 /// <summary>The shop's frame, and the popup that stands in for it when the player is short of money.</summary>
 internal static class ShopLayout
 {
-    public static SceneObject Build()
-    {
-        var area = Area();
-        var tabs = Row(
-            12f,
-            Tab("Shop/Goods").Calls(nameof(ShopWindow.OpenBigShop)).ChosenOn<ShopBigWindow>(),
-            Tab("Shop/Boosts").Calls(nameof(ShopWindow.OpenBoosters)).ChosenOn<ShopBoostersWindow>());
-
-        return TabbedWindow(
-            new ShopWindow(), area,
-            Dim(), Headers.HeadBar(leadsToShop: false), Page(Title("Shop/Title"), CloseButton(), tabs.Wide(), area));
-    }
+    public static SceneObject Build() => TabbedPage(
+        new ShopWindow(),
+        Headers.HeadBar(leadsToShop: false),
+        Title("Shop/Title"),
+        Tab("Shop/Goods").Calls(nameof(ShopWindow.OpenBigShop)).ChosenIf(nameof(ShopWindow.IsFirstTabOpened)),
+        Tab("Shop/Boosts").Calls(nameof(ShopWindow.OpenBoosters)).ChosenUnless(nameof(ShopWindow.IsFirstTabOpened)));
 
     public static SceneObject QuickBuy()
     {
@@ -40,7 +34,7 @@ internal static class ShopLayout
 
     private static SceneObject Shortfall(string key, Sprite icon, CurrencyPack smaller, CurrencyPack larger)
     {
-        var need = Blank(Heading.Golden).Named("Need").ShowsNumber(nameof(ShopPopup_QuickBuy.AdditionalNeed), grouped: true);
+        var need = Figure(nameof(ShopPopup_QuickBuy.AdditionalNeed), Heading.Golden).Named("Need");
         SceneObject[] packs =
             [ShopTiles.Pack(smaller, 124f).Named("SmallerPack"), ShopTiles.Pack(larger, 124f).Named("LargerPack")];
         return Column(16f, Well(Text(key, Body), Amount(icon, need)), Grid(2, 217f, 210f, 16f, packs)).Wide();

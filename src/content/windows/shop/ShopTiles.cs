@@ -16,7 +16,7 @@ internal static class ShopTiles
     {
         var (tone, icons) = pack is Coins ? (Tone.Sky, Icons.CoinPacks) : (Tone.Rose, Icons.RevivePacks);
         var goods = Icon(null, iconSize).Bind(new ImageInt32Binder { _sprites = [.. icons] }, nameof(pack.PackIndex));
-        var amount = Blank(Normal).Named("Amount").ShowsNumber(nameof(pack.Amount), grouped: true);
+        var amount = Figure(nameof(pack.Amount));
         return Selling(pack, Tile(tone, goods, amount, Foot(Tone.Green, Value(nameof(pack.PriceString), Small))));
     }
 
@@ -43,7 +43,7 @@ internal static class ShopTiles
         return Selling(gift, tile.With(Badge(nameof(gift.LeftToday), Tone.Plum).VisibleIf(nameof(gift.LeftToday))));
     }
 
-    public static SceneObject Timer(string member) => Row(3f, Icon(Icons.Clock, 22f), Value(member, Caption.Sized(17f)));
+    public static SceneObject Timer(string member) => Timed(Value(member, Caption.Sized(17f)));
 
     private static SceneObject TitleOf(ShopItemBase item) => Blank(Small).ShowsKey(nameof(item.Title));
 

@@ -12,18 +12,12 @@ internal static class SkinsLayout
     private const int HeadWear = -1;
     private const int BackWear = -2;
 
-    public static SceneObject Build()
-    {
-        var area = Area();
-        var tabs = Row(
-            12f,
-            Tab("Skins/Outfits").Calls(nameof(SkinsWindow.OpenHare)).ChosenOn<SkinsHareWindow>(),
-            Tab("Skins/Upgrades").Calls(nameof(SkinsWindow.OpenBoostUpgrades)).ChosenOn<SkinsBoostUpgradesWindow>());
-
-        return TabbedWindow(
-            new SkinsWindow(), area,
-            Dim(), Headers.HeadBar(), Page(Title("Skins/Title", Tone.Plum), CloseButton(), tabs.Wide(), area));
-    }
+    public static SceneObject Build() => TabbedPage(
+        new SkinsWindow(),
+        Headers.HeadBar(),
+        Title("Skins/Title", Tone.Plum),
+        Tab("Skins/Outfits").Calls(nameof(SkinsWindow.OpenHare)).ChosenUnless(nameof(SkinsWindow.IsBoostersOpened)),
+        Tab("Skins/Upgrades").Calls(nameof(SkinsWindow.OpenBoostUpgrades)).ChosenIf(nameof(SkinsWindow.IsBoostersOpened)));
 
     public static SceneObject Wardrobe()
     {
@@ -67,7 +61,7 @@ internal static class SkinsLayout
     {
         const string PriceType = nameof(window.SelectedPriceType);
         const string IsOwned = nameof(window.IsSelectedSkinBought);
-        var amount = Blank().ShowsNumber(nameof(window.SelectedSkinPrice), grouped: true);
+        var amount = Figure(nameof(window.SelectedSkinPrice));
         var price = PriceIn(nameof(window.SelectedSkinPriceIsSoft), amount);
         var forSale = Row(
             0f,

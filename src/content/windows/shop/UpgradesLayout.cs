@@ -27,8 +27,8 @@ internal static class UpgradesLayout
         line._upgradeSound = Sounds.Upgrade;
         var digits = Small.Sized(15f);
         var level = Row(-3f, Value(nameof(line.Upgrades), digits), Blank(digits).ShowsNumber(nameof(line.MaxUpgrade), "/"));
-        var duration = Row(3f, Icon(Icons.Clock, 22f), Blank(Caption).ShowsPhrase("Upgrades/Seconds", nameof(line.CurrentValue)));
-        var price = PriceButton(Icons.Coin, Blank(Small).ShowsNumber(nameof(line.Price), grouped: true));
+        var duration = Timed(Blank(Caption).ShowsPhrase("Upgrades/Seconds", nameof(line.CurrentValue)));
+        var price = PriceButton(Icons.Coin, Figure(nameof(line.Price), Small));
 
         return Card(
                 Slot(tone, 80f, Icon(null, 66f).Shows(nameof(line.Icon))),

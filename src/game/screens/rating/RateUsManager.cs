@@ -106,9 +106,10 @@ public sealed class RateUsManager : Component
         ShowRateUsWindow().Forget(Debug.LogException);
     }
 
+    // The store's web page, because a desktop has no store app to answer a "market://" link.
     private static void OpenMarket()
     {
-        var link = $"market://details?id={PlatformServices.Settings.ApplicationId}";
+        var link = PlatformServices.Settings.StorePageUrl;
         EngineLog.Info($"Open market url: {link}");
         App.Platform.OpenLink(link);
         IsRated = true;

@@ -11,6 +11,9 @@ namespace TarvoGame.Meta.View;
 /// <summary>What every display of the fruit hunt binds to: its five days and today's fruits.</summary>
 public sealed partial class FruitHuntVM : WidgetEx
 {
+    /// <summary>The most fruits that a display has room for.</summary>
+    public const int Slots = 5;
+
     [Authored] internal Sprite? _coinsIcon;
     [Authored] internal Sprite? _lootboxIcon;
 
@@ -69,7 +72,9 @@ public sealed partial class FruitHuntVM : WidgetEx
     public Sprite? GetItemIconBack(int index) => ItemSprite(index, back: true);
 
     [Bindable]
-    public bool IsItemCollected(int index)
+    public bool IsItemCollected(int index) => GetIsItemCollected(index);
+
+    public bool GetIsItemCollected(int index)
     {
         var (hunt, fruit) = (FruitHuntData, GetResourceForQuestItem(index) ?? EResource.MoneySoft);
         return IsRewardClaimed || !hunt.QuestLine.GetRemainingGoal(hunt.CollectedItems).Exists(goal => goal.Resource == fruit);
@@ -84,21 +89,30 @@ public sealed partial class FruitHuntVM : WidgetEx
         GoalAt(index) is null ? null : _itemPositions.ElementAtOrDefault(index);
 
     [Bindable]
-    public int GetDayNumber(int index) => index + 1;
+    public int GetDayNumber(int index) => GetGetDayNumber(index);
+
+    public int GetGetDayNumber(int day) => day + 1;
 
     public LootItem GetDayReward(int day) => Info.GetRewardForDay((byte)day);
 
     [Bindable]
-    public Sprite? GetRewardIcon(int index) => RewardIcons.Of(GetDayReward(index), Game.Info, _coinsIcon, _lootboxIcon);
+    public Sprite? GetRewardIcon(int index) => GetDayRewardIconItem(index);
+
+    public Sprite? GetDayRewardIconItem(int index) => RewardIcons.Of(GetDayReward(index), Game.Info, _coinsIcon, _lootboxIcon);
 
     [Bindable]
     public ulong GetDayRewardPacked(int day) => GetDayReward(day).Pack();
 
     [Bindable]
-    public bool IsDayRewardCollected(int day) => IsTodayReward(day) ? FruitHuntData.TodayClaimsCount > 0 : day < CurrentDayIndex;
+    public bool IsDayRewardCollected(int day) => GetIsDayRewardCollected(day);
+
+    public bool GetIsDayRewardCollected(int day) =>
+        IsTodayReward(day) ? FruitHuntData.TodayClaimsCount > 0 : day < CurrentDayIndex;
 
     [Bindable]
-    public bool IsTodayReward(int day) => day == CurrentDayIndex;
+    public bool IsTodayReward(int day) => GetIsTodayReward(day);
+
+    public bool GetIsTodayReward(int day) => day == CurrentDayIndex;
 
     [Bindable]
     public bool IsTodayRewardAndReady(int day) => IsTodayReward(day) && IsRewardReady;

@@ -37,25 +37,21 @@ public sealed class QuestsWindow : TabsUIWindow
         RebindProperty(nameof(OpenedTab), nameof(IsTabOpened));
     }
 
+    protected override void OnCreate() => TabsManager.WindowSwitch += _ => RebindProperty(nameof(OpenedTab));
+
     protected override void Show(bool fromHistory)
     {
         base.Show(fromHistory);
-        if (fromHistory)
-            return;
-
-        TabsManager.WindowSwitch -= OnTabShown;
-        TabsManager.WindowSwitch += OnTabShown;
-        OpenTab((ETab)HistoryData!);
+        if (!fromHistory)
+            OpenTab((ETab)HistoryData!);
     }
 
     protected override void Hide(bool toHistory)
     {
         base.Hide(toHistory);
-        if (!toHistory && OfferTimer.Quests.TryRestart(Game.Info.ShopInfo.OfferDelayQuests))
-            OffersWindow.ScheduleShowRandomOffer((UIManagerEx)Manager);
+        if (!toHistory)
+            OfferTimer.Quests.ScheduleOfferIfDue(Game.Info.ShopInfo.OfferDelayQuests, Manager);
     }
-
-    private void OnTabShown(UIWindow tab) => RebindProperty(nameof(OpenedTab));
 
     /// <summary>Opens the window on a tab.</summary>
     public sealed class Opener : OpenerBase<QuestsWindow>

@@ -1,4 +1,3 @@
-using Tarvo.UI;
 using Tarvo.UI.Bindings;
 using TarvoGame.Common.View;
 using static Tarvo.UI.UIManager;
@@ -19,11 +18,11 @@ public sealed class ShopWindow : TabsUIWindow
     [Callable]
     public void OpenBoosters() => UIManagerExtMeta.UI(TabsManager).ShopBoosters.Open(EOpenType.Replace);
 
+    protected override void OnCreate() => TabsManager.WindowSwitch += _ => RebindProperty(nameof(IsFirstTabOpened));
+
     protected override void Show(bool fromHistory)
     {
         base.Show(fromHistory);
-        TabsManager.WindowSwitch -= OnTabShown;
-        TabsManager.WindowSwitch += OnTabShown;
         if (fromHistory)
             return;
 
@@ -38,12 +37,10 @@ public sealed class ShopWindow : TabsUIWindow
     protected override void Hide(bool toHistory)
     {
         base.Hide(toHistory);
-        if (!toHistory && Game.View.GameStateMeta.IsActive && OfferTimer.Shop.TryRestart(Game.Info.ShopInfo.OfferDelayShop))
-            OffersWindow.ScheduleShowRandomOffer((UIManagerEx)Manager);
+        if (!toHistory && Game.View.GameStateMeta.IsActive)
+            OfferTimer.Shop.ScheduleOfferIfDue(Game.Info.ShopInfo.OfferDelayShop, Manager);
         Game.World.GetService<LocalNotificator>()?.ScheduleLocalNotifications();
     }
-
-    private void OnTabShown(UIWindow tab) => RebindProperty(nameof(IsFirstTabOpened));
 
     /// <summary>Opens the window on a tab.</summary>
     public sealed class Opener : OpenerBase<ShopWindow>

@@ -22,11 +22,11 @@ public sealed class SkinsWindow : TabsUIWindow
     [Callable]
     public void OpenBoostUpgrades() => UIManagerExtMeta.UI(TabsManager).SkinsUpgrades.Open(EOpenType.Replace);
 
+    protected override void OnCreate() => TabsManager.WindowSwitch += _ => RebindProperty(nameof(IsBoostersOpened));
+
     protected override void Show(bool fromHistory)
     {
         base.Show(fromHistory);
-        TabsManager.WindowSwitch -= OnTabShown;
-        TabsManager.WindowSwitch += OnTabShown;
         if (fromHistory)
             return;
 
@@ -42,11 +42,9 @@ public sealed class SkinsWindow : TabsUIWindow
     protected override void Hide(bool toHistory)
     {
         base.Hide(toHistory);
-        if (!toHistory && OfferTimer.Skins.TryRestart(Game.Info.ShopInfo.OfferDelayCharacter))
-            OffersWindow.ScheduleShowRandomOffer((UIManagerEx)Manager);
+        if (!toHistory)
+            OfferTimer.Skins.ScheduleOfferIfDue(Game.Info.ShopInfo.OfferDelayCharacter, Manager);
     }
-
-    private void OnTabShown(UIWindow tab) => RebindProperty(nameof(IsBoostersOpened));
 
     /// <summary>Opens the window on a tab.</summary>
     public sealed class Opener : OpenerBase<SkinsWindow>

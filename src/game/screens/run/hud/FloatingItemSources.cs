@@ -28,14 +28,12 @@ public abstract class FloatingItemSource<TItem> : BehaviourEx where TItem : Base
 /// <summary>Flies a fruit to its slot in the fruit-hunt view on this object.</summary>
 public sealed class FloatingItemFruitHunt : FloatingItemSource<QuestItem>
 {
-    public const int Slots = 5;
-
     private FruitHuntVM FruitHunt => field ??= Require<FruitHuntVM>();
 
     /// <summary>-1 for a fruit that today's hunt does not ask for.</summary>
     public int GetQuestItemIndex(EResource questItemResource)
     {
-        for (var slot = 0; slot < Slots; slot++)
+        for (var slot = 0; slot < FruitHuntVM.Slots; slot++)
         {
             if (FruitHunt.GetResourceForQuestItem(slot) == questItemResource)
                 return slot;

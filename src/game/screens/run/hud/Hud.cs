@@ -3,7 +3,6 @@ using TarvoGame.Common.View;
 using TarvoGame.Core.Tutorial;
 using TarvoGame.Gdi;
 using TarvoGame.Gdi.Skins;
-using TarvoGame.Meta.View;
 using TarvoGame.Profile.Store;
 
 namespace TarvoGame.Core.UI;
@@ -11,11 +10,7 @@ namespace TarvoGame.Core.UI;
 /// <summary>The run's desktop window: it starts and pauses runs, and shows their figures anew every frame.</summary>
 public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
 {
-    private const int StartCount = 3;
     private const int ResumeCount = 5;
-
-    /// <summary>The seconds that the start's 3, 2, 1 takes.</summary>
-    public float StartTimerTime = 2f;
 
     /// <summary>The seconds for which a found fruit or key stays on screen.</summary>
     public float DailyQuestShowTime = 2f;
@@ -32,11 +27,6 @@ public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
 
     [Bindable] public bool IsInRun => _match.State > Match.EState.Ready;
 
-    /// <summary>Not under a window of the lobby, which may be an advert or a purchase and would be left waiting.</summary>
-    [Bindable]
-    public bool CanStartRun =>
-        _match.State == Match.EState.Ready && Game.GetService<Runner_MetaView>() is not { IsActive: true, HasOpenedUI: true };
-
     [Bindable] public int ProfileCoins => Stock.Soft;
 
     [Bindable] public int Score => _match.Score;
@@ -49,32 +39,11 @@ public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
 
     [Bindable] public EHeroType PlayerType => _match.PlayerType;
 
-    /// <summary>0 before the first countdown and -1 after each.</summary>
-    [Bindable] public int StartTimer { get; private set; }
-
     [Bindable] public bool ShowDailyQuest => Clock.Time < _match.LastTimeGoalPickedUp + DailyQuestShowTime;
 
     [Bindable] public bool ShowLootBoxPopup => Clock.Time < _match.LastTimeLootboxPickedUp + DailyQuestShowTime;
 
     private ref readonly ResourcesStore Stock => ref Game.Profile.Cache.Resources;
-
-    [Callable]
-    public void StartRun()
-    {
-        if (!CanStartRun)
-            return;
-
-        try
-        {
-            Game.View.GameStateMeta.IsActive = false;
-        }
-        catch (Exception exception)
-        {
-            Debug.LogException(exception);
-        }
-
-        _match.StartMatch();
-    }
 
     [Callable]
     public void Pause()
@@ -103,23 +72,6 @@ public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
         var isFreeRun = _match is { State: Match.EState.Run, Generator.IsOnboardingCompleted: true };
         if (paused && isFreeRun && IsOpened && !Game.View.GameStateMeta.IsActive)
             ProcessPauseWindow().Forget(Debug.LogException);
-    }
-
-    private void OnRunnerStateChanged(Player sender, Player.EState oldState, Player.EState newState)
-    {
-        if (oldState == Player.EState.StartRun && newState == Player.EState.Run)
-            CountDownStart().Forget(Debug.LogException);
-    }
-
-    private async Task CountDownStart()
-    {
-        for (float left = StartCount; left > 0f; await Frame.Next())
-        {
-            left -= Clock.DeltaTime * StartCount / StartTimerTime;
-            StartTimer = Math.Min((int)left + 1, StartCount);
-        }
-
-        StartTimer = -1;
     }
 
     // A pause during the count takes over: only the latest one resumes play.

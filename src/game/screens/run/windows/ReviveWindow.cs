@@ -1,11 +1,11 @@
 using Tarvo.Engine.Toolkit;
 using Tarvo.GameWorld;
-using Tarvo.Integrations;
 using Tarvo.Services;
 using Tarvo.UI;
 using Tarvo.UI.Bindings;
 using TarvoGame.Common.View;
 using TarvoGame.Gdi;
+using TarvoGame.Meta.View;
 
 namespace TarvoGame.Core.UI;
 
@@ -72,7 +72,7 @@ public sealed class ReviveWindow : UIWindowEx
 
         _reviveStarted = true;
         _match.AdReviveLeft--;
-        if (await ShowAdvert() != AdsShowResult.Finished)
+        if (!await ShowAdvert())
         {
             GiveUp();
             return;
@@ -161,16 +161,16 @@ public sealed class ReviveWindow : UIWindowEx
         Back.SetActive(isShown);
     }
 
-    private async Task<AdsShowResult> ShowAdvert()
+    private async Task<bool> ShowAdvert()
     {
         try
         {
-            return await Manager.UI().AdsWindow.ShowAdAuto("Revive").WaitResult();
+            return await Manager.WatchAdvert("Revive");
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
             Debug.LogException(exception);
-            return AdsShowResult.Failed;
+            return false;
         }
     }
 

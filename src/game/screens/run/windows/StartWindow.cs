@@ -38,7 +38,15 @@ public sealed class StartWindow : SimpleOpenUIWindow<StartWindow>
 
     [Bindable] public int GetX3Price => Game.Info.BaseMetaInfo.X3Price;
 
+    [Bindable] public int X3Seconds => (int)Game.Info.BaseMetaInfo.X3TimeSec;
+
+    [Bindable] public bool IsX3Bought => Match.X3Buyed;
+
     private Match Match => HistoryData as Match ?? Game.GetService<Match>();
+
+    /// <summary>Only to a player who would have coins left.</summary>
+    public static bool IsX3OnOffer(Match match) =>
+        !match.X3Buyed && match.Game.Profile.Cache.Resources.Soft > match.Game.Info.BaseMetaInfo.X3Price;
 
     [Callable]
     public void GoToBase() => Result = EResult.GoToBase;
@@ -62,12 +70,15 @@ public sealed class StartWindow : SimpleOpenUIWindow<StartWindow>
         _secondOfferTransform?.AnchoredPosition += _secondOfferPositionOffset;
 
         _coreGameControls = new CoreGameControls();
-        _coreGameControls.UI.Touch.Started += _ => Result = EResult.Start;
+        _coreGameControls.UI.Touch.Started += _ => OnTouch();
     }
 
     protected override void OnUpdate()
     {
-        var isOnOffer = ReadyForStart && !Match.X3Buyed && Game.Profile.Cache.Resources.Soft > GetX3Price;
+        if (ReadyForStart && Keyboard.WasPressed(Key.Return))
+            ChooseStart();
+
+        var isOnOffer = ReadyForStart && IsX3OnOffer(Match);
         _buyX3Away = Maths.SmoothDamp(_buyX3Away, isOnOffer ? 0f : 1f, ref _buyX3Velocity, _buySmoothTime, Clock.DeltaTime);
         _buyX3Transform.AnchoredPosition = _buyX3PositionOn + (_buyX3PositionOffset * _buyX3Away);
     }
@@ -86,6 +97,20 @@ public sealed class StartWindow : SimpleOpenUIWindow<StartWindow>
     {
         base.Hide(toHistory);
         _coreGameControls.UI.Touch.Disable();
+    }
+
+    // A button acts on the release, so the press that begins its click must not have started the run already.
+    private void OnTouch()
+    {
+        if (Canvases.HitAt(Pointer.Position)?.GetInParents<Control>() is null)
+            ChooseStart();
+    }
+
+    // A run that began before the payment had gone through would go without what was paid for.
+    private void ChooseStart()
+    {
+        if (!_buying.IsBusy)
+            Result = EResult.Start;
     }
 
     private async Task WaitForMatch()

@@ -1,6 +1,5 @@
 using Tarvo.Audio;
 using Tarvo.Engine.Toolkit;
-using Tarvo.Integrations;
 using Tarvo.UI;
 using Tarvo.UI.Bindings;
 using Tarvo.Utils;
@@ -56,7 +55,7 @@ public sealed class SummaryWindow : UIWindowEx
     public void ExitToMenu() => Settle(async () =>
     {
         await PayOnce();
-        await Manager.UI().AdsWindow.ShowAdAuto("DefaultRewardedVideo").WaitResult();
+        await Manager.WatchAdvert("DefaultRewardedVideo");
         _match.ExitMatch();
         Manager.CloseAll();
         Game.View.GameStateMeta.IsActive = true;
@@ -74,7 +73,7 @@ public sealed class SummaryWindow : UIWindowEx
     [Callable]
     public void ShowScoreX3Ads() => Settle(async () =>
     {
-        if (!CanTriple || await Manager.UI().AdsWindow.ShowAdAuto("Results_xCoins").WaitResult() != AdsShowResult.Finished)
+        if (!CanTriple || !await Manager.WatchAdvert("Results_xCoins"))
             return;
 
         _match.AcornsXAds = true;

@@ -1,4 +1,5 @@
 using TarvoGame.Common.View;
+using TarvoGame.Meta.View;
 
 namespace Zumbleroo.Tests.Playthroughs;
 
@@ -37,11 +38,23 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Restoring_purchases_comes_back_to_the_settings()
+    public void Restoring_brings_a_lasting_purchase_back_to_a_player_who_has_lost_the_profile()
     {
         using var game = Harness.AtMainMenu();
+        game.Tap("OpenShop", "BuyDoubleCoinsPermanent");
+        game.PayInStore("double_coins");
+        game.AwaitWindow<ShopWindow>();
+
+        var save = Path.GetFileName(game.Profile.SaveFileName);
+        game.Quit();
+        Array.ForEach(Directory.GetFiles(game.DataFolder, $"{save}*", SearchOption.AllDirectories), File.Delete);
+        game.Restart();
+        game.ClosePopups();
+        Assert.False(game.Profile.Stats.IsDoubleCoinsFeat);
+
         game.Tap("OpenSettings", "RestorePurchase");
-        Assert.IsType<Tarvo.Integrations.ProcessIAPPurchaseWindow>(game.TopWindow);
         game.AwaitWindow<SettingsWindow>();
+        game.Restart(killed: true);
+        Assert.True(game.Profile.Stats.IsDoubleCoinsFeat);
     }
 }

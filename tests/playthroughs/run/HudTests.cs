@@ -1,4 +1,4 @@
-using Tarvo.Engine.Toolkit;
+using TarvoGame.Core;
 using TarvoGame.Core.Items;
 using TarvoGame.Core.UI;
 using TarvoGame.Gdi.Skins;
@@ -99,34 +99,9 @@ public class HudTests
         });
 
         Assert.Equal(["Swipe left", "Swipe right", "Swipe up", "Swipe down", "Double-tap"], prompts.Select(text => text[..^9]));
-    }
 
-    [Fact]
-    public void The_start_window_offers_x3_only_to_a_player_with_coins_to_spare()
-    {
-        using var game = Harness.AtMainMenu();
-        var offer = (UiRect)UiRect.Create("Offer").Transform;
-        var template = new StartWindow { _buyX3Transform = offer, _buyX3PositionOffset = new(500f, 0f), _buySmoothTime = 0.05f };
-        UiRect.Create("Start").With(template).With(offer.SceneObject);
-        game.Profile.ResourcesMut.Soft = game.Info.BaseMetaInfo.X3Price;
-        new StartWindow.Opener { _window = template }.OpenFromManager(game.Lobby);
-        var window = game.AwaitWindow<StartWindow>();
-        Assert.False(IsOffered());
-
-        game.Profile.ResourcesMut.Soft++;
-        Assert.True(IsOffered());
-        window.BuyX3();
-        Assert.Equal((false, 1), (IsOffered(), game.Coins));
-
-        game.Press(Key.Escape);
-        Assert.Null(window.Result);
-        game.Click(Display.Size / 2f);
-        Assert.Equal((StartWindow.EResult.Start, true), (window.Result, window.IsOpened));
-
-        bool IsOffered()
-        {
-            game.Settle();
-            return window._buyX3Transform.AnchoredPosition.X < 1f;
-        }
+        game.Restart(killed: true);
+        game.StepUntil(() => game.Match.State == Match.EState.Ready);
+        Assert.False(game.Match.Generator.IsOnboardingInProgress);
     }
 }

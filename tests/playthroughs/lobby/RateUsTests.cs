@@ -1,3 +1,4 @@
+using Tarvo.Services;
 using TarvoGame.Core.ActionStage.UI;
 using TarvoGame.Core.UI;
 
@@ -48,7 +49,7 @@ public class RateUsTests
         Assert.True(IsAskedAfterOneMoreRun());
 
         game.Tap("Rate");
-        Assert.StartsWith("market://details?id=", Assert.Single(game.Platform.OpenedLinks));
+        Assert.Equal(PlatformServices.Settings.StorePageUrl, Assert.Single(game.Platform.OpenedLinks));
         Assert.Equal(1f, Clock.TimeScale);
         Assert.False(IsAskedAfterOneMoreRun());
 

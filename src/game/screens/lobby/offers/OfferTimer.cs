@@ -1,4 +1,6 @@
+using Tarvo.UI;
 using Tarvo.Utils;
+using TarvoGame.Common.View;
 
 namespace TarvoGame.Meta.View;
 
@@ -30,5 +32,11 @@ public sealed class OfferTimer(string preferenceKey)
 
         Restart();
         return true;
+    }
+
+    public void ScheduleOfferIfDue(ushort delayMinutes, UIManager manager)
+    {
+        if (TryRestart(delayMinutes))
+            OffersWindow.ScheduleShowRandomOffer((UIManagerEx)manager);
     }
 }

@@ -8,14 +8,14 @@ using static Zumbleroo.Content.Kit.Ui;
 namespace Zumbleroo.Content;
 
 /// <summary>The windows that wait while the player pays, with money or by watching an advert.</summary>
-internal static class PaymentWindows
+internal static class PaymentLayout
 {
     private const float IconSize = 104f;
 
-    public static AdsWindow Advert() => Window<AdsWindow>(Dim(), Spinner()).Require<AdsWindow>();
+    public static SceneObject Advert() => Window<AdsWindow>(Dim(), Spinner());
 
     // The window's own text is in English and meant for support, so it shows only as the detail of a failure.
-    public static ProcessIAPPurchaseWindow Purchase() => Window<ProcessIAPPurchaseWindow>(
+    public static SceneObject Purchase() => Window<ProcessIAPPurchaseWindow>(
         Dim(),
         Panel(
             Title("Purchase/Title"),
@@ -26,8 +26,7 @@ internal static class PaymentWindows
             Message(NoInternet, Icon(Icons.Globe, IconSize).Greyed().Popping()),
             Message(UserCanceled, Icon(Icons.Info, IconSize).Popping()),
             Message(OtherFail, Icon(Icons.Warning, IconSize).Popping())
-                .With(Value(nameof(ProcessIAPPurchaseWindow.StateString), TextStyle.Note).Width(PanelRoom))))
-        .Require<ProcessIAPPurchaseWindow>();
+                .With(Value(nameof(ProcessIAPPurchaseWindow.StateString), TextStyle.Note).Width(PanelRoom))));
 
     private static SceneObject Spinner() => Icon(Icons.Spinner, IconSize).Spinning(-240f);
 

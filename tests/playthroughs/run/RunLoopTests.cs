@@ -2,6 +2,7 @@ using Tarvo.Services;
 using TarvoGame.Core;
 using TarvoGame.Core.UI;
 using TarvoGame.Meta.View;
+using Zumbleroo.Content;
 
 namespace Zumbleroo.Tests.Playthroughs;
 
@@ -110,8 +111,7 @@ public class RunLoopTests
         for (var presses = 0; presses < 3; presses++)
             game.Press(Key.Escape);
         game.AwaitWindow<SummaryWindow>();
-        for (var draws = 0; draws < 50 && !game.CanClick(second); draws++)
-            game.Tap("OpenBoosters", "Close");
+        game.DrawOffer(summary => summary._coinsForAd);
 
         game.ClickAtOnce(first, second);
         game.StepUntil(() => !game.RunScreens.HasOpenedUI);
@@ -120,6 +120,32 @@ public class RunLoopTests
         Assert.Equal(before + 40, game.Coins);
         Assert.Equal(first == "Home", game.Lobby.IsActive);
         Assert.Equal(first == "Home" ? Match.EState.Ready : Match.EState.Run, game.Match.State);
+    }
+
+    [Fact]
+    public void What_the_summary_sells_is_delivered_beside_the_coins_of_the_run()
+    {
+        using var game = AfterRun(coins: 40);
+        var (kit, bubble) = (Offers.RunnersKit.Ref!.Price.Amount, 300);
+        game.Profile.ResourcesMut.Soft = kit + bubble;
+        game.GiveUp();
+
+        game.DrawOffer(summary => summary._otherOffers[0].SceneObject);
+        game.Tap("OpenOffer", "Close");
+        game.DrawOffer(summary => summary._otherOffers[0].SceneObject);
+        game.Tap("Buy_01", "Collect", "OpenBoosters", "UltimateLine/BuyOneSoft", "Collect", "Close");
+        Assert.Equal(0, game.Coins);
+
+        game.DrawOffer(summary => summary._coinsForAd);
+        var promised = game.TopWindow.GetInChildren<ReviveCoinsForAdOffer>()!.RewardAmount;
+        game.Tap("ShowAd");
+        game.AwaitWindow<GainedRewardWindow>();
+        game.Tap("Collect");
+        game.GoHome();
+
+        game.Restart(killed: true);
+        Assert.Equal(promised + 40, game.Coins);
+        Assert.True(game.Profile.Shop.OfferBought(Offers.RunnersKit.Ref!));
     }
 
     [Theory]

@@ -5,7 +5,7 @@ using TarvoGame.Common.View;
 
 namespace TarvoGame.Meta.View;
 
-/// <summary>The ways of paying that the shop, the wardrobe and the offers share.</summary>
+/// <summary>The ways of paying that the screens share.</summary>
 internal static class Checkout
 {
     /// <summary>Null while the store is not ready, and for a product that it does not know.</summary>
