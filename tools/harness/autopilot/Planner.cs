@@ -18,21 +18,36 @@ internal sealed class Planner(RoadView road)
     /// <summary>So every gesture of a plan has a window of at least 0.2 s.</summary>
     private const int SlowHandSteps = 2 * StepsPerBeat;
 
+    /// <summary>Where the beats fall badly no such plan may exist, and a player would still try.</summary>
+    private const int HurriedHandSteps = StepsPerBeat + 1;
+
     /// <summary>In coins: a gesture has to earn something, or the runner would fidget.</summary>
     private const float GestureCost = 0.4f;
 
     private Dictionary<((int, Ghost.EPose, int, int), int), Plan> _plans = [], _longer = [];
+    private int _slowSteps;
 
     /// <summary>The first gesture of the plan that lasts longest, and of those the one that gains most.</summary>
     public Gesture Choose(Ghost runner, float speed)
     {
+        var beats = Math.Min(BeatsAhead, (int)(RoadView.Sight / speed / Beat) - (SlowHandSteps / StepsPerBeat));
+        var careful = Search(runner, beats, SlowHandSteps);
+        if (careful.Lasts == beats)
+            return careful.First;
+
+        var hurried = Search(runner, beats, HurriedHandSteps);
+        return hurried.Lasts > careful.Lasts ? hurried.First : careful.First;
+    }
+
+    private (Gesture First, int Lasts) Search(Ghost runner, int beats, int slowSteps)
+    {
         var slow = runner;
-        Advance(ref slow, SlowHandSteps);
+        Advance(ref slow, _slowSteps = slowSteps);
         _plans.Clear();
         _plans[default] = new Plan(runner, slow);
 
-        var beats = Math.Min(BeatsAhead, (int)(RoadView.Sight / speed / Beat) - (SlowHandSteps / StepsPerBeat));
-        for (var beat = 0; beat < beats; beat++)
+        var beat = 0;
+        for (; beat < beats; beat++)
         {
             _longer.Clear();
             foreach (var plan in _plans.Values)
@@ -46,7 +61,7 @@ internal sealed class Planner(RoadView road)
         var best = new Plan { Cost = float.MaxValue };
         foreach (var plan in _plans.Values)
             best = plan.Score > best.Score ? plan : best;
-        return best.First;
+        return (best.First, beat);
     }
 
     private void Branch(in Plan plan, int beat)
@@ -54,7 +69,7 @@ internal sealed class Planner(RoadView road)
         Extend(plan, Gesture.None, beat);
 
         // An arch is thin enough to lie between the two hands, where neither would notice it.
-        var isAtArch = plan.Prompt.Pose == Ghost.EPose.Rolling && plan.Prompt.IsTooLateToMove(road, SlowHandSteps * StepTime);
+        var isAtArch = plan.Prompt.Pose == Ghost.EPose.Rolling && plan.Prompt.IsTooLateToMove(road, _slowSteps * StepTime);
         if (plan.BusyBeats > 0 || isAtArch)
             return;
 
