@@ -35,7 +35,8 @@ internal static class MatchScene
     /// <summary>It has no road of its own: the generator lays its start chunk on the same spot.</summary>
     private static SceneObject IntroStage()
     {
-        var stage = new SceneObject("Intro stage").With(new TimelinePlayer { Timeline = HeroTimelines.Intro() }, new PlayTimeline());
+        var stage = new SceneObject("Intro stage")
+            .With(new TimelinePlayer { Timeline = HeroTimelines.Intro() }, new PlayTimeline());
         return stage.With(new StartChunk { _startTransform = stage.Transform });
     }
 }

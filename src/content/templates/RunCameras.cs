@@ -20,7 +20,11 @@ internal static class RunCameras
             new Animator { IsEnabled = false },
             new CameraDirector { BlendSeconds = 0.7f },
             new LayerCullDistances { _cullDistancePerLayer = distances, _multiplier = 1.1f },
-            new CameraController { _moveSpeeds = [0.02f, 0.05f, 0.1f, 0.25f, 0.5f, 1f], _hasDeveloperKeys = App.Options.HasConsole });
+            new CameraController
+            {
+                _moveSpeeds = [0.02f, 0.05f, 0.1f, 0.25f, 0.5f, 1f],
+                _hasDeveloperKeys = App.Options.HasConsole,
+            });
     }
 
     public static PlayerCameras For(SceneObject form) => new()

@@ -76,8 +76,8 @@ public sealed class FrameRateTests
 
     private static void Lay(TestRoad road, params SceneObject[] content)
     {
-        road.Generator.RunStartParts =
-            [ChunkShell.Make("Course", [[ChunkShell.Floor(), .. content], [ChunkShell.Floor()], [ChunkShell.Floor()]], streams: false)];
+        SceneObject[][] parts = [[ChunkShell.Floor(), .. content], [ChunkShell.Floor()], [ChunkShell.Floor()]];
+        road.Generator.RunStartParts = [ChunkShell.Make("Course", parts, streams: false)];
         road.Restart();
     }
 }

@@ -86,7 +86,8 @@ public sealed class PickupTests
     public void A_switch_takes_its_objects_away_when_the_runner_enters_it()
     {
         var wall = Obstacles.Wall().At(0f, 0f, 20f);
-        var trigger = new SceneObject("Switch").With(new BoxCollider { IsTrigger = true }, new DisableOnEnter { DisableObjects = [null, wall] });
+        var trigger = new SceneObject("Switch")
+            .With(new BoxCollider { IsTrigger = true }, new DisableOnEnter { DisableObjects = [null, wall] });
         using var road = new TestRoad(trigger.At(0f, 0.5f, 10f), wall);
 
         road.RunTo(25f);

@@ -15,7 +15,8 @@ internal static class ObstacleLooks
 
     public static BaseObstacleSkin[] Arch => field ??= Tall(BarrierModels.TimberArch, BarrierModels.Gantry, Obstacles.ArchLength);
 
-    public static BaseObstacleSkin[] Wall => field ??= Tall(WallModels.StandingStones, WallModels.BrickPier, Obstacles.WallLength);
+    public static BaseObstacleSkin[] Wall => field ??=
+        Tall(WallModels.StandingStones, WallModels.BrickPier, Obstacles.WallLength);
 
     public static BaseObstacleSkin[] Breakable => field ??=
         [Crates(ESkin.Forest, WallModels.WoodenCrates), Crates(ESkin.City, WallModels.PaintedCrates)];

@@ -22,6 +22,9 @@ public sealed partial class AsyncGenerator : Component
 
     private Chunk LastChunk => _generatedRunChunks[^1];
 
+    /// <summary>The pool starts empty: chunks are made as the road first needs them.</summary>
+    public Task PrepareChunksCache() => Task.CompletedTask;
+
     /// <summary>Starts a road and returns its start chunk.</summary>
     public Chunk BeginGenerate(int seed, RuntimeGeneratorRunner settings, Match match, PlayerController controller)
     {

@@ -59,7 +59,7 @@ public sealed partial class RuntimeGeneratorRunner : BehaviourEx
 
     protected override void OnDestroy() => EndAutoGenerate();
 
-    public void PrepareCache(Match match, PlayerController controller)
+    public Task PrepareCache(Match match, PlayerController controller)
     {
         (_match, _playerController) = (match, controller);
         match.StateChanged += MatchOnStateChanged;
@@ -68,6 +68,7 @@ public sealed partial class RuntimeGeneratorRunner : BehaviourEx
         _startSkin = Skin;
         CreateRunSeed();
         ChunkGroups[0].Chunks[0].SkinsContainer.PrepareCache(Seed, SceneObject.Scene!);
+        return _generator.PrepareChunksCache();
     }
 
     public void BeginRunFirstTime(Match match, PlayerController player)

@@ -97,8 +97,12 @@ public sealed partial class Match
             await stage.PlayIntroAsync(Controller.Player, Controller.Camera);
 
         Debug.LogBoot("[Startup] - Match Generator Start");
-        _generator.OrNull()?.PrepareCache(this, Controller);
-        _generator.OrNull()?.BeginRunFirstTime(this, Controller);
+        if (_generator.IsAlive())
+        {
+            await _generator.PrepareCache(this, Controller);
+            _generator.BeginRunFirstTime(this, Controller);
+        }
+
 
         Debug.LogBoot("[Startup] - Match Generator Done");
         if (_world.GetService<GameWorldViewBase>() is { } view)

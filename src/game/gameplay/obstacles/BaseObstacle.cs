@@ -38,7 +38,11 @@ public class BaseObstacle : Component, IPoolable
         ChangeSkin(skin, new Random(seed));
     }
 
-    public void ChangeSkin(ESkin skin, Random rnd) => SkinsContainer?.ApplySkin(skin, rnd);
+    public void ChangeSkin(ESkin skin, Random rnd)
+    {
+        SkinsContainer?.DisposeSkin();
+        SkinsContainer?.ApplySkin(skin, rnd);
+    }
 
     public virtual void OnGetFromPool()
     {

@@ -112,13 +112,14 @@ public sealed partial class Player
         _ => EHitCheck.Hit,
     };
 
-    private static EHitCheck StumbleOnce(BaseObstacle obstacle)
-    {
-        if (obstacle.IsAlreadyStumbled)
-            return EHitCheck.Clear;
+    private static EHitCheck StumbleOnce(BaseObstacle obstacle) =>
+        IsAlreadyStumbled(obstacle) ? EHitCheck.Clear : EHitCheck.Stumble;
 
-        obstacle.IsAlreadyStumbled = true;
-        return EHitCheck.Stumble;
+    /// <summary>Asking marks the obstacle, so it is false only once.</summary>
+    private static bool IsAlreadyStumbled(BaseObstacle obstacle)
+    {
+        (var was, obstacle.IsAlreadyStumbled) = (obstacle.IsAlreadyStumbled, true);
+        return was;
     }
 
     /// <summary>Whether an oncoming obstacle has got past a probe since the last frame. None is faster than the runner.</summary>

@@ -61,8 +61,10 @@ public sealed class ChunkSkinsManager : Component
     public ChunkSkin CreateInstance(ESkin skinType, EChunkVariant variant)
     {
         var matching = Array.FindAll(SkinTemplates, template => template.Skin == skinType && template.Variant == variant);
-        return (matching.Length > 0 ? matching[_rnd.Next(0, matching.Length)] : SkinTemplates[0]).Copy(Transform);
+        return CreateInstance(matching.Length > 0 ? matching[_rnd.Next(0, matching.Length)] : SkinTemplates[0]);
     }
+
+    public ChunkSkin CreateInstance(ChunkSkin template) => template.Copy(Transform);
 
     public void DisposeSkin()
     {

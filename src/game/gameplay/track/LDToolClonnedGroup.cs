@@ -2,56 +2,6 @@ using Tarvo.Engine.Toolkit;
 
 namespace TarvoGame.Core;
 
-/// <summary>A level-design tool that lays out copies of an object as its children.</summary>
-public abstract class LDToolCloner : Component
-{
-    /// <summary>The first child, which the others are copies of.</summary>
-    public SceneObject? Original;
-
-    protected abstract int TargetCount { get; }
-
-    /// <summary>
-    /// Puts the tool on a new container around <paramref name="content"/>, lays the copies out and returns the container.
-    /// </summary>
-    public SceneObject Wrap(SceneObject content)
-    {
-        var container = new SceneObject($"{content.Name}_Container");
-        container.Transform.SetParent(content.Transform.Parent, keepWorldPose: false);
-        container.Transform.LocalPosition = content.Transform.LocalPosition;
-        Original = content;
-        container.With(content).With(this);
-        ChangeCount();
-        return container;
-    }
-
-    public void ChangeCount()
-    {
-        if (Original is null || TargetCount == 0)
-            return;
-
-        while (Transform.ChildCount < TargetCount)
-            Original.Copy(Transform);
-        while (Transform.ChildCount > TargetCount)
-            Transform.Children[^1].SceneObject.DestroyNow();
-        SetupPositions();
-    }
-
-    public void SetupPositions()
-    {
-        if (Original is null)
-            return;
-
-        Original.Transform.LocalPosition = Vector3.Zero;
-        for (var i = 1; i < Math.Min(Transform.ChildCount, TargetCount); i++)
-        {
-            Transform.GetChild(i).LocalPosition = PositionOf(i);
-            Transform.GetChild(i).LocalScale = Original.Transform.LocalScale;
-        }
-    }
-
-    protected abstract Vector3 PositionOf(int index);
-}
-
 /// <summary>Lays out copies at even steps along the road, shifted by two curves.</summary>
 public sealed class LDToolClonnedGroup : LDToolCloner
 {
@@ -65,35 +15,5 @@ public sealed class LDToolClonnedGroup : LDToolCloner
     {
         var z = ClonesStep * index;
         return new Vector3(CurveX?.Evaluate(z) ?? 0f, CurveY?.Evaluate(z) ?? 0f, z);
-    }
-}
-
-/// <summary>Lays out one copy at each key of a curve.</summary>
-public sealed class LDToolClonnedGroupCurve : LDToolCloner
-{
-    public Curve Curve = null!;
-    public EDirection Direction;
-
-    /// <summary>Where the curve's values point.</summary>
-    public enum EDirection
-    {
-        Top,
-        Left,
-        Right,
-    }
-
-    public int ClonesCount => Curve.Keys.Count;
-
-    protected override int TargetCount => ClonesCount;
-
-    protected override Vector3 PositionOf(int index)
-    {
-        var side = Direction switch
-        {
-            EDirection.Left => Vector3.Left,
-            EDirection.Right => Vector3.Right,
-            _ => Vector3.Up,
-        };
-        return (side * Curve.Keys[index].Value) + (Vector3.Forward * Curve.Keys[index].Time);
     }
 }
