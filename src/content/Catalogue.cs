@@ -10,7 +10,7 @@ internal static class Catalogue
 {
     public static void Register()
     {
-        Assets.Register("_GDInfo", () => new TextAsset(Assets.ReadText(DesignAddresses.DataFile)));
+        Assets.Register("_GDInfo", () => new TextResource(Assets.ReadText(DesignAddresses.DataFile)));
 
         AddScene(BootScene.Name, BootScene.Build);
         AddScene(WorldScene.Name, WorldScene.Build);

@@ -89,6 +89,6 @@ public sealed class HeroTests
     [
         .. from view in model.GetAllInChildren<MeshView>(includeInactive: true)
            from vertex in view.Mesh!.Vertices.ToArray()
-           select view.Transform.TransformPoint(vertex.Position),
+           select view.Transform.PointToWorld(vertex.Position),
     ];
 }

@@ -75,6 +75,6 @@ public sealed class WorldLookTests
     {
         var mesh = view.Plan!.Mesh;
         return [.. mesh.Indices[..mesh.Solid.End].ToArray(
-            ).Select(i => view.Transform.TransformPoint(mesh.Vertices[i].Position))];
+            ).Select(i => view.Transform.PointToWorld(mesh.Vertices[i].Position))];
     }
 }

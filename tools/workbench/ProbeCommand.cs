@@ -53,9 +53,9 @@ internal static class ProbeCommand
             UiRect.Create("Overlay").With(new Canvas()).With(corner));
 
         var run = new CoreGameControls().Run;
-        run.Tap.Started += _ => Console.WriteLine("press");
-        run.Tap.Canceled += _ => Console.WriteLine("release");
-        run.Delta.Performed += report => Console.WriteLine($"move {report.Read<Vector2>()}");
+        run.Tap.Began += _ => Console.WriteLine("press");
+        run.Tap.Ended += _ => Console.WriteLine("release");
+        run.Delta.Acted += report => Console.WriteLine($"move {report.Read<Vector2>()}");
         run.Enable();
     }
 

@@ -12,8 +12,8 @@ internal static class HeroTimelines
             .Place(AnimationClip.Root, (0f, eye.X, eye.Y + 0.6f, eye.Z - 1.3f), (1f, eye.X, eye.Y, eye.Z))
             .Aim(AnimationClip.Root, (0f, 9f, 0f, 0f), (1f, 6f, 0f, 0f));
         return new Timeline(entrance.Length)
-            .Play("HareBody", new ClipTransition(entrance, fadeSeconds: 0f))
-            .Play("HareCamera", new ClipTransition(approach, fadeSeconds: 0f));
+            .Play("HareBody", new ClipEntry(entrance, fadeSeconds: 0f))
+            .Play("HareCamera", new ClipEntry(approach, fadeSeconds: 0f));
     }
 
     /// <summary>A backflip and a dance, over and over. The best-score window binds its model to the output.</summary>

@@ -40,6 +40,6 @@ internal sealed class ItemShadow : Component
             return;
 
         _view.Tint.A = 1f - ((caster.Y - ground.Point.Y) / Reach);
-        Transform.SetPose(ground.Point, Quaternion.LookRotation(Vector3.Cross(Vector3.Right, ground.Normal), ground.Normal));
+        Transform.SetPose(ground.Point, Quaternion.Facing(Vector3.Cross(Vector3.Right, ground.Normal), ground.Normal));
     }
 }

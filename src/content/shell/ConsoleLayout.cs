@@ -59,10 +59,10 @@ internal static class ConsoleLayout
         Group(
             "FPS",
             Blank(Caption).Named("FPSLabel").Wide(),
-            Lines(Line(Heading(""), SliderBar(-1f, 120f, wholeNumbers: true).Wide()), Presets("-1", "10", "20", "30", "60"))
+            Lines(Line(Heading(""), SliderBar(-1f, 120f, isWhole: true).Wide()), Presets("-1", "10", "20", "30", "60"))
                 .Named("FPSControls").Gap(6f),
             Lines(
-                Line(Heading(""), SliderBar(1f, 10f, wholeNumbers: true).Wide()),
+                Line(Heading(""), SliderBar(1f, 10f, isWhole: true).Wide()),
                 Line(Literal("Show FPS when minimised", Caption).Wide(), Switch())).Named("FPSMisc").Gap(6f)),
         Group("Logs", Choice("Level", "None", "Error", "Info"), Choice("Stack", "None", "Script", "Full")),
         Group("Clear", Line(Heading("Clear"), Push("Preferences", Tone.Red), Push("Saved data", Tone.Red))),

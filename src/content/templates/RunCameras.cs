@@ -42,7 +42,7 @@ internal static class RunCameras
             .With(
                 new CameraFollow { Target = form.Transform, Offset = from, Damping = new Vector3(0.55f, 1f, 0f) },
                 new CameraRigSimpleConfiner { XPositionLimit = 1.4f, m_Damping = 0.15f },
-                new CameraRigLookDirection { Rotation = Quaternion.LookRotation(towards - from) },
+                new CameraRigLookDirection { Rotation = Quaternion.Facing(towards - from) },
                 new CameraShake())
             .Add(new VirtualCamera { FieldOfView = fieldOfView });
 }

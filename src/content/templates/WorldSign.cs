@@ -10,7 +10,7 @@ internal static class WorldSign
     public static SceneObject Of(SceneObject label, float height)
     {
         var sign = UiRect.Create("Sign").With(new Canvas { IsInWorld = true }).With(label);
-        sign.Require<UiRect>().SizeDelta = Size;
+        sign.Require<UiRect>().ExtraSize = Size;
         sign.Transform.LocalScale = new Vector3(height / Size.Y);
         return sign;
     }

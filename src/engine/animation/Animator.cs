@@ -67,9 +67,9 @@ public sealed class Animator : Component
 
     internal bool TakeTrigger(string trigger) => _triggers.Remove(trigger);
 
-    internal void PlayOnTimeline(ClipTransition transition)
+    internal void PlayOnTimeline(ClipEntry entry)
     {
-        TimelineLayer.Play(transition, restart: true);
+        TimelineLayer.Play(entry, restart: true);
         if (!IsOnTimeline)
             TimelineLayer.FadeTo(1f, 0f);
         IsOnTimeline = TimelineLayer.MovesRoot = true;

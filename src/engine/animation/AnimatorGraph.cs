@@ -7,29 +7,29 @@ namespace Tarvo.Engine;
 public sealed class AnimatorGraph(AnimationClip? start = null) : Asset
 {
     /// <summary>Null leaves the model at rest until a rule applies.</summary>
-    internal ClipTransition? Start { get; } = start is null ? null : new ClipTransition(start, fadeSeconds: 0f);
+    internal ClipEntry? Start { get; } = start is null ? null : new ClipEntry(start, fadeSeconds: 0f);
 
     internal List<Rule> Rules { get; } = [];
 
     /// <summary>Plays a clip from its start when the trigger is set, which uses the trigger up.</summary>
-    public AnimatorGraph OnTrigger(string trigger, ClipTransition to, AnimationClip? from = null) =>
+    public AnimatorGraph OnTrigger(string trigger, ClipEntry to, AnimationClip? from = null) =>
         Add(from, to, animator => animator.TakeTrigger(trigger));
 
     /// <summary>
     /// Goes to a clip when a parameter has a value. Name the clip to come from if the new one leads on to another.
     /// </summary>
-    public AnimatorGraph When(string parameter, bool value, ClipTransition to, AnimationClip? from = null) =>
+    public AnimatorGraph When(string parameter, bool value, ClipEntry to, AnimationClip? from = null) =>
         Add(from, to, animator => animator.GetBool(parameter) == value && animator.GraphLayer.Current != to.Clip);
 
     /// <summary>Goes on to another clip when one has played through.</summary>
-    public AnimatorGraph After(AnimationClip from, ClipTransition to) =>
+    public AnimatorGraph After(AnimationClip from, ClipEntry to) =>
         Add(from, to, animator => animator.GraphLayer.HasPlayedThrough);
 
-    private AnimatorGraph Add(AnimationClip? from, ClipTransition to, Func<Animator, bool> applies)
+    private AnimatorGraph Add(AnimationClip? from, ClipEntry to, Func<Animator, bool> applies)
     {
         Rules.Add(new Rule(from, to, applies));
         return this;
     }
 
-    internal sealed record Rule(AnimationClip? From, ClipTransition To, Func<Animator, bool> Applies);
+    internal sealed record Rule(AnimationClip? From, ClipEntry To, Func<Animator, bool> Applies);
 }

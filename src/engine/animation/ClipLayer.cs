@@ -19,7 +19,7 @@ public sealed class ClipLayer
     /// <summary>How much of it shows, 0 to 1.</summary>
     public float Weight { get; private set; }
 
-    public AnimationClip? Current => _playing.Count > 0 ? _playing[^1].Transition.Clip : null;
+    public AnimationClip? Current => _playing.Count > 0 ? _playing[^1].Entry.Clip : null;
 
     internal bool MovesRoot { get; set; } = true;
 
@@ -29,13 +29,13 @@ public sealed class ClipLayer
     /// <summary>
     /// Fades to a clip from its start. The current clip just plays on, unless it has ended or a restart is asked for.
     /// </summary>
-    public void Play(ClipTransition transition, bool restart = false)
+    public void Play(ClipEntry entry, bool restart = false)
     {
-        FadeTo(1f, transition.FadeSeconds);
-        if (!restart && Current == transition.Clip && (transition.Clip.IsLooping || !HasPlayedThrough))
-            CollectionsMarshal.AsSpan(_playing)[^1].Transition = transition;
+        FadeTo(1f, entry.FadeSeconds);
+        if (!restart && Current == entry.Clip && (entry.Clip.IsLooping || !HasPlayedThrough))
+            CollectionsMarshal.AsSpan(_playing)[^1].Entry = entry;
         else
-            _playing.Add(new Playing { Transition = transition, Weight = _playing.Count == 0 ? 1f : 0f });
+            _playing.Add(new Playing { Entry = entry, Weight = _playing.Count == 0 ? 1f : 0f });
     }
 
     /// <summary>Changes the layer's weight over time; at 0 it forgets its clips.</summary>
@@ -47,11 +47,11 @@ public sealed class ClipLayer
     }
 
     /// <summary>How many times over a clip has played, or null when it is not showing.</summary>
-    public float? NormalizedTimeOf(AnimationClip clip)
+    public float? CyclesOf(AnimationClip clip)
     {
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
-            if (_playing[i].Transition.Clip == clip)
+            if (_playing[i].Entry.Clip == clip)
                 return (float)_playing[i].Cycles;
         }
 
@@ -78,7 +78,7 @@ public sealed class ClipLayer
 
         var before = _playing[^1];
         Fade(seconds);
-        RaiseEvents(animator, before.Transition, before.Cycles, _playing[^1].Cycles);
+        RaiseEvents(animator, before.Entry, before.Cycles, _playing[^1].Cycles);
     }
 
     internal void Pose(Skeleton skeleton)
@@ -89,30 +89,30 @@ public sealed class ClipLayer
         foreach (var playing in _playing)
         {
             if (playing.Weight > 0f)
-                skeleton.Add(playing.Transition.Clip, playing.Phase, playing.Weight, Mask, MovesRoot);
+                skeleton.Add(playing.Entry.Clip, playing.Phase, playing.Weight, Mask, MovesRoot);
         }
 
         skeleton.CloseLayer(Weight);
-        skeleton.Drive(_playing[^1].Transition.Clip, _playing[^1].Phase);
+        skeleton.Drive(_playing[^1].Entry.Clip, _playing[^1].Phase);
     }
 
     private static float Share(float seconds, float ofSeconds) => ofSeconds > 0f ? seconds / ofSeconds : 1f;
 
-    private static void RaiseEvents(Animator animator, ClipTransition transition, double from, double to)
+    private static void RaiseEvents(Animator animator, ClipEntry entry, double from, double to)
     {
-        foreach (var (phase, call) in transition.Clip.Events)
+        foreach (var (phase, call) in entry.Clip.Events)
         {
             if (Passings(phase, to) > Passings(phase, from))
                 call.Raise(animator);
         }
 
         if (Passings(1f, to) > Passings(1f, from))
-            transition.Ended.Raise();
+            entry.Ended.Raise();
 
         double Passings(float phase, double cycles) =>
             cycles == 0
                 ? 0
-                : Math.Clamp(Math.Floor(cycles + CycleSlack - phase) + 1, 0, transition.Clip.IsLooping ? double.MaxValue : 1);
+                : Math.Clamp(Math.Floor(cycles + CycleSlack - phase) + 1, 0, entry.Clip.IsLooping ? double.MaxValue : 1);
     }
 
     // The earlier clips share what the current one leaves in the proportions they had, so a fade cut short never jumps.
@@ -120,10 +120,10 @@ public sealed class ClipLayer
     {
         var playing = CollectionsMarshal.AsSpan(_playing);
         var left = 1f - playing[^1].Weight;
-        var weight = MathF.Min(playing[^1].Weight + Share(seconds, playing[^1].Transition.FadeSeconds), 1f);
+        var weight = MathF.Min(playing[^1].Weight + Share(seconds, playing[^1].Entry.FadeSeconds), 1f);
         foreach (ref var each in playing)
         {
-            each.Cycles += (double)seconds * each.Transition.Speed / each.Transition.Clip.Length;
+            each.Cycles += (double)seconds * each.Entry.Speed / each.Entry.Clip.Length;
             each.Weight *= left > 0f ? (1f - weight) / left : 0f;
         }
 
@@ -134,10 +134,10 @@ public sealed class ClipLayer
 
     private struct Playing
     {
-        public ClipTransition Transition;
+        public ClipEntry Entry;
         public double Cycles;
         public float Weight;
 
-        public readonly float Phase => Transition.Clip.PhaseAt(Cycles);
+        public readonly float Phase => Entry.Clip.PhaseAt(Cycles);
     }
 }

@@ -7,7 +7,7 @@ namespace Tarvo.Engine;
 public sealed class ClipPlayer : Component
 {
     /// <summary>Played whenever the component is enabled.</summary>
-    public ClipTransition? Opening;
+    public ClipEntry? Opening;
 
     internal List<ClipLayer> Layers { get; } = [];
 
@@ -34,9 +34,9 @@ public sealed class ClipPlayer : Component
     }
 
     /// <inheritdoc cref="ClipLayer.Play"/>
-    public void Play(ClipTransition transition, int layer = 0, bool restart = false)
+    public void Play(ClipEntry entry, int layer = 0, bool restart = false)
     {
-        Layer(layer).Play(transition, restart);
+        Layer(layer).Play(entry, restart);
 
         // The base has nothing below it to fade from but the rest pose.
         if (layer == 0)
@@ -44,5 +44,5 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>On the base layer: how many times over the clip has played, or null when it is not showing.</summary>
-    public float? NormalizedTimeOf(ClipTransition transition) => Layer(0).NormalizedTimeOf(transition.Clip);
+    public float? CyclesOf(ClipEntry entry) => Layer(0).CyclesOf(entry.Clip);
 }

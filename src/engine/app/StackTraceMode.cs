@@ -8,7 +8,7 @@ public enum StackTraceMode
     None,
 
     /// <summary>Leaves out the engine's and the runtime's own.</summary>
-    ScriptOnly,
+    GameOnly,
     Full,
 }
 
@@ -17,7 +17,7 @@ internal static class CallStack
 {
     public static string? Describe(StackTraceMode mode) => mode switch
     {
-        StackTraceMode.ScriptOnly => new StackTrace(new StackTrace(fNeedFileInfo: true).GetFrames().Where(IsGameCode)).ToString(),
+        StackTraceMode.GameOnly => new StackTrace(new StackTrace(fNeedFileInfo: true).GetFrames().Where(IsGameCode)).ToString(),
         StackTraceMode.Full => new StackTrace(fNeedFileInfo: true).ToString(),
         _ => null,
     };

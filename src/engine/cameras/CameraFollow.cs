@@ -16,7 +16,7 @@ public sealed class CameraFollow : CameraStage
     // What the next frame is to be, whatever the camera says.
     private bool? _isCutDue;
 
-    public override CameraPhase Phase => CameraPhase.Body;
+    public override CameraPhase Phase => CameraPhase.Place;
 
     public override void Apply(ref CameraShot shot, float deltaTime, bool isCut)
     {

@@ -8,11 +8,11 @@ public sealed class CameraLookAt : CameraStage
     /// <summary>Along the world's axes.</summary>
     public Vector3 Offset;
 
-    public override CameraPhase Phase => CameraPhase.Aim;
+    public override CameraPhase Phase => CameraPhase.Look;
 
     public override void Apply(ref CameraShot shot, float deltaTime, bool isCut)
     {
         if (Target.IsAlive())
-            shot.Rotation = Quaternion.LookRotation(Target.Position + Offset - shot.Position);
+            shot.Rotation = Quaternion.Facing(Target.Position + Offset - shot.Position);
     }
 }

@@ -14,7 +14,7 @@ public sealed class CameraShake : CameraStage
     public Vector3 Reach = new(0.12f, 0.12f, 0f);
     public Vector3 Degrees = new(0.8f, 0.5f, 1f);
 
-    public override CameraPhase Phase => CameraPhase.Noise;
+    public override CameraPhase Phase => CameraPhase.Shake;
 
     public override void Apply(ref CameraShot shot, float deltaTime, bool isCut)
     {

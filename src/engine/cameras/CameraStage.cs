@@ -3,10 +3,10 @@ namespace Tarvo.Engine;
 /// <summary>The steps in which a virtual camera makes its shot, in order.</summary>
 public enum CameraPhase
 {
-    Body,
-    AfterBody,
-    Aim,
-    Noise,
+    Place,
+    Confine,
+    Look,
+    Shake,
 }
 
 /// <summary>A component beside a <see cref="VirtualCamera"/> that has a hand in its shot while it is enabled.</summary>

@@ -33,7 +33,7 @@ public sealed class VirtualCamera : Component
 
         var isCut = _shotFrame == 0 || _shotFrame != Clock.FrameCount - 1;
         var shot = new CameraShot(Transform.Position, Transform.Rotation, FieldOfView);
-        for (var phase = CameraPhase.Body; phase <= CameraPhase.Noise; phase++)
+        for (var phase = CameraPhase.Place; phase <= CameraPhase.Shake; phase++)
         {
             for (var i = 0; i < SceneObject.Components.Count; i++)
             {

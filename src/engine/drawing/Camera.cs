@@ -14,7 +14,7 @@ public sealed class Camera : Component
     public bool IsOrthographic;
 
     /// <summary>Half the height that an orthographic camera shows.</summary>
-    public float OrthographicSize = 5f;
+    public float HalfHeight = 5f;
 
     /// <summary>A bit for each layer that is drawn.</summary>
     public int LayerMask = AllLayers;
@@ -74,7 +74,7 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var offset = point - Transform.Position;
-        var seen = Transform.InverseTransformDirection(offset + Bend.ShiftAt(offset.Z));
+        var seen = Transform.DirectionToLocal(offset + Bend.ShiftAt(offset.Z));
         var halfView = HalfView(FieldOfView, Aspect) * (IsOrthographic ? 1f : seen.Z);
         return new Vector3(((seen.XY / halfView) + Vector2.One) / 2f * PixelSize, seen.Z);
     }
@@ -83,7 +83,7 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector2 pixel, float depth)
     {
         var halfView = HalfView(FieldOfView, Aspect) * (IsOrthographic ? 1f : depth);
-        return Transform.Position + Transform.TransformDirection(
+        return Transform.Position + Transform.DirectionToWorld(
             (((2f * pixel / PixelSize) - Vector2.One) * halfView).WithZ(depth));
     }
 
@@ -118,7 +118,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height that are seen at a depth of 1.</summary>
     internal Vector2 HalfView(float fieldOfView, float aspect) =>
-        new Vector2(aspect, 1f) * (IsOrthographic ? OrthographicSize : MathF.Tan(fieldOfView / 2f * Maths.DegreesToRadians));
+        new Vector2(aspect, 1f) * (IsOrthographic ? HalfHeight : MathF.Tan(fieldOfView / 2f * Maths.DegreesToRadians));
 
     protected override void OnEnable() => Enabled.Add(this);
 

@@ -29,7 +29,7 @@ public sealed class DetailLevels : Component
     private float ShareOfView(Camera camera)
     {
         var scale = Vector3.Abs(Transform.WorldScale);
-        var distance = camera.IsOrthographic ? 1f : Vector3.Distance(Transform.TransformPoint(Center), camera.Transform.Position);
+        var distance = camera.IsOrthographic ? 1f : Vector3.Distance(Transform.PointToWorld(Center), camera.Transform.Position);
         var viewHeight = 2f * camera.HalfView(camera.FieldOfView, camera.Aspect).Y * distance;
         return Size * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)) / viewHeight;
     }

@@ -28,7 +28,7 @@ public static class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    public static bool Approximately(float a, float b) =>
+    public static bool AreNear(float a, float b) =>
         MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 
     /// <summary>Wraps into 0..length, negative values too.</summary>
@@ -37,7 +37,7 @@ public static class Maths
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2f * length) - length);
 
     /// <summary>The shortest turn between two angles in degrees, -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
+    public static float TurnBetween(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
 
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(maxStep, target - current);

@@ -29,11 +29,11 @@ public static class Rotations
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
+        public static Quaternion About(float degrees, Vector3 axis) =>
             Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
 
         /// <summary>Turns +z onto <paramref name="forward"/>, with +y as near to <paramref name="up"/> (world up by default) as it can be.</summary>
-        public static Quaternion LookRotation(Vector3 forward, Vector3? up = null)
+        public static Quaternion Facing(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized;
             if (z == Vector3.Zero)

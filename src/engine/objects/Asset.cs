@@ -10,7 +10,7 @@ public abstract class Asset : EngineObject
 public abstract class DataAsset : Asset;
 
 /// <summary>A text shipped with the game.</summary>
-public sealed class TextAsset(string text) : Asset
+public sealed class TextResource(string text) : Asset
 {
     public string Text { get; } = text;
 }

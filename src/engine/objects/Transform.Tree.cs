@@ -58,10 +58,6 @@ public partial class Transform
     /// <summary>True for <paramref name="ancestor"/> itself and everything below it.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
-    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
-
     /// <summary>Becomes the last child of <paramref name="parent"/>, or with null a root of the scene it is in.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {

@@ -79,7 +79,7 @@ public partial class Transform : SceneMember
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -108,7 +108,7 @@ public partial class Transform : SceneMember
     public Vector3 Forward
     {
         get => Rotation * Vector3.Forward;
-        set => Rotation = Quaternion.LookRotation(value);
+        set => Rotation = Quaternion.Facing(value);
     }
 
     public ref readonly Matrix4x4 LocalToWorld
@@ -130,16 +130,16 @@ public partial class Transform : SceneMember
         }
     }
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+    public Vector3 DirectionToWorld(Vector3 local) => Rotation * local;
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
+    public Vector3 DirectionToLocal(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
-    public Vector3 InverseTransformPoint(Vector3 world)
+    public Vector3 PointToLocal(Vector3 world)
     {
         // Level by level rather than by an inverted matrix: subtracting first keeps the precision far down the road.
-        var inParent = Parent?.InverseTransformPoint(world) ?? world;
+        var inParent = Parent?.PointToLocal(world) ?? world;
         return Unscale(Quaternion.Conjugate(_localRotation) * (inParent - _localPosition), _localScale);
     }
 

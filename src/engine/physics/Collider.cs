@@ -47,7 +47,7 @@ public abstract class Collider : Component
 
     private void Freshen()
     {
-        _shape = ShapeAt(Transform.TransformPoint(Center), Vector3.Abs(Transform.WorldScale));
+        _shape = ShapeAt(Transform.PointToWorld(Center), Vector3.Abs(Transform.WorldScale));
         (_bounds, _poseVersion) = (_shape.Bounds, Transform.PoseVersion);
         Contacts.IsChanged = true;
     }

@@ -54,20 +54,20 @@ public static class Physics
     /// <summary>
     /// Fills the buffer, as far as it goes, in the order the colliders were enabled, and says how many it holds.
     /// </summary>
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, int mask = AllLayers) =>
+    public static int FindInSphere(Vector3 center, float radius, Span<Collider> found, int mask = AllLayers) =>
         Overlap(Shape.Round(center, Vector3.Zero, radius), found, mask);
 
     /// <summary>All of them, in a new array.</summary>
-    public static Collider[] OverlapSphere(Vector3 center, float radius, int mask = AllLayers)
+    public static Collider[] FindInSphere(Vector3 center, float radius, int mask = AllLayers)
     {
         var found = new Collider[Slots.Count];
-        return found[..OverlapSphere(center, radius, found, mask)];
+        return found[..FindInSphere(center, radius, found, mask)];
     }
 
     /// <summary>
-    /// As <see cref="OverlapSphere(Vector3, float, Span{Collider}, int)"/>; the points are the centres of the ends.
+    /// As <see cref="FindInSphere(Vector3, float, Span{Collider}, int)"/>; the points are the centres of the ends.
     /// </summary>
-    public static int OverlapCapsule(Vector3 from, Vector3 to, float radius, Span<Collider> found, int mask = AllLayers) =>
+    public static int FindInCapsule(Vector3 from, Vector3 to, float radius, Span<Collider> found, int mask = AllLayers) =>
         Overlap(Shape.Round((from + to) / 2f, (to - from) / 2f, radius), found, mask);
 
     /// <summary>Fills the buffer with the solids of other objects that touch a solid, and says how many it holds.</summary>

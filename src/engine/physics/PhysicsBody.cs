@@ -33,7 +33,7 @@ public sealed class PhysicsBody : Component
     public Vector3 Spin { get; set; }
 
     /// <summary>In the world: the centre of the object's collider, or else its position.</summary>
-    public Vector3 CenterOfMass => Transform.TransformPoint(Get<Collider>()?.Center ?? Vector3.Zero);
+    public Vector3 CenterOfMass => Transform.PointToWorld(Get<Collider>()?.Center ?? Vector3.Zero);
 
     protected override void OnUpdate()
     {

@@ -47,7 +47,7 @@ public sealed class SoundSource : Component
         _voice = IsActiveAndEnabled && Clip is not null ? Voices.Start(this, Clip, 1f, isOneShot: false) : null;
     }
 
-    public void PlayOneShot(SoundClip clip, float volume = 1f)
+    public void PlayOnce(SoundClip clip, float volume = 1f)
     {
         if (IsActiveAndEnabled)
             Voices.Start(this, clip, volume, isOneShot: true);

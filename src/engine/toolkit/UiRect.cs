@@ -11,8 +11,8 @@ public sealed class UiRect : Transform
     private Vector2 _anchorMin = Middle;
     private Vector2 _anchorMax = Middle;
     private Vector2 _pivot = Middle;
-    private Vector2 _anchoredPosition;
-    private Vector2 _sizeDelta;
+    private Vector2 _anchorOffset;
+    private Vector2 _extraSize;
 
     public Vector2 AnchorMin
     {
@@ -34,17 +34,17 @@ public sealed class UiRect : Transform
     }
 
     /// <summary>How far the pivot is from the same fraction of the box between the anchors.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
-        get => _anchoredPosition;
-        set => Change(ref _anchoredPosition, value);
+        get => _anchorOffset;
+        set => Change(ref _anchorOffset, value);
     }
 
     /// <summary>How much larger than the box between the anchors the rectangle is; with the anchors together, its size.</summary>
-    public Vector2 SizeDelta
+    public Vector2 ExtraSize
     {
-        get => _sizeDelta;
-        set => Change(ref _sizeDelta, value);
+        get => _extraSize;
+        set => Change(ref _extraSize, value);
     }
 
     /// <summary>The rectangle in the object's own space, whose origin is the pivot.</summary>
@@ -53,7 +53,7 @@ public sealed class UiRect : Transform
     public Vector2 Size
     {
         get => Rect.Size;
-        set => SizeDelta = value - AnchorBox.Size;
+        set => ExtraSize = value - AnchorBox.Size;
     }
 
     public float Width => Rect.Width;
@@ -79,19 +79,19 @@ public sealed class UiRect : Transform
 
     /// <summary>Puts both anchors and the pivot on one of the parent's nine places.</summary>
     public void Pin(Align place, Vector2 offset = default) =>
-        (AnchorMin, AnchorMax, Pivot, AnchoredPosition) = (place.Point, place.Point, place.Point, offset);
+        (AnchorMin, AnchorMax, Pivot, AnchorOffset) = (place.Point, place.Point, place.Point, offset);
 
     /// <summary>Fills the parent but for a margin.</summary>
     public void Stretch(Insets margin = default)
     {
-        (AnchorMin, AnchorMax, SizeDelta) = (Vector2.Zero, Vector2.One, -margin.Total);
-        AnchoredPosition = margin.Low - (margin.Total * _pivot);
+        (AnchorMin, AnchorMax, ExtraSize) = (Vector2.Zero, Vector2.One, -margin.Total);
+        AnchorOffset = margin.Low - (margin.Total * _pivot);
     }
 
-    public void SetSize(Axis axis, float size) => SizeDelta = _sizeDelta.With(axis, size - AnchorBox.Size.Along(axis));
+    public void SetSize(Axis axis, float size) => ExtraSize = _extraSize.With(axis, size - AnchorBox.Size.Along(axis));
 
     /// <summary>A display pixel in the object's own space.</summary>
-    public Vector2 PointFromDisplay(Vector2 pixel) => InverseTransformPoint(pixel.WithZ(Position.Z)).XY;
+    public Vector2 PointFromDisplay(Vector2 pixel) => PointToLocal(pixel.WithZ(Position.Z)).XY;
 
     /// <summary>The upright box around the rectangle in another object's space, or with null in world space.</summary>
     public Rect BoundsIn(Transform? space)
@@ -99,8 +99,8 @@ public sealed class UiRect : Transform
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 4; corner++)
         {
-            var world = TransformPoint((Rect.Min + (Rect.Size * new Vector2(corner & 1, corner >> 1))).WithZ(0f));
-            var point = (space?.InverseTransformPoint(world) ?? world).XY;
+            var world = PointToWorld((Rect.Min + (Rect.Size * new Vector2(corner & 1, corner >> 1))).WithZ(0f));
+            var point = (space?.PointToLocal(world) ?? world).XY;
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
 
@@ -115,11 +115,11 @@ public sealed class UiRect : Transform
         AnchorMin = _anchorMin,
         AnchorMax = _anchorMax,
         Pivot = _pivot,
-        AnchoredPosition = _anchoredPosition,
-        SizeDelta = _sizeDelta,
+        AnchorOffset = _anchorOffset,
+        ExtraSize = _extraSize,
     };
 
-    protected override void OnLocalPositionSet() => _anchoredPosition = LocalPosition.XY - AnchorPoint;
+    protected override void OnLocalPositionSet() => _anchorOffset = LocalPosition.XY - AnchorPoint;
 
     protected override void OnParentChanged() => Refit();
 
@@ -134,9 +134,9 @@ public sealed class UiRect : Transform
 
     private void Refit()
     {
-        PlaceLocally((AnchorPoint + _anchoredPosition).WithZ(LocalZ));
+        PlaceLocally((AnchorPoint + _anchorOffset).WithZ(LocalZ));
 
-        var size = AnchorBox.Size + _sizeDelta;
+        var size = AnchorBox.Size + _extraSize;
         var rect = new Rect(-size * _pivot, size);
         if (rect == Rect)
             return;

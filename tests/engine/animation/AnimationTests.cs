@@ -28,11 +28,11 @@ public sealed class AnimationTests : IDisposable
         _rig.Step();
         Assert.Equal(5f, _body.LocalY);
 
-        _player.Play(new ClipTransition(Hold("Body", 8f), fadeSeconds: 0.4f));
+        _player.Play(new ClipEntry(Hold("Body", 8f), fadeSeconds: 0.4f));
         _rig.Step(2);
         Assert.Equal(7f, _body.LocalY, 1e-4f);
 
-        _player.Play(new ClipTransition(Hold("ArmL", 1f), fadeSeconds: 0.2f));
+        _player.Play(new ClipEntry(Hold("ArmL", 1f), fadeSeconds: 0.2f));
         _rig.Step();
         Assert.Equal(4f, _body.LocalY, 1e-4f);
         _rig.Step(2);
@@ -50,17 +50,17 @@ public sealed class AnimationTests : IDisposable
         var clip = AnimationClip.Once("Jump", 0.5f)
             .At<Animator>(0f, _ => heard.Add("start"))
             .At<Animator>(0.5f, _ => heard.Add("top"));
-        var jump = new ClipTransition(clip) { Ended = () => heard.Add("end") };
+        var jump = new ClipEntry(clip) { Ended = () => heard.Add("end") };
         _player.Play(jump);
         _rig.Step(2);
         _player.Play(jump);
         _rig.Step();
-        Assert.Equal(0.6f, _player.NormalizedTimeOf(jump)!.Value, 1e-4f);
+        Assert.Equal(0.6f, _player.CyclesOf(jump)!.Value, 1e-4f);
 
         _rig.Step(9);
         _player.Play(jump);
         _rig.Step();
-        _player.Play(new ClipTransition(Hold("Body", 1f), fadeSeconds: 2f));
+        _player.Play(new ClipEntry(Hold("Body", 1f), fadeSeconds: 2f));
         _rig.Step(9);
 
         Assert.Equal(["start", "top", "end", "start"], heard);

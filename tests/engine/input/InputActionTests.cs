@@ -19,8 +19,8 @@ public sealed class InputActionTests
         using var rig = new Rig();
         InputComposite.Register("Spot", new Spot());
         var (set, heard) = (InputActionSet.FromJson(Json), new List<string>());
-        set["map"]["point"].Performed += report => heard.Add($"{report.Device} {report.Read<int>()}");
-        set["map"]["point"].Canceled += report => heard.Add($"end {report.Read<int>()}");
+        set["map"]["point"].Acted += report => heard.Add($"{report.Device} {report.Read<int>()}");
+        set["map"]["point"].Ended += report => heard.Add($"end {report.Read<int>()}");
         set.BindingGroups = ["Touch"];
         set.Enable();
 

@@ -16,7 +16,7 @@ public sealed class SpaceTests
         Assert.True((Quaternion.Euler(0, 90, 0) * Vector3.Forward).IsNear(Vector3.Right));
         Assert.True((Quaternion.Euler(90, 0, 0) * Vector3.Forward).IsNear(Vector3.Down));
         foreach (var direction in (Vector3[])[new(1, 2, -3), Vector3.Up, Vector3.Back])
-            Assert.True((Quaternion.LookRotation(direction) * Vector3.Forward).IsNear(direction.Normalized));
+            Assert.True((Quaternion.Facing(direction) * Vector3.Forward).IsNear(direction.Normalized));
         Assert.Equal(Vector3.Zero, new Vector3(1e-6f, 0, 0).Normalized);
     }
 

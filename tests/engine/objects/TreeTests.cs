@@ -16,7 +16,7 @@ public sealed class TreeTests : IDisposable
         Assert.Equal(["root", "a", "a1", "b"], root.GetAllInChildren<Holder>().Select(found => found.Name));
         Assert.Equal(["root", "a", "a1", "hidden", "inside", "b"], root.GetAllInChildren<Holder>(true).Select(found => found.Name));
 
-        root.Transform.Find("b")!.SetAsFirstSibling();
+        root.Transform.Find("b")!.SiblingIndex = 0;
         Assert.Equal(["root", "b", "a", "a1"], root.GetAllInChildren<Holder>().Select(found => found.Name));
     }
 

@@ -65,9 +65,9 @@ public sealed class PhysicsTests : IDisposable
         gone.IsEnabled = false;
         var found = new Collider[4];
 
-        Assert.Equal([above, crossing], found[..Physics.OverlapCapsule(Vector3.Zero, 2f * Vector3.Up, 0.5f, found)]);
-        Assert.Equal(1, Physics.OverlapSphere(Vector3.Zero, 9f, found.AsSpan(0, 1)));
-        Assert.Equal(4, Physics.OverlapSphere(Vector3.Zero, 9f).Length);
+        Assert.Equal([above, crossing], found[..Physics.FindInCapsule(Vector3.Zero, 2f * Vector3.Up, 0.5f, found)]);
+        Assert.Equal(1, Physics.FindInSphere(Vector3.Zero, 9f, found.AsSpan(0, 1)));
+        Assert.Equal(4, Physics.FindInSphere(Vector3.Zero, 9f).Length);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class SoundSourceTests
         (source.IsLooping, source.Mixer) = (true, new SoundMixer { VolumeDb = -6.0206f });
 
         source.Play();
-        source.PlayOneShot(Level(0.4f, seconds: 0.15f), volume: 0.5f);
+        source.PlayOnce(Level(0.4f, seconds: 0.15f), volume: 0.5f);
         Assert.Equal(0.3f, Listen(rig), 1e-3f);
         Assert.Equal(0.2f, Listen(rig), 1e-3f);
 
@@ -46,7 +46,7 @@ public sealed class SoundSourceTests
 
         source.Mixer.VolumeDb = 0f;
         for (var i = 0; i < 9; i++)
-            source.PlayOneShot(Level(0.4f, seconds: 1f));
+            source.PlayOnce(Level(0.4f, seconds: 1f));
         Assert.InRange(Listen(rig), 0.9f, 1f);
 
         source.SceneObject.SetActive(false);

@@ -92,7 +92,7 @@ public class PointerTests
     public void A_slider_reports_real_changes_from_the_pointer_from_code_and_from_its_limits()
     {
         using var rig = new Rig();
-        var slider = Overlay(Box("Volume", 200, 20, new HitArea(), new Slider { Max = 10, WholeNumbers = true }))
+        var slider = Overlay(Box("Volume", 200, 20, new HitArea(), new Slider { Max = 10, IsWhole = true }))
             .Part<Slider>("Volume");
         var heard = new List<float>();
         slider.ValueChanged.Raised += heard.Add;
@@ -122,7 +122,7 @@ public class PointerTests
         Assert.Equal("hae", field.Text);
     }
 
-    private sealed class Ear : Component, IPressHandler, IClickHandler, IHoverHandler, IDragHandler
+    private sealed class Ear : Component, IPressListener, IClickListener, IHoverListener, IDragListener
     {
         private readonly List<string> _heard = [];
 

@@ -13,10 +13,10 @@ public sealed class LayoutBinderTests : BindingFixture
         Cell.Of(3).Bind(new RectTransformHeightInt32Binder { _multiplier = 10f }, _box.SceneObject);
         var isShort = Cell.Of(true);
         isShort.Bind(new RectTransformWidthBooleanBinder { _true = 200f, _false = 50f, _reverse = true }, _box.SceneObject);
-        Assert.Equal(new Vector2(50f, 30f), _box.SizeDelta);
+        Assert.Equal(new Vector2(50f, 30f), _box.ExtraSize);
 
         isShort.Show(false);
-        Assert.Equal(new Vector2(200f, 30f), _box.SizeDelta);
+        Assert.Equal(new Vector2(200f, 30f), _box.ExtraSize);
     }
 
     [Fact]
@@ -24,9 +24,9 @@ public sealed class LayoutBinderTests : BindingFixture
     {
         var place = Cell.Of(new Vector3(4f, 5f, 6f));
         place.Bind(new AnchoredPositionBinder(), _box.SceneObject);
-        Assert.Equal(new Vector2(4f, 5f), _box.AnchoredPosition);
+        Assert.Equal(new Vector2(4f, 5f), _box.AnchorOffset);
 
-        _box.AnchoredPosition = new Vector2(7f, 8f);
+        _box.AnchorOffset = new Vector2(7f, 8f);
         Rig.Step();
         Assert.Equal(new Vector3(7f, 8f, 0f), place.Value);
     }

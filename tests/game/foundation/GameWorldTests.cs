@@ -64,12 +64,12 @@ public class GameWorldTests
     public void Only_the_immediate_load_drops_a_prefix_and_answers_null_for_a_missing_asset()
     {
         using var rig = new Rig();
-        ResourceRef.Register("note", () => new TextAsset("hello"));
+        ResourceRef.Register("note", () => new TextResource("hello"));
 
-        Assert.Equal("hello", new AssetRef<TextAsset>("res:note").LoadAssetSync()?.Text);
-        Assert.Equal("hello", rig.Await(new AssetRef<TextAsset>("note").LoadAssetAsync()).Text);
-        Assert.Null(new AssetRef<TextAsset>("abc").LoadAssetSync());
-        Assert.Throws<InvalidOperationException>(() => rig.Await(new AssetRef<TextAsset>("res:note").LoadAssetAsync()));
+        Assert.Equal("hello", new AssetRef<TextResource>("res:note").LoadAssetSync()?.Text);
+        Assert.Equal("hello", rig.Await(new AssetRef<TextResource>("note").LoadAssetAsync()).Text);
+        Assert.Null(new AssetRef<TextResource>("abc").LoadAssetSync());
+        Assert.Throws<InvalidOperationException>(() => rig.Await(new AssetRef<TextResource>("res:note").LoadAssetAsync()));
         Assert.Throws<InvalidCastException>(() => new AssetRef<SoundClip>("note").LoadAssetSync());
 
         var dot = new PixelTexture(1, 1, [0, 0, 0, 255]);
@@ -87,7 +87,7 @@ public class GameWorldTests
         string firstLine, string damage, int loaded, bool fails)
     {
         using var rig = new Rig();
-        Assets.Register("_GDInfo", () => new TextAsset(DesignText("Version: 12", 12)));
+        Assets.Register("_GDInfo", () => new TextResource(DesignText("Version: 12", 12)));
         File.WriteAllText(RunnerGDInfoServiceProvider.LoadedGdDataPath, DesignText(firstLine, 77) + damage);
 
         var world = BareWorld.Booted(new RunnerGDInfoServiceProvider());

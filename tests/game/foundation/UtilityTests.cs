@@ -83,7 +83,7 @@ public class UtilityTests
         var zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
         using var rig = new Rig(wallClock: new WallClock { Zone = zone });
         using var inCulture = new InCulture(culture);
-        Assets.Register("Build/Date.txt", () => new TextAsset("03/04/2026 10:00:00"));
+        Assets.Register("Build/Date.txt", () => new TextResource("03/04/2026 10:00:00"));
         var range = new RangeInt();
         range.FromString("-2..-1");
 

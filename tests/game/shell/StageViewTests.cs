@@ -58,7 +58,7 @@ public class StageViewTests
 
         Assert.Equal(scaledAngle, scaled.FieldOfView, 0.01f);
         Assert.Equal(keptAngle, kept.FieldOfView, 0.01f);
-        Assert.Equal(size, flat.OrthographicSize);
+        Assert.Equal(size, flat.HalfHeight);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ internal sealed class RoadView
         Array.Fill(_slices, new Slice { Floor = float.NegativeInfinity });
 
         var eye = new Vector3(0f, 3f, from.Z);
-        var count = Physics.OverlapCapsule(eye, eye + (Vector3.Forward * Sight), LookRadius, _seen, RunMasks.ObstaclesAndItems);
+        var count = Physics.FindInCapsule(eye, eye + (Vector3.Forward * Sight), LookRadius, _seen, RunMasks.ObstaclesAndItems);
         foreach (var collider in _seen.AsSpan(0, count))
         {
             if (collider.TryGet<BaseItem>(out var item))

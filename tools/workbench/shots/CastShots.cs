@@ -87,7 +87,7 @@ internal static class CastShots
         var camera = new Camera
         {
             IsOrthographic = true,
-            OrthographicSize = size.Y / 2f,
+            HalfHeight = size.Y / 2f,
             OutlineWidth = 0.013f / size.Y,
             Background = Color.Hex(0x9CD8F8),
         };

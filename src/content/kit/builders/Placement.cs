@@ -46,7 +46,7 @@ public static class Placement
         {
             var rect = item.Rect;
             (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = 0f }, rect.AnchorMax with { X = 1f });
-            rect.SizeDelta = rect.SizeDelta with { X = -2f * margin };
+            rect.ExtraSize = rect.ExtraSize with { X = -2f * margin };
         });
 
         public SceneObject Fill(float margin = 0f) => item.Fill(margin, margin);

@@ -71,12 +71,12 @@ public static partial class Ui
             .With(new SwitchLook { _knob = knob.Rect, _light = light.Require<Visual>() }, new ReleaseTick());
     }
 
-    public static SceneObject SliderBar(float min, float max, bool wholeNumbers = false)
+    public static SceneObject SliderBar(float min, float max, bool isWhole = false)
     {
         const float KnobSize = 38f;
         var level = Plate("Level", size => Plates.Level(Tone.Gold, size)).Fill(3f - (KnobSize / 2f), 10f, 0f, 10f);
         var knob = Knob(KnobSize);
-        var slider = new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Fill = level.Rect, Handle = knob.Rect };
+        var slider = new Slider { Min = min, Max = max, IsWhole = isWhole, Fill = level.Rect, Handle = knob.Rect };
         return Box(220f, 40f, Plate("Track", Plates.Track).Fill(0f, 7f), Layer(level, knob).Fill(KnobSize / 2f, 0f))
             .Named("Slider").With(new HitArea { Reach = 6f }, slider, new ReleaseTick());
     }

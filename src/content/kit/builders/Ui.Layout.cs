@@ -46,7 +46,7 @@ public static partial class Ui
         var thumb = UiRect.Create("Thumb").With(new Picture { Sprite = Plates.Thumb }).Fill();
         var bar = UiRect.Create("Scrollbar").With(thumb).With(new Scrollbar { Direction = Axis.Vertical, Handle = thumb.Rect });
         (bar.Rect.AnchorMin, bar.Rect.AnchorMax) = (Vector2.UnitX, Vector2.One);
-        (bar.Rect.SizeDelta, bar.Rect.AnchoredPosition) = (new Vector2(6f, -24f), new Vector2(9.5f, 0f));
+        (bar.Rect.ExtraSize, bar.Rect.AnchorOffset) = (new Vector2(6f, -24f), new Vector2(9.5f, 0f));
 
         var view =
             new ScrollView { Content = content.Rect, Viewport = viewport.Rect, VerticalScrollbar = bar.Require<Scrollbar>() };

@@ -25,7 +25,7 @@ internal static class BestScoreLayout
         var lens = new SceneObject("Camera").At(0f, 1.7f, -6.6f).With(Runners.PortraitCamera(Film));
         var show = new Timeline(ShowSeconds, isLooping: true)
             .Play(BestScoreAchievedWindow.HareOutput, StageClips.Backflip())
-            .Play(BestScoreAchievedWindow.HareOutput, new ClipTransition(StageClips.Cheer(), fadeSeconds: 0.15f), FlipSeconds);
+            .Play(BestScoreAchievedWindow.HareOutput, new ClipEntry(StageClips.Cheer(), fadeSeconds: 0.15f), FlipSeconds);
         var stage = new SceneObject("Stage").With(new OffStage(), new TimelinePlayer { Timeline = show }).With(hare, lens);
 
         var window = new BestScoreAchievedWindow

@@ -92,19 +92,19 @@ public sealed class TimelinePlayer : Component
 
         public float? Cue { get; set; }
 
-        public void Follow((float Start, ClipTransition Transition)? due)
+        public void Follow((float Start, ClipEntry Entry)? due)
         {
-            if (due is not var (start, transition) || start == Cue || !animator.IsActiveAndEnabled)
+            if (due is not var (start, entry) || start == Cue || !animator.IsActiveAndEnabled)
                 return;
 
             Cue = start;
-            animator.PlayOnTimeline(transition);
+            animator.PlayOnTimeline(entry);
         }
 
         public void Release()
         {
             if (animator.IsOnTimeline)
-                animator.LeaveTimeline(ClipTransition.DefaultFade);
+                animator.LeaveTimeline(ClipEntry.DefaultFade);
             Cue = null;
         }
     }

@@ -39,7 +39,7 @@ internal readonly struct Particle
         var coasted = style.Drag > 0f ? (1f - MathF.Exp(-style.Drag * age)) / style.Drag : age;
         return (
             _origin + (_velocity * coasted) + (style.Acceleration * (age * age / 2f)),
-            Quaternion.AngleAxis(_angle + (_spin * age), _axis),
+            Quaternion.About(_angle + (_spin * age), _axis),
             _size * (style.SizeOverLife?.Evaluate(life) ?? 1f),
             _color * (style.ColorOverLife?.Evaluate(life) ?? Color.White));
     }
@@ -52,6 +52,6 @@ internal readonly struct Particle
         var along = cosines.Draw(random);
         var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
         var aside = new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(1f - (along * along), 0f));
-        return Quaternion.LookRotation(direction) * aside.WithZ(along);
+        return Quaternion.Facing(direction) * aside.WithZ(along);
     }
 }

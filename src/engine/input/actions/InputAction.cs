@@ -3,13 +3,13 @@ namespace Tarvo.Engine;
 /// <summary>When an action reports.</summary>
 public enum InputActionType
 {
-    /// <summary>Started and performed at the press, canceled at the release.</summary>
+    /// <summary>Begins and acts at the press, ends at the release.</summary>
     Button,
 
-    /// <summary>As a button, and performed again at each change in between.</summary>
+    /// <summary>As a button, and acts again at each change in between.</summary>
     Value,
 
-    /// <summary>Performed at each change while it is worked, and nothing else.</summary>
+    /// <summary>Acts at each change while it is worked, and nothing else.</summary>
     PassThrough,
 }
 
@@ -38,11 +38,11 @@ public sealed class InputAction
     internal InputAction(string name, InputActionType type, bool takesUpHeldControls) =>
         (Name, Type, _takesUpHeldControls) = (name, type, takesUpHeldControls);
 
-    public event Action<InputReport>? Started;
+    public event Action<InputReport>? Began;
 
-    public event Action<InputReport>? Performed;
+    public event Action<InputReport>? Acted;
 
-    public event Action<InputReport>? Canceled;
+    public event Action<InputReport>? Ended;
 
     public string Name { get; }
 
@@ -88,8 +88,8 @@ public sealed class InputAction
 
         var hasPhases = Type != InputActionType.PassThrough;
         if (hasPhases && now != was)
-            (now ? Started : Canceled).Raise(report);
+            (now ? Began : Ended).Raise(report);
         if (now && !(was && Type == InputActionType.Button) && IsEnabled)
-            Performed.Raise(report);
+            Acted.Raise(report);
     }
 }

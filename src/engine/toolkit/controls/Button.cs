@@ -1,7 +1,7 @@
 namespace Tarvo.Engine.Toolkit;
 
 /// <summary>A control that is clicked.</summary>
-public class Button : Control, IClickHandler
+public class Button : Control, IClickListener
 {
     public readonly Signal Clicked = new();
 

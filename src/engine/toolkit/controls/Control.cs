@@ -3,7 +3,7 @@ namespace Tarvo.Engine.Toolkit;
 /// <summary>
 /// Something the player operates. It has no look of its own, and needs a visual on or below it that catches the pointer.
 /// </summary>
-public abstract class Control : UiComponent, IPressHandler, IHoverHandler
+public abstract class Control : UiComponent, IPressListener, IHoverListener
 {
     public bool IsInteractable = true;
 

@@ -1,6 +1,6 @@
 namespace Tarvo.Engine.Toolkit;
 
-public partial class ScrollView : IDragHandler, IScrollHandler
+public partial class ScrollView : IDragListener, IScrollListener
 {
     private const float RestingSpeed = 1f;
     private const float RubberStiffness = 0.55f;
@@ -8,12 +8,12 @@ public partial class ScrollView : IDragHandler, IScrollHandler
     public ScrollEdges Edges = ScrollEdges.Elastic;
 
     /// <summary>The smoothing time of the return from beyond an end, in seconds.</summary>
-    public float Elasticity = 0.1f;
+    public float ReturnTime = 0.1f;
 
     public bool HasInertia = true;
 
     /// <summary>The share of its speed that a gliding content has left after a second.</summary>
-    public float DecelerationRate = 0.135f;
+    public float SpeedKept = 0.135f;
 
     public float DragSensitivity = 1f;
 
@@ -41,7 +41,7 @@ public partial class ScrollView : IDragHandler, IScrollHandler
             return;
 
         (IsDragging, _dragStart) = (true, View.PointFromDisplay(pointer.Position));
-        _lastPosition = _contentAtDragStart = Content.AnchoredPosition;
+        _lastPosition = _contentAtDragStart = Content.AnchorOffset;
     }
 
     public virtual void OnDrag(PointerEvent pointer)
@@ -50,7 +50,7 @@ public partial class ScrollView : IDragHandler, IScrollHandler
             return;
 
         var wanted = _contentAtDragStart + ((View.PointFromDisplay(pointer.Position) - _dragStart) * DragSensitivity);
-        var overshoot = Overshoot(wanted - Content.AnchoredPosition);
+        var overshoot = Overshoot(wanted - Content.AnchorOffset);
         var room = Vector2.Max(ViewBounds.Size, Vector2.One);
         var pull = overshoot * RubberStiffness;
         var give = Edges == ScrollEdges.Elastic ? pull * room / (Vector2.Abs(pull) + room) : Vector2.Zero;
@@ -70,14 +70,14 @@ public partial class ScrollView : IDragHandler, IScrollHandler
             turn = MathF.Abs(turn.X) > MathF.Abs(turn.Y) ? new Vector2(turn.X) : new Vector2(-turn.Y, turn.Y);
 
         Velocity = Vector2.Zero;
-        MoveContent(Content.AnchoredPosition + (turn * WheelStep) - Overshoot(turn * WheelStep));
+        MoveContent(Content.AnchorOffset + (turn * WheelStep) - Overshoot(turn * WheelStep));
     }
 
     /// <summary>Sets the content's anchored position on the axes that scroll.</summary>
     protected virtual void MoveContent(Vector2 position)
     {
-        var current = Content!.AnchoredPosition;
-        Content.AnchoredPosition =
+        var current = Content!.AnchorOffset;
+        Content.AnchorOffset =
             new Vector2(ScrollsHorizontally ? position.X : current.X, ScrollsVertically ? position.Y : current.Y);
     }
 
@@ -102,7 +102,7 @@ public partial class ScrollView : IDragHandler, IScrollHandler
         if (seconds <= 0f)
             return;
 
-        var position = content.AnchoredPosition;
+        var position = content.AnchorOffset;
         if (IsDragging)
         {
             Velocity = Vector2.Lerp(Velocity, (position - _lastPosition) / seconds, Maths.Clamp01(seconds * 10f));
@@ -116,11 +116,11 @@ public partial class ScrollView : IDragHandler, IScrollHandler
             var (place, speed, beyond) = (position.Along(axis), Velocity.Along(axis), overshoot.Along(axis));
             if (Edges == ScrollEdges.Elastic && beyond != 0f)
             {
-                place = Maths.SmoothDamp(place, place - beyond, ref speed, Elasticity, seconds);
+                place = Maths.SmoothDamp(place, place - beyond, ref speed, ReturnTime, seconds);
             }
             else
             {
-                speed = HasInertia ? speed * MathF.Pow(DecelerationRate, seconds) : 0f;
+                speed = HasInertia ? speed * MathF.Pow(SpeedKept, seconds) : 0f;
                 place += speed * seconds;
             }
 
@@ -128,7 +128,7 @@ public partial class ScrollView : IDragHandler, IScrollHandler
                 (position.With(axis, place), Velocity.With(axis, MathF.Abs(speed) < RestingSpeed ? 0f : speed));
         }
 
-        if (Edges == ScrollEdges.Clamped && Overshoot(position - content.AnchoredPosition) is var stop && stop != Vector2.Zero)
+        if (Edges == ScrollEdges.Clamped && Overshoot(position - content.AnchorOffset) is var stop && stop != Vector2.Zero)
             (position, Velocity) = (position - stop, new Vector2(stop.X == 0f ? Velocity.X : 0f, stop.Y == 0f ? Velocity.Y : 0f));
 
         MoveContent(position);

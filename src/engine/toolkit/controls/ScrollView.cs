@@ -87,7 +87,7 @@ public partial class ScrollView : UiComponent
         if (MathF.Abs(shift) <= Negligible)
             return;
 
-        MoveContent(Content.AnchoredPosition + Vector2.Zero.With(axis, shift));
+        MoveContent(Content.AnchorOffset + Vector2.Zero.With(axis, shift));
         Velocity = Velocity.With(axis, 0f);
     }
 

@@ -1,13 +1,13 @@
 namespace Tarvo.Engine.Toolkit;
 
 /// <summary>A control that picks a number between two limits, the lower at the left or bottom.</summary>
-public class Slider : Control, IDragHandler, ILayoutStep
+public class Slider : Control, IDragListener, ILayoutStep
 {
     /// <summary>Raised at once on every real change, also one that code or a new limit makes.</summary>
     public readonly Signal<float> ValueChanged = new();
 
     public Axis Direction;
-    public bool WholeNumbers;
+    public bool IsWhole;
 
     /// <summary>Stretched over its parent as far as the value goes.</summary>
     public UiRect? Fill;
@@ -36,7 +36,7 @@ public class Slider : Control, IDragHandler, ILayoutStep
         get => _value;
         set
         {
-            var held = MathF.Max(MathF.Min(WholeNumbers ? MathF.Round(value) : value, _max), _min);
+            var held = MathF.Max(MathF.Min(IsWhole ? MathF.Round(value) : value, _max), _min);
             if (held == _value || float.IsNaN(held))
                 return;
 

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Tarvo.Engine.Toolkit;
 
 /// <summary>One line of text that the player types. A click begins editing; Return or a press elsewhere ends it.</summary>
-public class TextField : Control, IClickHandler
+public class TextField : Control, IClickListener
 {
     private const double BlinkPeriod = 1.0;
 

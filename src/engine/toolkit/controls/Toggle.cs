@@ -1,7 +1,7 @@
 namespace Tarvo.Engine.Toolkit;
 
 /// <summary>A control that a click switches on and off.</summary>
-public class Toggle : Control, IClickHandler
+public class Toggle : Control, IClickListener
 {
     /// <summary>Raised at once on every real change, also one that code makes.</summary>
     public readonly Signal<bool> ValueChanged = new();

@@ -23,9 +23,9 @@ public abstract class GroupLayout : UiComponent, ILayoutSize, ILayoutStep
         var (edge, pivot) = (isAcross ? 0f : 1f, child.Pivot.Along(axis));
         child.AnchorMin = child.AnchorMin.With(axis, edge);
         child.AnchorMax = child.AnchorMax.With(axis, edge);
-        child.SizeDelta = child.SizeDelta.With(axis, size);
-        child.AnchoredPosition =
-            child.AnchoredPosition.With(axis, isAcross ? start + (size * pivot) : -start - (size * (1f - pivot)));
+        child.ExtraSize = child.ExtraSize.With(axis, size);
+        child.AnchorOffset =
+            child.AnchorOffset.With(axis, isAcross ? start + (size * pivot) : -start - (size * (1f - pivot)));
     }
 
     /// <summary>The active children that take part, in a list that the next call reuses.</summary>

@@ -72,11 +72,11 @@ public static class PointerRouter
             field.EndEditing();
 
         (pointer.PressPosition, pointer.PressTime, pointer.Delta) = (pointer.Position, Clock.UnscaledTime, Vector2.Zero);
-        pointer.Pressed = Handlers.Nearest<IPressHandler>(hit);
-        pointer.ClickTarget = Handlers.Nearest<IClickHandler>(hit);
-        pointer.Dragged = Handlers.Nearest<IDragHandler>(hit);
-        Handlers.Send<IPressHandler>(pointer.Pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
-        Handlers.Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnDragPossible(e));
+        pointer.Pressed = Listeners.Nearest<IPressListener>(hit);
+        pointer.ClickTarget = Listeners.Nearest<IClickListener>(hit);
+        pointer.Dragged = Listeners.Nearest<IDragListener>(hit);
+        Listeners.Send<IPressListener>(pointer.Pressed, pointer, static (listener, e) => listener.OnPointerDown(e));
+        Listeners.Send<IDragListener>(pointer.Dragged, pointer, static (listener, e) => listener.OnDragPossible(e));
     }
 
     private static void Move(int id, Vector2 position)
@@ -100,7 +100,7 @@ public static class PointerRouter
                 return;
 
             pointer.IsDragging = true;
-            Handlers.Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnBeginDrag(e));
+            Listeners.Send<IDragListener>(pointer.Dragged, pointer, static (listener, e) => listener.OnBeginDrag(e));
 
             // Scrolling a list by one of its buttons lets go of the button.
             if (pointer.ClickTarget != pointer.Dragged)
@@ -109,7 +109,7 @@ public static class PointerRouter
                 EndPress(pointer);
         }
 
-        Handlers.Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnDrag(e));
+        Listeners.Send<IDragListener>(pointer.Dragged, pointer, static (listener, e) => listener.OnDrag(e));
     }
 
     private static void Lift(PointerEvent pointer, Vector2 position)
@@ -123,14 +123,14 @@ public static class PointerRouter
     private static void Release(PointerEvent pointer)
     {
         EndPress(pointer);
-        if (pointer.ClickTarget is { } target && target == Handlers.Nearest<IClickHandler>(pointer.Hit))
-            Handlers.Send<IClickHandler>(target, pointer, static (handler, e) => handler.OnClick(e));
+        if (pointer.ClickTarget is { } target && target == Listeners.Nearest<IClickListener>(pointer.Hit))
+            Listeners.Send<IClickListener>(target, pointer, static (listener, e) => listener.OnClick(e));
 
         if (pointer.IsDragging)
         {
-            Handlers.Send<IDropHandler>(
-                Handlers.Nearest<IDropHandler>(pointer.Hit), pointer, static (handler, e) => handler.OnDrop(e));
-            Handlers.Send<IDragHandler>(pointer.Dragged, pointer, static (handler, e) => handler.OnEndDrag(e));
+            Listeners.Send<IDropListener>(
+                Listeners.Nearest<IDropListener>(pointer.Hit), pointer, static (listener, e) => listener.OnDrop(e));
+            Listeners.Send<IDragListener>(pointer.Dragged, pointer, static (listener, e) => listener.OnEndDrag(e));
         }
 
         (pointer.ClickTarget, pointer.Dragged, pointer.IsDragging) = (null, null, false);
@@ -138,15 +138,15 @@ public static class PointerRouter
 
     private static void EndPress(PointerEvent pointer)
     {
-        Handlers.Send<IPressHandler>(pointer.Pressed, pointer, static (handler, e) => handler.OnPointerUp(e));
+        Listeners.Send<IPressListener>(pointer.Pressed, pointer, static (listener, e) => listener.OnPointerUp(e));
         pointer.Pressed = null;
     }
 
     private static void Scroll(PointerEvent pointer, Vector2 notches)
     {
         pointer.Scroll = notches;
-        Handlers.Send<IScrollHandler>(
-            Handlers.Nearest<IScrollHandler>(pointer.Hit), pointer, static (handler, e) => handler.OnScroll(e));
+        Listeners.Send<IScrollListener>(
+            Listeners.Nearest<IScrollListener>(pointer.Hit), pointer, static (listener, e) => listener.OnScroll(e));
         pointer.Scroll = Vector2.Zero;
     }
 
@@ -158,7 +158,7 @@ public static class PointerRouter
             if (hit is not null && hit.Transform.IsUnder(hovered[i].Transform))
                 continue;
 
-            Handlers.Send<IHoverHandler>(hovered[i], pointer, static (handler, e) => handler.OnPointerExit(e));
+            Listeners.Send<IHoverListener>(hovered[i], pointer, static (listener, e) => listener.OnPointerExit(e));
             hovered.RemoveAt(i);
         }
 
@@ -168,7 +168,7 @@ public static class PointerRouter
                 continue;
 
             hovered.Add(current);
-            Handlers.Send<IHoverHandler>(current, pointer, static (handler, e) => handler.OnPointerEnter(e));
+            Listeners.Send<IHoverListener>(current, pointer, static (listener, e) => listener.OnPointerEnter(e));
         }
     }
 }

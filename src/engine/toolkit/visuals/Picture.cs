@@ -16,7 +16,7 @@ public class Picture : Visual
     public Sprite? Sprite;
 
     /// <summary>Drawn in place of <see cref="Sprite"/> while it is set.</summary>
-    public Sprite? OverrideSprite;
+    public Sprite? StandIn;
 
     /// <summary>Fits the sprite into the rectangle in its own shape. Such a picture shows nothing without a sprite.</summary>
     public bool KeepsAspect;
@@ -35,7 +35,7 @@ public class Picture : Visual
         set => _fillAmount = float.IsNaN(value) ? 0f : Maths.Clamp01(value);
     }
 
-    public Sprite? ShownSprite => OverrideSprite.OrNull() ?? Sprite.OrNull();
+    public Sprite? ShownSprite => StandIn.OrNull() ?? Sprite.OrNull();
 
     private Rect Area
     {

@@ -5,7 +5,7 @@ public abstract class Visual : UiComponent
 {
     public Color Color = Color.White;
 
-    /// <summary>Whether the pointer stops here. Its events then go to the nearest handler on this object or above it.</summary>
+    /// <summary>Whether the pointer stops here. Its events then go to the nearest listener on this object or above it.</summary>
     public bool CatchesPointer;
 
     public float Alpha

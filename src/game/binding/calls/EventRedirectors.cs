@@ -23,7 +23,7 @@ public interface IDropEventsReceiver
 }
 
 /// <summary>Passes the drags of its object to a receiver elsewhere.</summary>
-public sealed class DragEventsRedirector : Component, IDragHandler
+public sealed class DragEventsRedirector : Component, IDragListener
 {
     [Authored] internal Component? _receiver;
 
@@ -39,7 +39,7 @@ public sealed class DragEventsRedirector : Component, IDragHandler
 /// <summary>
 /// Passes drops on its object, and drags that enter or leave it, to a receiver elsewhere. Plain hovering passes nothing.
 /// </summary>
-public sealed class DropEventsRedirector : Component, IDropHandler, IHoverHandler
+public sealed class DropEventsRedirector : Component, IDropListener, IHoverListener
 {
     [Authored] internal Component? _receiver;
 

@@ -5,7 +5,7 @@ namespace Tarvo.UI.Bindings;
 /// <summary>
 /// A call binder that follows a press: it calls on release if the press is still pending, and a drag can cancel it.
 /// </summary>
-public abstract class PressBinder : CallBinder, IPressHandler
+public abstract class PressBinder : CallBinder, IPressListener
 {
     [Authored] internal float _delaySeconds;
 

@@ -9,7 +9,7 @@ public partial class GDInfoBase
     public enum ELoadSource { None, Assets, ManyFiles, OneFile }
 
     /// <summary>Loads the file that ships with the game.</summary>
-    public void Init() => Init(Assets.Load<TextAsset>(Path.GetFileNameWithoutExtension(DefaultPathPacked))?.Text);
+    public void Init() => Init(Assets.Load<TextResource>(Path.GetFileNameWithoutExtension(DefaultPathPacked))?.Text);
 
     public void Init(string rootPath, ELoadSource source)
     {

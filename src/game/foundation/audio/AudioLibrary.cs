@@ -53,7 +53,7 @@ public sealed class AudioLibrary : DataAsset
     {
         source ??= _mainSource;
         if (source.IsAlive() && this[clipKey] is { } clip)
-            source.PlayOneShot(clip, volume);
+            source.PlayOnce(clip, volume);
     }
 
     /// <summary>The pooled source that now plays the clip, set up like <paramref name="source"/>.</summary>

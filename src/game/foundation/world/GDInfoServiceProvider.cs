@@ -26,7 +26,7 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
     public static void LoadGdInfo(GDInfoBase info, GDInfoBase.ELoadSource loadSource)
     {
         Debug.LogBoot($"[GDInfoServiceProvider] - LoadGdInfo: from: {loadSource}");
-        var builtIn = Assets.Load<TextAsset>(BuiltInResource)?.Text;
+        var builtIn = Assets.Load<TextResource>(BuiltInResource)?.Text;
         if (!TryLoadNewerCopy(info, GetGdInfoVersionFromJson(builtIn)))
             Load(info, builtIn);
     }

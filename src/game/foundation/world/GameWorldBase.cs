@@ -52,7 +52,7 @@ public abstract partial class GameWorldBase : Component
     /// <summary>0 to 1.</summary>
     public float OverallProgress { get; set; }
 
-    public DateTime GetBuildDate() => Assets.Load<TextAsset>("Build/Date.txt")?.Text is { Length: > 0 } text
+    public DateTime GetBuildDate() => Assets.Load<TextResource>("Build/Date.txt")?.Text is { Length: > 0 } text
         ? DateTime.Parse(text, CultureInfo.InvariantCulture)
         : Clock.Now;
 

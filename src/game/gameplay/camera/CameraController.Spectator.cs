@@ -50,7 +50,7 @@ public sealed partial class CameraController
         camera.FieldOfView = Math.Clamp(camera.FieldOfView - (Pointer.Scroll.Y * 2f), NarrowestFieldOfView, NormalFieldOfView);
 
         var move = new Vector3(Axis(Key.A, Key.D), Axis(Key.E, Key.Q), Axis(Key.S, Key.W));
-        _spectPosition.Target += Transform.TransformDirection(move) * _speedMove;
+        _spectPosition.Target += Transform.DirectionToWorld(move) * _speedMove;
 
         var look = (Pointer.Position - _lastPointer) * (camera.FieldOfView / NormalFieldOfView);
         var turn = new Vector3(Axis(Key.Keypad8, Key.Keypad2), Axis(Key.Keypad4, Key.Keypad6), Axis(Key.Keypad3, Key.Keypad1));

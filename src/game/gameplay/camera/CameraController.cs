@@ -52,7 +52,7 @@ public sealed partial class CameraController : BehaviourEx
     }
 
     public bool CheckObstacles() =>
-        Physics.OverlapSphere(Transform.Position, _checkObstaclesRadius, _obstacles, RunMasks.CameraTunnel) > 0;
+        Physics.FindInSphere(Transform.Position, _checkObstaclesRadius, _obstacles, RunMasks.CameraTunnel) > 0;
 
     private bool WasPressed(Key key) => _hasDeveloperKeys && Keyboard.WasPressed(key);
 

@@ -5,7 +5,7 @@ public sealed class CameraRigLookDirection : CameraStage
 {
     public Quaternion Rotation = Quaternion.Identity;
 
-    public override CameraPhase Phase => CameraPhase.Aim;
+    public override CameraPhase Phase => CameraPhase.Look;
 
     public override void Apply(ref CameraShot shot, float deltaTime, bool isCut) => shot.Rotation = Rotation;
 }

@@ -10,7 +10,7 @@ public sealed class CameraRigSimpleConfiner : CameraStage
 
     private float _displacement;
 
-    public override CameraPhase Phase => CameraPhase.AfterBody;
+    public override CameraPhase Phase => CameraPhase.Confine;
 
     public override void Apply(ref CameraShot shot, float deltaTime, bool isCut)
     {

@@ -30,9 +30,9 @@ public sealed class FastSwipePlayerController : Component
     protected override void OnCreate()
     {
         _coreGameControls = new CoreGameControls();
-        _coreGameControls.Run.Tap.Started += report => _gesture ??= new Gesture(report.Time);
-        _coreGameControls.Run.Tap.Canceled += OnRelease;
-        _coreGameControls.Run.Delta.Performed += OnMove;
+        _coreGameControls.Run.Tap.Began += report => _gesture ??= new Gesture(report.Time);
+        _coreGameControls.Run.Tap.Ended += OnRelease;
+        _coreGameControls.Run.Delta.Acted += OnMove;
         _controller = Require<PlayerController>();
         _dpcm = (Device.Facts.Dpi > 0f ? Device.Facts.Dpi : DefaultDpi) / CentimetresPerInch;
     }

@@ -15,7 +15,7 @@ public sealed partial class Match
         var isOnRoofs = Physics.Raycast(from + (Vector3.Up / 2f), Vector3.Down, out var below, radius, RunMasks.Ground)
             && below.Collider?.GetInParents<BaseObstacle>() is not null;
 
-        foreach (var collider in Physics.OverlapSphere(from, radius, RunMasks.ObstaclesAndItems))
+        foreach (var collider in Physics.FindInSphere(from, radius, RunMasks.ObstaclesAndItems))
         {
             if (collider.SceneObject.Layer == Layers.Ground && (!isOnRoofs || collider.Bounds.Max.Y > TallerThanRoofs))
                 ClearWithWhatAdjoins(collider);
@@ -32,7 +32,7 @@ public sealed partial class Match
 
         var farEnd = new Vector3(collider.Transform.Position.X, OnTopAbove, collider.Bounds.Max.Z);
         obstacle.SceneObject.SetActive(false);
-        foreach (var next in Physics.OverlapSphere(farEnd, Touching, RunMasks.Ground))
+        foreach (var next in Physics.FindInSphere(farEnd, Touching, RunMasks.Ground))
             ClearWithWhatAdjoins(next);
     }
 }

@@ -24,6 +24,6 @@ public sealed class NavTrigger : Component
         var box = Collider ?? Require<BoxCollider>();
         var middle = box.Center + new Vector3(box.Size.X / 3f * track, -box.Size.Y / 2f, 0f);
         var half = Vector3.Forward * (box.Size.Z / 2f);
-        return (Transform.TransformPoint(middle - half), Transform.TransformPoint(middle + half));
+        return (Transform.PointToWorld(middle - half), Transform.PointToWorld(middle + half));
     }
 }

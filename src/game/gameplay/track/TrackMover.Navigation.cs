@@ -22,7 +22,7 @@ public sealed partial class TrackMover
     {
         var centre = _trackPosition + _playerCapsule.Center;
         var reach = Transform.Up * ((_playerCapsule.Height / 2f) - _playerCapsule.Radius);
-        var count = Physics.OverlapCapsule(
+        var count = Physics.FindInCapsule(
             centre - reach, centre + reach, _playerCapsule.Radius, _navTriggersResult, RunMasks.Navigation);
 
         using var touched = Scratch<NavTrigger>.Rent();

@@ -28,7 +28,7 @@ public sealed partial class Fox_MobAnimationController
         Presentation,
     }
 
-    private ClipTransition? TransitionOf(EState state) => state switch
+    private ClipEntry? TransitionOf(EState state) => state switch
     {
         EState.Idle => _Idle,
         EState.Move => _MoveUsual,

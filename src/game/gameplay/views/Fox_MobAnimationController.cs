@@ -16,13 +16,13 @@ public sealed partial class Fox_MobAnimationController : Component
     [Authored] internal ClipPlayer _AnimationPlayer = null!;
 
     [Authored]
-    internal ClipTransition _Idle = null!, _Start = null!, _MoveUsual = null!, _MoveLeftUsual = null!, _MoveRightUsual = null!,
+    internal ClipEntry _Idle = null!, _Start = null!, _MoveUsual = null!, _MoveLeftUsual = null!, _MoveRightUsual = null!,
         _JumpStart = null!, _FallingIdle = null!, _JumpEnd = null!, _Roll = null!, _ReactionWallLeft = null!,
         _ReactionWallRight = null!, _KnockBack = null!, _Defeat = null!, _Attack = null!, _ChangeMob = null!, _Fall = null!,
         _SwingingUp = null!, _Magnet = null!, _Fail = null!, _Presentation = null!;
 
     [Authored] internal JointMask? _ActionMask, _RightHandMack;
-    [Authored] internal float _FadeDuration = ClipTransition.DefaultFade;
+    [Authored] internal float _FadeDuration = ClipEntry.DefaultFade;
     [Authored] internal FeedbackPlayer? _feedbackJump, _feedbackMoveLeft, _feedbackMoveRight, _feedbackRoll, _feedbackDefeat;
 
     private EState? _state;
@@ -58,9 +58,9 @@ public sealed partial class Fox_MobAnimationController : Component
     public void PlayStrafeRight() => Play(EState.MoveRightUsual, _MoveRightUsual, _feedbackMoveRight, restart: true);
 
     /// <summary>Where the run cycle stands, from 0 up to 1; 0 while it is not showing.</summary>
-    public float GetRunAnimationTimeNormalized() => (_AnimationPlayer.NormalizedTimeOf(_MoveUsual) ?? 0f) % 1f;
+    public float GetRunAnimationTimeNormalized() => (_AnimationPlayer.CyclesOf(_MoveUsual) ?? 0f) % 1f;
 
-    private static void WhenEnded(Action handler, params ReadOnlySpan<ClipTransition?> transitions)
+    private static void WhenEnded(Action handler, params ReadOnlySpan<ClipEntry?> transitions)
     {
         foreach (var transition in transitions)
             transition?.Ended = handler;
@@ -81,7 +81,7 @@ public sealed partial class Fox_MobAnimationController : Component
         });
     }
 
-    private void Play(EState state, ClipTransition transition, FeedbackPlayer? feedback, bool restart = false)
+    private void Play(EState state, ClipEntry transition, FeedbackPlayer? feedback, bool restart = false)
     {
         _state = State = state;
         feedback?.Play();

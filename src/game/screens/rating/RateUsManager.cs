@@ -50,7 +50,7 @@ public sealed class RateUsManager : Component
 
     // The prompt stops game time, which the loader and other windows need; and a key that closes a window has done its job.
     private bool CanInterrupt =>
-        Maths.Approximately(Clock.TimeScale, 1f)
+        Maths.AreNear(Clock.TimeScale, 1f)
         && !_mainUIManager.HasOpenedUI && _mainUIManager.CurrentViewWindow == _mainUIManager.DesktopWindow
         && this.GetService<GameWorldViewBase>() is not { IsLoaderShown: true };
 

@@ -35,7 +35,7 @@ public sealed partial class CheatsHost
         UpdateTabControl();
 
         // It leads also when other tabs were created before the console was built.
-        tab.Btn.Transform.SetAsFirstSibling();
+        tab.Btn.Transform.SiblingIndex = 0;
         SelectTab(tab);
     }
 

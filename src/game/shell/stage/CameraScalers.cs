@@ -47,12 +47,12 @@ public sealed class CameraSizeScaler : Component
     protected override void OnEnable()
     {
         if (_vSize == 0f)
-            _vSize = _cam.OrthographicSize;
+            _vSize = _cam.HalfHeight;
         _hSize = _vSize * _referenceAspect;
     }
 
     protected override void OnLateUpdate() =>
-        _cam.OrthographicSize = _cam.Aspect >= _referenceAspect ? _vSize : _hSize / _cam.Aspect;
+        _cam.HalfHeight = _cam.Aspect >= _referenceAspect ? _vSize : _hSize / _cam.Aspect;
 }
 
 /// <summary>Converts between a view's two angles, in degrees.</summary>

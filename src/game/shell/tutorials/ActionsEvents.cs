@@ -10,7 +10,7 @@ public class ActionsEvent : Component
 }
 
 /// <summary>Fires when its object is clicked.</summary>
-public class ClickEvent : ActionsEvent, IClickHandler
+public class ClickEvent : ActionsEvent, IClickListener
 {
     public virtual void OnClick(PointerEvent pointer) => Fire();
 }

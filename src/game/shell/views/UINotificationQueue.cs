@@ -37,8 +37,8 @@ public sealed class UINotificationQueue : APropertyBindableBehaviour
 
     private float Height
     {
-        get => _notificationRect.AnchoredPosition.Y;
-        set => _notificationRect.AnchoredPosition = new Vector2(0f, value);
+        get => _notificationRect.AnchorOffset.Y;
+        set => _notificationRect.AnchorOffset = new Vector2(0f, value);
     }
 
     public void AddInQ(string message) => _qData.Enqueue(new DataView(GameNotificationType.Info, message));

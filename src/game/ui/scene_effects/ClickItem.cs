@@ -33,7 +33,7 @@ public sealed class ClickItem : Component
         item.SetActive(false);
         var effect = ShowEffect(item.Transform.Position + (item.Get<SphereCollider>()?.Center ?? Vector3.Zero));
         if (ItemSounds.Length > 0)
-            Require<SoundSource>().PlayOneShot(ItemSounds[EngineRandom.Range(0, ItemSounds.Length)]);
+            Require<SoundSource>().PlayOnce(ItemSounds[EngineRandom.Range(0, ItemSounds.Length)]);
 
         yield return Frame.Delay(AbsenceSeconds);
         effect.OrNull()?.Destroy();

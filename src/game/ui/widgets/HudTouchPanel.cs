@@ -5,7 +5,7 @@ namespace Tarvo.UI;
 /// <summary>
 /// Turns the pointer events on its rectangle into finger events. Each names the pointer's id and a display position.
 /// </summary>
-public sealed class HudTouchPanel : Component, IPressHandler, IDragHandler
+public sealed class HudTouchPanel : Component, IPressListener, IDragListener
 {
     private readonly List<PointerEvent> _pointers = [];
 
@@ -42,26 +42,26 @@ public sealed class HudTouchPanel : Component, IPressHandler, IDragHandler
         _pointers.Clear();
     }
 
-    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    void IPressListener.OnPointerDown(PointerEvent pointer)
     {
         _pointers.Remove(pointer);
         _pointers.Add(pointer);
         OnFingerDown?.Invoke(pointer.Id, pointer.Position);
     }
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer)
+    void IPressListener.OnPointerUp(PointerEvent pointer)
     {
         _pointers.Remove(pointer);
         OnFingerUp?.Invoke(pointer.Id, pointer.Position, SecondsHeld(pointer));
     }
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer)
+    void IDragListener.OnBeginDrag(PointerEvent pointer)
     {
         LastEventTime = (float)Clock.RealTime;
         OnFingerDragBegin?.Invoke(pointer.Id, pointer.PressPosition);
     }
 
-    void IDragHandler.OnDrag(PointerEvent pointer)
+    void IDragListener.OnDrag(PointerEvent pointer)
     {
         if (_pointers is not [var first, var second])
         {
@@ -73,7 +73,7 @@ public sealed class HudTouchPanel : Component, IPressHandler, IDragHandler
         OnPinch?.Invoke(before - Vector2.Distance(first.Position, second.Position));
     }
 
-    void IDragHandler.OnEndDrag(PointerEvent pointer) => OnFingerDragEnd?.Invoke(pointer.Id, pointer.Position);
+    void IDragListener.OnEndDrag(PointerEvent pointer) => OnFingerDragEnd?.Invoke(pointer.Id, pointer.Position);
 
     protected override void OnUpdate()
     {

@@ -14,7 +14,7 @@ public sealed class UIWindowContentScaler : UiComponent
         if (MathF.Abs(Display.Aspect - NoSafeAreaRatio) >= 0.01f)
             return;
 
-        UiRect.SizeDelta = UiRect.SizeDelta with { X = -2f * DisabledSafeAreaSize };
-        UiRect.AnchoredPosition = UiRect.AnchoredPosition with { X = DisabledSafeAreaSize * (1f - (2f * UiRect.Pivot.X)) };
+        UiRect.ExtraSize = UiRect.ExtraSize with { X = -2f * DisabledSafeAreaSize };
+        UiRect.AnchorOffset = UiRect.AnchorOffset with { X = DisabledSafeAreaSize * (1f - (2f * UiRect.Pivot.X)) };
     }
 }

@@ -10,9 +10,9 @@ public sealed class CoreGameControlsTests : IDisposable
 
     public CoreGameControlsTests()
     {
-        _controls.Run.Tap.Started += _ => _heard.Add("down");
-        _controls.Run.Tap.Canceled += _ => _heard.Add("up");
-        _controls.Run.Delta.Performed += report => _heard.Add($"{report.Read<Vector2>().X},{report.Read<Vector2>().Y}");
+        _controls.Run.Tap.Began += _ => _heard.Add("down");
+        _controls.Run.Tap.Ended += _ => _heard.Add("up");
+        _controls.Run.Delta.Acted += report => _heard.Add($"{report.Read<Vector2>().X},{report.Read<Vector2>().Y}");
         _controls.Run.Enable();
     }
 
@@ -51,7 +51,7 @@ public sealed class CoreGameControlsTests : IDisposable
     public void Instances_are_enabled_apart_and_a_press_from_before_the_enabling_is_no_tap()
     {
         using var other = new CoreGameControls();
-        other.UI.Touch.Started += _ => _heard.Add("touch");
+        other.UI.Touch.Began += _ => _heard.Add("touch");
         other.UI.Touch.Enable();
         _controls.Run.Disable();
         _rig.PointerDown(Vector2.One);

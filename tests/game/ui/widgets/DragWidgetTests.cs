@@ -55,7 +55,7 @@ public sealed class DragWidgetTests : BindingFixture
         {
             var before = model.EulerAngles.Y;
             Rig.Step();
-            Assert.InRange(Maths.DeltaAngle(before, model.EulerAngles.Y), 5f, 11f);
+            Assert.InRange(Maths.TurnBetween(before, model.EulerAngles.Y), 5f, 11f);
         }
     }
 
@@ -117,7 +117,7 @@ public sealed class DragWidgetTests : BindingFixture
         return live;
     }
 
-    private sealed class Listener : Component, IPressHandler, IDragHandler
+    private sealed class Listener : Component, IPressListener, IDragListener
     {
         public List<string> Heard { get; } = [];
 

@@ -53,10 +53,10 @@ public sealed class WheelPickerTests : BindingFixture
             Rig.Step();
         }
 
-        Assert.InRange(picker.contentTarget.AnchoredPosition.Y, least, most);
+        Assert.InRange(picker.contentTarget.AnchorOffset.Y, least, most);
         Rig.PointerUp(Middle);
         Rig.Wait(3);
-        Assert.Equal(0f, picker.contentTarget.AnchoredPosition.Y, 0.1f);
+        Assert.Equal(0f, picker.contentTarget.AnchorOffset.Y, 0.1f);
     }
 
     [Theory]

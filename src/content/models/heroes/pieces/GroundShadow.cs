@@ -30,7 +30,7 @@ internal sealed class GroundShadow : Component
         var slope = isOverGround ? hit.Normal : Vector3.Up;
 
         var nearness = 1f - (0.45f * Maths.Clamp01((body.Y - floor) / FaintestAt));
-        Transform.SetPose(body with { Y = floor }, Quaternion.LookRotation(Vector3.Cross(Vector3.Right, slope), slope));
+        Transform.SetPose(body with { Y = floor }, Quaternion.Facing(Vector3.Cross(Vector3.Right, slope), slope));
         Transform.LocalScale = _fullSize * new Vector3(nearness, 1f, nearness);
         _view.Tint = Color.White with { A = nearness };
     }

@@ -18,7 +18,7 @@ public abstract class SpriteBinder<T> : ValueBinder<T>
     {
         var image = _image ??= Require<Picture>();
         if (_override)
-            image.OverrideSprite = SpriteFor(value);
+            image.StandIn = SpriteFor(value);
         else
             image.Sprite = SpriteFor(value);
 

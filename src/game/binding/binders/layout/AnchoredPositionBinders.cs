@@ -17,9 +17,9 @@ public sealed class AnchoredPositionBinder : ValueBinder<Vector3>
         Init(ref _setter, requereSetter: false);
     }
 
-    protected override void OnUpdate() => _setter?.Invoke(Target.AnchoredPosition.WithZ(0f));
+    protected override void OnUpdate() => _setter?.Invoke(Target.AnchorOffset.WithZ(0f));
 
-    protected override void Show(Vector3 position, bool init) => Target.AnchoredPosition = position.XY;
+    protected override void Show(Vector3 position, bool init) => Target.AnchorOffset = position.XY;
 }
 
 /// <summary>Chooses one of two anchored positions.</summary>
@@ -30,5 +30,5 @@ public sealed class AnchoredPositionBooleanBinder : ValueBinder<bool>
     [Authored] internal UiRect? _transform;
 
     protected override void Show(bool value, bool init) =>
-        (_transform ??= Require<UiRect>()).AnchoredPosition = (value ? _true : _false).XY;
+        (_transform ??= Require<UiRect>()).AnchorOffset = (value ? _true : _false).XY;
 }

@@ -9,7 +9,7 @@ public abstract class RectBinder<T> : ValueBinder<T>
 
     protected UiRect Widget => _widget ??= Require<UiRect>();
 
-    protected void Resize(Axis axis, float size) => Widget.SizeDelta = Widget.SizeDelta.With(axis, size);
+    protected void Resize(Axis axis, float size) => Widget.ExtraSize = Widget.ExtraSize.With(axis, size);
 }
 
 /// <summary>Sets one side of a rectangle to a multiple of a number.</summary>
@@ -51,7 +51,7 @@ public sealed class RectTransformWidthBooleanBinder : RectBinder<bool>
 /// <summary>Sets both sides.</summary>
 public sealed class RectTransformSizeDeltaBinder : RectBinder<Vector2>
 {
-    protected override void Show(Vector2 size, bool init) => Widget.SizeDelta = size;
+    protected override void Show(Vector2 size, bool init) => Widget.ExtraSize = size;
 }
 
 /// <summary>Moves the right anchor to a share of its maximum, as for a progress bar.</summary>

@@ -36,7 +36,7 @@ public sealed class FloatingItemManager : UiComponent
         while (this.IsAlive() && destination.IsAlive())
         {
             // A slot that has only just appeared is laid out a frame later, and may then be farther than it seemed.
-            var target = Transform.InverseTransformPoint(destination.Position) with { Z = 0f };
+            var target = Transform.PointToLocal(destination.Position) with { Z = 0f };
             speed = Math.Max(speed, Vector3.Distance(position, target) / FloatTime);
             icon.LocalPosition = position = Vector3.MoveTowards(position, target, speed * Clock.UnscaledDeltaTime);
             var wayLeft = Vector3.Distance(position, target) / Math.Max(speed * FloatTime, 1f);

@@ -65,12 +65,12 @@ public sealed class StartWindow : SimpleOpenUIWindow<StartWindow>
 
     protected override void OnCreate()
     {
-        _buyX3PositionOn = _buyX3Transform.AnchoredPosition;
-        _buyX3Transform.AnchoredPosition += _buyX3PositionOffset;
-        _secondOfferTransform?.AnchoredPosition += _secondOfferPositionOffset;
+        _buyX3PositionOn = _buyX3Transform.AnchorOffset;
+        _buyX3Transform.AnchorOffset += _buyX3PositionOffset;
+        _secondOfferTransform?.AnchorOffset += _secondOfferPositionOffset;
 
         _coreGameControls = new CoreGameControls();
-        _coreGameControls.UI.Touch.Started += _ => OnTouch();
+        _coreGameControls.UI.Touch.Began += _ => OnTouch();
     }
 
     protected override void OnUpdate()
@@ -80,7 +80,7 @@ public sealed class StartWindow : SimpleOpenUIWindow<StartWindow>
 
         var isOnOffer = ReadyForStart && IsX3OnOffer(Match);
         _buyX3Away = Maths.SmoothDamp(_buyX3Away, isOnOffer ? 0f : 1f, ref _buyX3Velocity, _buySmoothTime, Clock.DeltaTime);
-        _buyX3Transform.AnchoredPosition = _buyX3PositionOn + (_buyX3PositionOffset * _buyX3Away);
+        _buyX3Transform.AnchorOffset = _buyX3PositionOn + (_buyX3PositionOffset * _buyX3Away);
     }
 
     protected override void OnDestroy() => _coreGameControls.Dispose();

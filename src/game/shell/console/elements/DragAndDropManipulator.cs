@@ -3,7 +3,7 @@ using Tarvo.Engine.Toolkit;
 namespace Tarvo.GameWorld.Cheats;
 
 /// <summary>Lets the pointer drag its object about inside the parent. A drag is no click on a button below it.</summary>
-public sealed class DragAndDropManipulator : UiComponent, IDragHandler
+public sealed class DragAndDropManipulator : UiComponent, IDragListener
 {
     private static readonly Vector2 Downwards = new(1f, -1f);
 
@@ -16,7 +16,7 @@ public sealed class DragAndDropManipulator : UiComponent, IDragHandler
     /// <summary>From the parent's top left corner to the object's, to the right and down.</summary>
     public Vector2 Position
     {
-        get => UiRect.AnchoredPosition * Downwards;
+        get => UiRect.AnchorOffset * Downwards;
         set => UiRect.Pin(Align.TopLeft, value * Downwards);
     }
 

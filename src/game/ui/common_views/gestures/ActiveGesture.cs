@@ -35,7 +35,7 @@ public sealed class ActiveGesture(int inputId, int gestureId, Vector2 startPosit
         EndTime = time;
         var move = position - EndPosition;
         var length = move.Length();
-        if (Maths.Approximately(length, 0f))
+        if (Maths.AreNear(length, 0f))
             return;
 
         Samples++;

@@ -24,8 +24,8 @@ public sealed class PointerInputManager : Component
     protected override void OnCreate()
     {
         _controls = new PointerControls();
-        _controls.pointer.point.Performed += OnAction;
-        _controls.pointer.point.Canceled += OnAction;
+        _controls.pointer.point.Acted += OnAction;
+        _controls.pointer.point.Ended += OnAction;
         _controls.bindingMask = m_UseMouse && m_UsePen && m_UseTouch ? null :
         [
             m_UseMouse ? PointerControls.MouseGroup : "",

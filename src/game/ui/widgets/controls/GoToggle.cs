@@ -8,7 +8,7 @@ namespace Tarvo.UI;
 /// </summary>
 // Early, so that it has joined its group by the group's first bind.
 [CallOrder(-1)]
-public sealed class GoToggle : Component, IClickHandler
+public sealed class GoToggle : Component, IClickListener
 {
     [Authored] internal GoToggleGroup? _toggleGroup;
     [Authored] internal int _toggleGroupIndex;

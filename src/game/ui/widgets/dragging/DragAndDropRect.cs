@@ -1,7 +1,7 @@
 using Tarvo.Engine.Toolkit;
 
 /// <summary>Is carried by dragging, and tells when it is picked up and when something is dropped on it.</summary>
-public sealed class DragAndDropRect : Component, IDragHandler, IDropHandler
+public sealed class DragAndDropRect : Component, IDragListener, IDropListener
 {
     public readonly SceneObjectEvent SelectEvent = new();
     public readonly SceneObjectEvent Drop = new();

@@ -1,7 +1,7 @@
 using Tarvo.Engine.Toolkit;
 
 /// <summary>Turns and tilts a model by dragging, and can spin it while nobody does.</summary>
-public sealed class OrbitRotateDragPanel : Component, IDragHandler
+public sealed class OrbitRotateDragPanel : Component, IDragListener
 {
     private const float TwoTurns = 720f;
 
@@ -32,7 +32,7 @@ public sealed class OrbitRotateDragPanel : Component, IDragHandler
         _targetY = _currentY = angles.Y;
 
         // A tilt of -10 reads back as 350, from where the first drag would roll the model almost right round.
-        _targetZ = _currentZ = Maths.DeltaAngle(0f, angles.Z);
+        _targetZ = _currentZ = Maths.TurnBetween(0f, angles.Z);
     }
 
     public void OnBeginDrag(PointerEvent pointer) => _isDragging = true;

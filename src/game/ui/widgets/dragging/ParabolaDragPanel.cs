@@ -3,7 +3,7 @@ using Tarvo.Engine.Toolkit;
 namespace Tarvo.Template.View.UI;
 
 /// <summary>A carousel whose items lie on a parabola, the chosen one nearest; a released drag settles on an item.</summary>
-public sealed class ParabolaDragPanel : Component, IDragHandler
+public sealed class ParabolaDragPanel : Component, IDragListener
 {
     [Authored] internal float _step = 140f;
     [Authored] internal float _sensitive = 0.1f;

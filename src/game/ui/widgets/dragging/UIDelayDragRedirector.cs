@@ -4,7 +4,7 @@ using Tarvo.Engine.Toolkit;
 namespace Tarvo.Template.View.UI;
 
 /// <summary>Passes a drag to one receiver, or to another once the press has stayed on this object for a moment.</summary>
-public sealed class UIDelayDragRedirector : Component, IPressHandler, IDragHandler
+public sealed class UIDelayDragRedirector : Component, IPressListener, IDragListener
 {
     /// <summary>In seconds of game time.</summary>
     [Authored] internal float _delay = 0.08f;
@@ -15,7 +15,7 @@ public sealed class UIDelayDragRedirector : Component, IPressHandler, IDragHandl
     private Component? _currentDragReceiver;
     private Routine? _waitResultRoutine;
 
-    private IDragHandler? Receiver => _currentDragReceiver.OrNull() as IDragHandler;
+    private IDragListener? Receiver => _currentDragReceiver.OrNull() as IDragListener;
 
     public void OnPointerDown(PointerEvent pointer)
     {

@@ -3,13 +3,13 @@ using Tarvo.Engine.Toolkit;
 namespace Tarvo.Template.View.UI;
 
 /// <summary>Passes the presses and drags on its object to another component, as far as that handles them.</summary>
-public sealed class UIDragRedirector : Component, IPressHandler, IDragHandler
+public sealed class UIDragRedirector : Component, IPressListener, IDragListener
 {
     [field: Authored] public Component? DragReceiver { get; set; }
 
-    private IPressHandler? Presses => DragReceiver.OrNull() as IPressHandler;
+    private IPressListener? Presses => DragReceiver.OrNull() as IPressListener;
 
-    private IDragHandler? Drags => DragReceiver.OrNull() as IDragHandler;
+    private IDragListener? Drags => DragReceiver.OrNull() as IDragListener;
 
     public void OnPointerDown(PointerEvent pointer) => Presses?.OnPointerDown(pointer);
 

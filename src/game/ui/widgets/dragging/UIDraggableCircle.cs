@@ -3,7 +3,7 @@ using Tarvo.Engine.Toolkit;
 namespace Tarvo.Template.View.UI;
 
 /// <summary>A knob that follows a drag, springs back when it is let go, and remembers how far it was taken.</summary>
-public sealed class UIDraggableCircle : Component, IPressHandler, IDragHandler
+public sealed class UIDraggableCircle : Component, IPressListener, IDragListener
 {
     private Vector3 _startPosition;
 

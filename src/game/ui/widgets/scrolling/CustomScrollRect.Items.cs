@@ -68,8 +68,8 @@ public partial class CustomScrollRect
             return Vector2.Zero;
 
         var item = ItemAt(index);
-        var half = item.SizeDelta * (ScrollsHorizontally ? Vector2.UnitX : Vector2.UnitY) / 2f;
-        var distance = item.AnchoredPosition - m_Alignment switch
+        var half = item.ExtraSize * (ScrollsHorizontally ? Vector2.UnitX : Vector2.UnitY) / 2f;
+        var distance = item.AnchorOffset - m_Alignment switch
         {
             ItemAlignment.Left => ViewBounds.Min + half + m_AlignmentOffset,
             ItemAlignment.Right => ViewBounds.Max - half + m_AlignmentOffset,
@@ -88,7 +88,7 @@ public partial class CustomScrollRect
         for (var i = 0; i < ItemCount; i++)
         {
             var item = ItemAt(i);
-            if (centre < (item.AnchoredPosition + (item.Size * item.LocalScale.XY / 2f)).Along(axis))
+            if (centre < (item.AnchorOffset + (item.Size * item.LocalScale.XY / 2f)).Along(axis))
                 return i;
         }
 

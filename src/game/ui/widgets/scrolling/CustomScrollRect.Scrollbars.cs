@@ -53,9 +53,9 @@ public partial class CustomScrollRect : ILayoutStep
         if (!Expands(axis) || !NeedsScrolling(axis))
             return;
 
-        View.SizeDelta = axis == Axis.Vertical
-            ? View.SizeDelta with { X = -(VerticalScrollbar!.UiRect.Width + verticalScrollbarSpacing) }
-            : View.SizeDelta with { Y = -(HorizontalScrollbar!.UiRect.Height + horizontalScrollbarSpacing) };
+        View.ExtraSize = axis == Axis.Vertical
+            ? View.ExtraSize with { X = -(VerticalScrollbar!.UiRect.Width + verticalScrollbarSpacing) }
+            : View.ExtraSize with { Y = -(HorizontalScrollbar!.UiRect.Height + horizontalScrollbarSpacing) };
     }
 
     private void MatchViewport(UiRect? bar, Axis axis)
@@ -64,7 +64,7 @@ public partial class CustomScrollRect : ILayoutStep
             return;
 
         (bar.AnchorMin, bar.AnchorMax) = (bar.AnchorMin.With(axis, 0f), bar.AnchorMax.With(axis, 1f));
-        bar.AnchoredPosition = bar.AnchoredPosition.With(axis, 0f);
-        bar.SizeDelta = bar.SizeDelta.With(axis, View.SizeDelta.Along(axis));
+        bar.AnchorOffset = bar.AnchorOffset.With(axis, 0f);
+        bar.ExtraSize = bar.ExtraSize.With(axis, View.ExtraSize.Along(axis));
     }
 }

@@ -23,11 +23,11 @@ public partial class CustomScrollRect
 
     public MovementType movementType { get => (MovementType)Edges; set => Edges = (ScrollEdges)value; }
 
-    public float elasticity { get => Elasticity; set => Elasticity = value; }
+    public float elasticity { get => ReturnTime; set => ReturnTime = value; }
 
     public bool inertia { get => HasInertia; set => HasInertia = value; }
 
-    public float decelerationRate { get => DecelerationRate; set => DecelerationRate = value; }
+    public float decelerationRate { get => SpeedKept; set => SpeedKept = value; }
 
     public float slideSensitivity { get => DragSensitivity; set => DragSensitivity = value; }
 

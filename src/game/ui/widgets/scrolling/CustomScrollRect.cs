@@ -113,7 +113,7 @@ public partial class CustomScrollRect : ScrollView
             turn = new Vector2(MathF.Abs(turn.X) > MathF.Abs(turn.Y) ? turn.X : turn.Y);
 
         var shift = turn * WheelStep;
-        MoveContent(Content.AnchoredPosition + shift - (Edges == ScrollEdges.Clamped ? Overshoot(shift) : Vector2.Zero));
+        MoveContent(Content.AnchorOffset + shift - (Edges == ScrollEdges.Clamped ? Overshoot(shift) : Vector2.Zero));
     }
 
     protected override void OnEnable() => (_autoCentring, _hasRebuiltLayout) = (m_Centring, false);

@@ -9,5 +9,5 @@ public sealed class Rotator : Component
     [Authored] internal float _speed;
 
     protected override void OnUpdate() => Transform.LocalRotation =
-        Quaternion.Normalize(Transform.LocalRotation * Quaternion.AngleAxis(_speed * Clock.DeltaTime, _axis));
+        Quaternion.Normalize(Transform.LocalRotation * Quaternion.About(_speed * Clock.DeltaTime, _axis));
 }

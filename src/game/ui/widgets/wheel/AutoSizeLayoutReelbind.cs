@@ -47,7 +47,7 @@ public sealed class AutoSizeLayoutReelbind : UiComponent
 
             var length = item.Size.Along(axis);
             var place = cursor + (length * (1f - item.Pivot.Along(axis)));
-            item.AnchoredPosition = isVertical ? new Vector2(leftPad - rightPad, -place) : new Vector2(place, topPad - bottomPad);
+            item.AnchorOffset = isVertical ? new Vector2(leftPad - rightPad, -place) : new Vector2(place, topPad - bottomPad);
             cursor += length + spacing;
         }
 

@@ -3,7 +3,7 @@ using Tarvo.Engine.Toolkit;
 namespace Reelbind;
 
 // The events only say that a drag is on; each frame then follows the pointer itself.
-public sealed partial class ScrollMechanic : IDragHandler, IDropHandler, IHoverHandler
+public sealed partial class ScrollMechanic : IDragListener, IDropListener, IHoverListener
 {
     /// <summary>The canvas that covers the display, whose height turns pixels into units.</summary>
     public UiRect targetCanvas = null!;

@@ -46,8 +46,8 @@ public sealed partial class ScrollMechanic : UiComponent
     /// <summary>Grows as the content moves up; item j is centred at j item heights.</summary>
     private float ContentPosition
     {
-        get => contentTarget.AnchoredPosition.Y;
-        set => contentTarget.AnchoredPosition = contentTarget.AnchoredPosition with { Y = value };
+        get => contentTarget.AnchorOffset.Y;
+        set => contentTarget.AnchorOffset = contentTarget.AnchorOffset with { Y = value };
     }
 
     /// <summary>Replaces the items. The picker measures its window when it starts, so this must not come earlier.</summary>
@@ -113,7 +113,7 @@ public sealed partial class ScrollMechanic : UiComponent
     private Label LabelAt(int place) => contentTarget.GetChild(place).GetChild(0).Require<Label>();
 
     /// <summary>How far above the centre line an item is.</summary>
-    private float OffsetAt(int place) => _middle + ContentPosition + ((UiRect)contentTarget.GetChild(place)).AnchoredPosition.Y;
+    private float OffsetAt(int place) => _middle + ContentPosition + ((UiRect)contentTarget.GetChild(place)).AnchorOffset.Y;
 
     private void FindCenter() =>
         _currentCenter = Math.Max(Math.Min(Maths.RoundToInt(ContentPosition / heightTemplate), contentTarget.ChildCount - 1), 0);
@@ -127,7 +127,7 @@ public sealed partial class ScrollMechanic : UiComponent
             var (label, offset) = (LabelAt(place), OffsetAt(place));
             var closeness = Maths.Clamp01(1f - (MathF.Abs(offset) / (_middle - padding)));
             var shift = curveShift.Evaluate(1f - closeness) * (offset > 0f ? -shiftUp : shiftDown);
-            label.UiRect.AnchoredPosition = new Vector2(0f, shift);
+            label.UiRect.AnchorOffset = new Vector2(0f, shift);
             label.FontSize = maxFontSize * curve.Evaluate(closeness);
             label.Alpha = Maths.InverseLerp(colorPad, 1f, closeness);
         }

@@ -1,9 +1,9 @@
 namespace Tarvo.Engine.Toolkit;
 
-/// <summary>Finds and calls the handlers of pointer events.</summary>
-public static class Handlers
+/// <summary>Finds and calls the listeners of pointer events.</summary>
+public static class Listeners
 {
-    /// <summary>The object itself, or its nearest ancestor, that has an enabled handler of this kind.</summary>
+    /// <summary>The object itself, or its nearest ancestor, that has an enabled listener of this kind.</summary>
     public static SceneObject? Nearest<T>(SceneObject? from) where T : class
     {
         for (var current = from; current is not null; current = current.Parent)
@@ -18,15 +18,15 @@ public static class Handlers
         return null;
     }
 
-    /// <summary>Calls every enabled handler on the object; one that fails is logged.</summary>
+    /// <summary>Calls every enabled listener on the object; one that fails is logged.</summary>
     public static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call) where T : class
     {
-        using var handlers = Scratch<T>.Rent();
-        target?.Collect(handlers.List);
-        foreach (var handler in handlers.List)
+        using var listeners = Scratch<T>.Rent();
+        target?.Collect(listeners.List);
+        foreach (var listener in listeners.List)
         {
-            if (handler is Component { IsActiveAndEnabled: true })
-                call.Raise(handler, pointer);
+            if (listener is Component { IsActiveAndEnabled: true })
+                call.Raise(listener, pointer);
         }
     }
 }

@@ -1,9 +1,9 @@
 namespace Tarvo.Engine.Toolkit;
 
-// An event goes to the nearest object, from the one that was hit upwards, that has an enabled handler of its kind.
+// An event goes to the nearest object, from the one that was hit upwards, that has an enabled listener of its kind.
 
 /// <summary>Hears a press, and its release wherever that happens.</summary>
-public interface IPressHandler
+public interface IPressListener
 {
     void OnPointerDown(PointerEvent pointer)
     {
@@ -15,13 +15,13 @@ public interface IPressHandler
 }
 
 /// <summary>Hears a press that is released on the same object and has not turned into another object's drag.</summary>
-public interface IClickHandler
+public interface IClickListener
 {
     void OnClick(PointerEvent pointer);
 }
 
 /// <summary>Hears the pointer come over its object or anything below it, and leave again.</summary>
-public interface IHoverHandler
+public interface IHoverListener
 {
     void OnPointerEnter(PointerEvent pointer);
 
@@ -29,7 +29,7 @@ public interface IHoverHandler
 }
 
 /// <summary>Hears a press that moves further than <see cref="PointerRouter.DragThreshold"/>.</summary>
-public interface IDragHandler
+public interface IDragListener
 {
     /// <summary>At the press, before any movement.</summary>
     void OnDragPossible(PointerEvent pointer)
@@ -48,13 +48,13 @@ public interface IDragHandler
 }
 
 /// <summary>Hears a drag that ends over it.</summary>
-public interface IDropHandler
+public interface IDropListener
 {
     void OnDrop(PointerEvent pointer);
 }
 
 /// <summary>Hears the wheel.</summary>
-public interface IScrollHandler
+public interface IScrollListener
 {
     void OnScroll(PointerEvent pointer);
 }

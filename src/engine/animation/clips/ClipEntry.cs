@@ -1,7 +1,7 @@
 namespace Tarvo.Engine;
 
 /// <summary>A clip with the way into it. A bare clip converts to one with the default fade.</summary>
-public sealed class ClipTransition(AnimationClip clip, float fadeSeconds = ClipTransition.DefaultFade, float speed = 1f)
+public sealed class ClipEntry(AnimationClip clip, float fadeSeconds = ClipEntry.DefaultFade, float speed = 1f)
 {
     public const float DefaultFade = 0.15f;
 
@@ -16,5 +16,5 @@ public sealed class ClipTransition(AnimationClip clip, float fadeSeconds = ClipT
     /// </summary>
     public Action? Ended { get; set; }
 
-    public static implicit operator ClipTransition(AnimationClip clip) => new(clip);
+    public static implicit operator ClipEntry(AnimationClip clip) => new(clip);
 }
