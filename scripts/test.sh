@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Restores, checks the formatting, builds and tests. Needs only the .NET 10 SDK; ends with "N passed, N failed".
+# Restores, checks the formatting, builds, publishes and tests. Needs only the .NET 10 SDK; ends with "N passed, N failed".
 set -euo pipefail
 cd "$(dirname "$0")/.."
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_CLI_UI_LANGUAGE=en MSBUILDDISABLENODEREUSE=1
@@ -27,6 +27,11 @@ ensure_virtual_screen
 dotnet restore
 dotnet format --verify-no-changes --no-restore
 dotnet build --configuration Release --no-restore
+
+# The test of the whole game in its window plays the folder that a player would get.
+export ZUMBLEROO_PUBLISHED="$PWD/artifacts/publish/game"
+rm -rf "$ZUMBLEROO_PUBLISHED"
+dotnet publish src/app --output "$ZUMBLEROO_PUBLISHED"
 
 results=artifacts/test-results
 rm -rf "$results"

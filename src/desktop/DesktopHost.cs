@@ -6,11 +6,6 @@ namespace Tarvo.Desktop;
 /// <summary>Runs one launch of the engine in a window, from the first frame to a clean end.</summary>
 public static class DesktopHost
 {
-    private const int UsualFrameRate = 60;
-
-    // Enough for tasks and saves to finish while nobody is looking.
-    private const int MinimisedFrameRate = 4;
-
     // A display's refresh can hold a faster game back; that is no reason to draw it worse.
     private const double ShortestAllowedFrame = 1.0 / 45;
 
@@ -51,7 +46,7 @@ public static class DesktopHost
             start();
             if (icon is not null)
                 window.SetIcon(icon);
-            RunFrames(events, renderer, sound, stop.Token);
+            RunFrames(window, events, renderer, sound, stop.Token);
         }
         finally
         {
@@ -59,9 +54,10 @@ public static class DesktopHost
         }
     }
 
-    private static void RunFrames(WindowEvents events, Renderer renderer, SoundDevice? sound, CancellationToken stop)
+    private static void RunFrames(
+        GameWindow window, WindowEvents events, Renderer renderer, SoundDevice? sound, CancellationToken stop)
     {
-        var governor = new SmoothingGovernor(Device.Facts.GraphicsName);
+        var governor = new SmoothingGovernor(Device.Facts.HasGraphicsCard);
         var due = events.Now;
         while (!App.IsQuitRequested && !stop.IsCancellationRequested)
         {
@@ -75,8 +71,7 @@ public static class DesktopHost
             var began = events.Now;
             Frame.Step(began);
 
-            var frameRate = App.TargetFrameRate > 0 ? App.TargetFrameRate : UsualFrameRate;
-            var interval = 1.0 / (events.IsMinimised ? MinimisedFrameRate : frameRate);
+            var interval = 1.0 / FramePace.Rate(window.RefreshRate, events.IsMinimised);
             governor.Hear(events.Now - began, Math.Max(interval, ShortestAllowedFrame));
 
             // Frames keep to a fixed beat, but after a stall they do not hurry to catch up.

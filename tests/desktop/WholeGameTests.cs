@@ -14,7 +14,7 @@ public sealed class WholeGameTests
     [WindowFact]
     public void Lobby_run_summary_and_lobby_again()
     {
-        using var screen = new VirtualScreen();
+        using var screen = new VirtualScreen { ProgramFolder = VirtualScreen.ShippedFolder };
         var buttons = Rehearse(screen.DataFolder);
         var game = screen.StartGame("--window", $"{Width}x{Height}");
         screen.Send($"windowfocus {screen.WindowOf(game)}");

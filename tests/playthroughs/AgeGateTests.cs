@@ -83,9 +83,11 @@ public class AgeGateTests
     [InlineData(1600, 2560, 0.5f)]
     [InlineData(2340, 1080, 1f)]
     [InlineData(3840, 2160, 0.5f)]
-    public void Only_a_large_display_draws_the_world_with_fewer_pixels(int width, int height, float scale)
+    [InlineData(1600, 2560, 1f, true)]
+    public void Only_a_large_display_draws_the_world_with_fewer_pixels(int width, int height, float scale, bool hasCard = false)
     {
-        using var game = Harness.InLobby(adjust: options => options with { DisplaySize = (width, height) });
+        using var game = Harness.InLobby(adjust: options =>
+            options with { DisplaySize = (width, height), Device = options.Device with { HasGraphicsCard = hasCard } });
 
         Assert.Equal(scale, GraphicsQuality.WorldScale);
     }

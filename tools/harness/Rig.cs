@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Zumbleroo.Testing;
@@ -49,6 +50,9 @@ public partial class Rig : IDisposable
     /// <summary>Seconds since the launch.</summary>
     public double Now { get; private set; }
 
+    /// <summary>What the last frame cost the machine.</summary>
+    public TimeSpan LastFrameTook { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -56,7 +60,9 @@ public partial class Rig : IDisposable
             var length = HasUnevenFrames ? FrameTime * UnevenBeat[Clock.FrameCount % UnevenBeat.Length] : FrameTime;
             Now += length;
             WallClock.Advance(TimeSpan.FromSeconds(length));
+            var began = Stopwatch.GetTimestamp();
             Frame.Step(Now);
+            LastFrameTook = Stopwatch.GetElapsedTime(began);
             Stepped?.Invoke();
         }
     }

@@ -27,7 +27,7 @@ internal static class ProbeCommand
 
     private static void Start()
     {
-        App.TargetFrameRate = 30;
+        (App.TargetFrameRate, App.IsFrameRateForced) = (30, true);
         App.PauseChanged += paused => Console.WriteLine($"paused {paused}");
         App.Quitting += () => Console.WriteLine("quitting");
         Display.Resized += () => Console.WriteLine($"resized {Display.Width}x{Display.Height}");

@@ -30,10 +30,14 @@ internal static class BootScene
         SortOrder,
         Loader.Backdrop(),
         Value(nameof(BootClientView.Version), TextStyle.Small).At(Align.Bottom, 0f, 16f),
-        new SceneObject("Viewport").With(new RescaleViewportStep()),
+        new SceneObject("Viewport").With(Viewport()),
         Splash(),
         AgeGate.Step())
         .BoundTo(new BootClientView());
+
+    // A graphics card fills any desktop's pixels with ease, and a stretched world would look blurred beside the interface.
+    private static RescaleViewportStep Viewport() =>
+        Device.Facts.HasGraphicsCard ? new() { _landscapeHeight = 2880f, _portraitWidth = 2160f } : new();
 
     private static SceneObject Splash() => Layer(Loader.Logo(500f).On(Align.Center, 0f, 50f).Popping())
         .Named("Splash").With(new ShowImageStep { ShowTime = 1.2f, AnalyticPreloadStep = 2 });

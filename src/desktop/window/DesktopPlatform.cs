@@ -9,6 +9,8 @@ internal sealed class DesktopPlatform : IPlatform
 {
     private const float UnscaledDpi = 96f;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -25,9 +27,11 @@ internal sealed class DesktopPlatform : IPlatform
 
     public static DeviceFacts Describe(GameWindow window)
     {
+        var graphics = window.Gl.GetStringS(StringName.Renderer);
         var facts = new DeviceFacts
         {
-            GraphicsName = window.Gl.GetStringS(StringName.Renderer),
+            GraphicsName = graphics,
+            HasGraphicsCard = !SoftwareRenderers.Any(name => graphics.Contains(name, StringComparison.OrdinalIgnoreCase)),
             GraphicsVendor = window.Gl.GetStringS(StringName.Vendor),
             GraphicsVersion = window.Gl.GetStringS(StringName.Version),
             GraphicsLimits = new GraphicsLimits(

@@ -49,6 +49,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal float DisplayScale => SDL_GetWindowDisplayScale(_window);
 
+    /// <summary>Of the display that the window is on; 0 when unknown.</summary>
+    internal float RefreshRate =>
+        SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is not null ? mode->refresh_rate : 0f;
+
     /// <summary>Opens the player's window. Without a size it is 540 by 960, or as much of that as fits the display.</summary>
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open(string title, (int Width, int Height)? size)

@@ -3,20 +3,15 @@ namespace Tarvo.Desktop;
 /// <summary>
 /// Chooses the best edge smoothing that the machine can afford, and gives up a grade whenever frames keep running late.
 /// </summary>
-internal sealed class SmoothingGovernor(string graphicsName)
+internal sealed class SmoothingGovernor(bool hasGraphicsCard)
 {
     // Of the last 32. A load makes a few frames late; a machine that is too slow makes most of them late.
     private const int LateFramesTolerated = 16;
     private const double LateBeyondShare = 1.1;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
-
     private uint _lateFrames;
 
-    public EdgeSmoothing Smoothing { get; private set; } =
-        SoftwareRenderers.Any(name => graphicsName.Contains(name, StringComparison.OrdinalIgnoreCase))
-            ? EdgeSmoothing.Filtered
-            : EdgeSmoothing.Multisampled;
+    public EdgeSmoothing Smoothing { get; private set; } = hasGraphicsCard ? EdgeSmoothing.Multisampled : EdgeSmoothing.Filtered;
 
     public void Hear(double frameSeconds, double allowedSeconds)
     {

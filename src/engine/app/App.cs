@@ -32,8 +32,14 @@ public static class App
 
     public static IPlatform Platform => Options.Platform;
 
-    /// <summary>Frames a second that the game asks for; 0 or less leaves it to the host.</summary>
+    /// <summary>
+    /// Frames a second that the game asks for to spare a battery; 0 or less leaves it to the host. A host that has power
+    /// to spare goes faster, unless <see cref="IsFrameRateForced"/>.
+    /// </summary>
     public static int TargetFrameRate { get; set; }
+
+    /// <summary>Holds every host to <see cref="TargetFrameRate"/>.</summary>
+    public static bool IsFrameRateForced { get; set; }
 
     /// <summary>Only every so many frames is one drawn; 1 draws them all.</summary>
     public static int DrawInterval { get; set => field = Math.Max(value, 1); } = 1;
@@ -62,7 +68,8 @@ public static class App
             throw new InvalidOperationException("The previous launch has not been shut down.");
 
         Options = options;
-        (IsRunning, IsPaused, IsQuitRequested, TargetFrameRate, DrawInterval) = (true, false, false, 0, 1);
+        (IsRunning, IsPaused, IsQuitRequested) = (true, false, false);
+        (TargetFrameRate, IsFrameRateForced, DrawInterval) = (0, false, 1);
         (PauseChanged, Quitting, LowMemory) = (null, null, null);
 
         Action[] resets;

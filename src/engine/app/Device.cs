@@ -41,6 +41,9 @@ public sealed record DeviceFacts
 
     public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
+    /// <summary>False where the processor does the drawing, and every pixel counts.</summary>
+    public bool HasGraphicsCard { get; init; }
+
     public string GraphicsName { get; init; } = "None";
 
     public string GraphicsVendor { get; init; } = "None";

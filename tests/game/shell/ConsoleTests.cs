@@ -68,6 +68,7 @@ public class ConsoleTests
     public void The_system_tab_sets_the_pace_and_copies_the_facts()
     {
         using var game = WithConsole();
+        Assert.Equal((30, false), (App.TargetFrameRate, App.IsFrameRateForced));
         game.Click("FPSControls/20");
         game.Click("FPSMisc/Slider");
         game.Wait(1.1);

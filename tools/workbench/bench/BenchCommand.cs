@@ -7,12 +7,14 @@ internal static class BenchCommand
 {
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
+        // First, while nothing in this process has been drawn or compiled yet.
+        ["frame"] = FrameBench.Run,
         ["engine"] = EngineBench.Run,
         ["run"] = RunBench.Run,
         ["foundation"] = FoundationBench.Run,
         ["design"] = DesignDataBench.Run,
         ["binding"] = BindingBench.Run,
-        ["draw"] = DrawBench.Run,
+        ["program"] = ProgramBench.Run,
     };
 
     public static Command Create()

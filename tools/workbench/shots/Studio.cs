@@ -34,7 +34,7 @@ internal sealed class Studio : IDisposable
         TextMeasurer = _typefaces,
         Pictures = _pictures,
         DisplaySize = _size,
-        Device = options.Device with { LanguageCode = Language },
+        Device = options.Device with { LanguageCode = Language, HasGraphicsCard = true },
     };
 
     /// <summary>Writes the game as the last frame left it to <c>NAME.png</c>.</summary>

@@ -44,11 +44,12 @@ public sealed partial class SystemCheatsTab : ICheatReceiver
         Preferences.Save();
     }
 
+    private static void ForceFrameRate(float rate) => (App.TargetFrameRate, App.IsFrameRateForced) = ((int)rate, rate >= 1f);
+
     private void SetupFrames(SceneObject group)
     {
         var misc = group.Element("FPSMisc");
-        group.Element("FPSControls").Add(
-            new SliderGroup("FPS {0}", () => App.TargetFrameRate, rate => App.TargetFrameRate = (int)rate, FrameRates));
+        group.Element("FPSControls").Add(new SliderGroup("FPS {0}", () => App.TargetFrameRate, ForceFrameRate, FrameRates));
         misc.Add(new SliderGroup("Interval {0}", () => App.DrawInterval, interval => App.DrawInterval = (int)interval, []));
 
         var toggle = misc.Part<Toggle>();
@@ -64,8 +65,8 @@ public sealed partial class SystemCheatsTab : ICheatReceiver
     {
         var (frames, min) = _fpsMeter.GetFPS();
 
-        // Without a target the host sets the pace, and only the count tells what that is.
-        var drawn = (App.TargetFrameRate > 0 ? App.TargetFrameRate : frames) / App.DrawInterval;
+        // Without a forced rate the host sets the pace, and only the count tells what that is.
+        var drawn = (App.IsFrameRateForced ? App.TargetFrameRate : frames) / App.DrawInterval;
         return Invariant($"FPS target {App.TargetFrameRate}, effect {drawn}, actual {frames}, min {min}");
     }
 }

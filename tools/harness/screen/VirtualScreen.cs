@@ -1,14 +1,9 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using TarvoGame.Common.View;
 
-namespace Zumbleroo.Tests.RealWindow;
-
-/// <summary>A test that needs a virtual X screen, and so runs on Linux only.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The virtual screen exists on Linux only.";
-}
+namespace Zumbleroo.Testing;
 
 /// <summary>
 /// An X server of its own with a temporary folder: real programs run on it, and get real mouse and keyboard events.
@@ -30,6 +25,13 @@ public sealed class VirtualScreen : IDisposable
         _display = $":{_server.Output[0]}";
     }
 
+    /// <summary>The published game where <c>ZUMBLEROO_PUBLISHED</c> names its folder, and else the one that was built.</summary>
+    public static string ShippedFolder =>
+        Path.GetFullPath(Environment.GetEnvironmentVariable("ZUMBLEROO_PUBLISHED") ?? AppContext.BaseDirectory);
+
+    /// <summary>The folder that <see cref="Start"/> takes the programs from.</summary>
+    public string ProgramFolder { get; init; } = AppContext.BaseDirectory;
+
     public string DataFolder => Path.Combine(_folder, "data");
 
     public string PreferencesFile => Path.Combine(DataFolder, Preferences.FileName);
@@ -46,7 +48,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Starts one of the solution's programs. An environment value of null removes the variable.</summary>
     public RunningProgram Start(string program, string[] arguments, params (string Name, string? Value)[] environment)
     {
-        var start = OnThisScreen("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments]);
+        var start = OnThisScreen(Path.Combine(ProgramFolder, program), arguments);
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _programs.Add(new RunningProgram(start));
@@ -95,6 +97,13 @@ public sealed class VirtualScreen : IDisposable
 
     private ProcessStartInfo OnThisScreen(string file, string[] arguments) => new(file, arguments)
     {
-        Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = _folder },
+        WorkingDirectory = _folder,
+        Environment =
+        {
+            ["DISPLAY"] = _display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_RUNTIME_DIR"] = _folder,
+            ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()),
+        },
     };
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
-namespace Zumbleroo.Tests.RealWindow;
+namespace Zumbleroo.Testing;
 
 /// <summary>A process whose output is collected. Disposing it kills it.</summary>
 public sealed class RunningProgram : IDisposable
@@ -37,13 +37,14 @@ public sealed class RunningProgram : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (HasExited || waited.Elapsed > Patience)
-                Assert.Fail($"Never so: {what}\n{string.Join('\n', _output.Concat(_errors))}");
+                throw new HarnessException($"Never so: {what}\n{string.Join('\n', _output.Concat(_errors))}");
         }
     }
 
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), "The program does not end.");
+        if (!_process.WaitForExit(Patience))
+            throw new HarnessException("The program does not end.");
 
         // Only the wait without a limit also waits for the last of the output.
         _process.WaitForExit();

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using Tarvo.Desktop;
+
+namespace Zumbleroo.Workbench;
+
+/// <summary>Draws and times every frame that a piece of play steps through.</summary>
+internal sealed class FrameLog(Studio studio, double slowMs)
+{
+    private readonly List<(double Milliseconds, DrawCounts Counts)> _frames = [];
+
+    public int MostCalls => _frames.Max(frame => frame.Counts.Calls);
+
+    public int MostTriangles => _frames.Max(frame => frame.Counts.Triangles);
+
+    public int MedianTriangles => _frames.Select(frame => frame.Counts.Triangles).Order().ElementAt(_frames.Count / 2);
+
+    /// <summary>The time that this share of the frames stays within.</summary>
+    public double Milliseconds(double share) =>
+        _frames.Select(frame => frame.Milliseconds).Order().ElementAt((int)Math.Ceiling((_frames.Count - 1) * share));
+
+    public void Record(Rig rig, string name, Action play)
+    {
+        var first = _frames.Count;
+        studio.Renderer.IsDrawing = true;
+        rig.Stepped += Keep;
+        play();
+        rig.Stepped -= Keep;
+        studio.Renderer.IsDrawing = false;
+
+        void Keep()
+        {
+            var waitBegan = Stopwatch.GetTimestamp();
+            studio.Window.WaitForDrawing();
+            var milliseconds = (rig.LastFrameTook + Stopwatch.GetElapsedTime(waitBegan)).TotalMilliseconds;
+            if (milliseconds > slowMs)
+                Console.Error.WriteLine($"{name}, frame {_frames.Count - first}: {milliseconds:0} ms");
+            _frames.Add((milliseconds, studio.Renderer.Counts));
+        }
+    }
+}
