@@ -8,9 +8,12 @@ namespace Zumbleroo.Content;
 /// <summary>Everything that the game finds by address. Each thing is made when it is first asked for in a launch.</summary>
 internal static class Catalogue
 {
+    /// <summary>The design data, among the shipped files.</summary>
+    public const string DesignFile = "design/game.jsonx";
+
     public static void Register()
     {
-        Assets.Register("_GDInfo", () => new TextResource(Assets.ReadText(DesignAddresses.DataFile)));
+        Assets.Register("_GDInfo", () => new TextResource(Assets.ReadText(DesignFile)));
 
         AddScene(BootScene.Name, BootScene.Build);
         AddScene(WorldScene.Name, WorldScene.Build);
@@ -26,13 +29,25 @@ internal static class Catalogue
         Add(RatePanel.Address, RatePanel.Template);
         Add(LootPictures.Address, LootPictures.Create);
 
-        Add(DesignAddresses.Runners.Hare, Runners.Hare);
-        Add(DesignAddresses.Runners.Bear, Runners.Bear);
-        Add(DesignAddresses.Runners.Owl, Runners.Owl);
+        AddWhatTheDesignDataNames();
+    }
+
+    private static void AddWhatTheDesignDataNames()
+    {
+        Add("Runners/Hare", Runners.Hare);
+        Add("Runners/Bear", Runners.Bear);
+        Add("Runners/Owl", Runners.Owl);
+        Add("Wear/AcornCap", Wear.AcornCap);
+        Add("Wear/CarrotRocket", Wear.CarrotRocket);
+
+        foreach (var skin in Cast.Skins)
+        {
+            Add($"Skins/{skin.Name}", skin.Template);
+            Add($"Portraits/{skin.Name}", () => Cast.PortraitOf(skin));
+        }
+
         foreach (var fruit in Enum.GetValues<EResource>().Where(resource => resource.IsFruitHunt()))
             Add($"Fruits/{fruit}", () => Pickups.Fruit(fruit));
-        Cast.Register(Add);
-
         foreach (var (name, icon) in Icons.All)
             Add($"Icons/{name}", () => icon);
     }

@@ -12,7 +12,7 @@ public sealed class HeroTests
     public void Every_skin_has_free_wear_slots_and_hidden_sneakers()
     {
         using var rig = new Rig();
-        foreach (var (skin, _, _) in Cast.Skins)
+        foreach (var skin in Cast.Skins)
         {
             var slots = skin.Template().GetAllInChildren<ItemSlot>(includeInactive: true).OrderBy(slot => slot.SlotType).ToList();
 
@@ -27,7 +27,7 @@ public sealed class HeroTests
     public void Every_hero_is_whole_and_within_its_triangles()
     {
         using var rig = new Rig();
-        foreach (var hero in Cast.Skins.Select(skin => skin.Model).Concat<HeroModel>([Cast.Bear, Cast.Owl]))
+        foreach (var hero in Cast.Skins.Concat<HeroModel>([Cast.Bear, Cast.Owl]))
         {
             var points = PointsOf(hero.Template());
             var triangles = hero.Template().GetAllInChildren<MeshView>(includeInactive: true)
@@ -42,7 +42,7 @@ public sealed class HeroTests
     public void The_rolling_hare_stays_low_all_the_way_round()
     {
         using var rig = new Rig();
-        var hare = Cast.Skins[0].Model.Template();
+        var hare = Cast.Skins[0].Template();
         for (var phase = 0f; phase < 1f; phase += 0.1f)
         {
             hare.Require<Animator>().Sample(HeroClips.Hare.Roll, phase);
@@ -55,7 +55,7 @@ public sealed class HeroTests
     {
         using var rig = new Rig();
         var road = new SceneObject("Road") { Layer = Layers.Ground }.With(new BoxCollider { Size = new Vector3(6f, 1f, 6f) });
-        var hare = Cast.Skins[0].Model.Template();
+        var hare = Cast.Skins[0].Template();
         Scenes.Create("Stage", road, hare);
         var shadow = hare.FindDeep("Shadow")!;
 
@@ -73,7 +73,7 @@ public sealed class HeroTests
     public void Copies_of_a_skin_finish_their_own_clips()
     {
         using var rig = new Rig();
-        var template = Cast.Skins[0].Model.Template();
+        var template = Cast.Skins[0].Template();
         var (starter, watcher) = (template.Copy(), template.Copy());
 
         starter.Require<Fox_MobAnimationController>().State = Fox_MobAnimationController.EState.Start;

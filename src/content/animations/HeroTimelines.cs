@@ -1,6 +1,6 @@
 namespace Zumbleroo.Content.Animations;
 
-/// <summary>The hare's two set pieces. Both play to a camera towards -z.</summary>
+/// <summary>The hare's set pieces, which play to a camera towards -z.</summary>
 internal static class HeroTimelines
 {
     /// <summary>The hare bounds in while the camera settles. It is short because the loader waits for it.</summary>
@@ -14,14 +14,5 @@ internal static class HeroTimelines
         return new Timeline(entrance.Length)
             .Play("HareBody", new ClipEntry(entrance, fadeSeconds: 0f))
             .Play("HareCamera", new ClipEntry(approach, fadeSeconds: 0f));
-    }
-
-    /// <summary>A backflip and a dance, over and over. The best-score window binds its model to the output.</summary>
-    public static Timeline Celebration()
-    {
-        var (flip, cheer) = (StageClips.Backflip(), StageClips.Cheer());
-        return new Timeline(flip.Length + (4f * cheer.Length), isLooping: true)
-            .Play("HareRebind", flip)
-            .Play("HareRebind", cheer, atSeconds: flip.Length);
     }
 }

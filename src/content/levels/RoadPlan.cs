@@ -8,9 +8,10 @@ internal static class RoadPlan
     /// <summary>From the first lesson's origin back to one step ahead of the waiting runner.</summary>
     private const float FirstStep = 0.7f - RoadLayout.PartLength;
 
-    /// <summary>Every speed needs a shape of its own in the coin arcs.</summary>
     private static readonly (int Speed, float Seconds)[] Stages =
         [(7, 20f), (8, 35f), (10, 45f), (12, 60f), (14, float.PositiveInfinity)];
+
+    public static IEnumerable<int> Speeds => Stages.Select(stage => stage.Speed);
 
     public static void Fill(RuntimeGeneratorRunner generator)
     {

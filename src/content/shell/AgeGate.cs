@@ -1,11 +1,10 @@
 using System.Globalization;
 using Reelbind;
-using Tarvo.Boot.View;
 using Tarvo.Engine.Toolkit;
-using Tarvo.UI.Bindings;
+using Tarvo.Localization;
 using TarvoGame.Common.View;
-using Zumbleroo.Content.Kit;
 using Zumbleroo.Content.Heroes;
+using Zumbleroo.Content.Kit;
 using static Zumbleroo.Content.Kit.TextStyle;
 using static Zumbleroo.Content.Kit.Ui;
 
@@ -21,20 +20,21 @@ internal static class AgeGate
 
     public static SceneObject Step()
     {
+        var texts = LocalizationService.LoadPreferred();
         var step = new AgeWindowStep { AnalyticPreloadStep = 3 };
         var root = Layer().Named("AgeStep").With(step);
         var (days, months) = (Enumerable.Range(1, 31), Enumerable.Range(1, 12));
         var years = Enumerable.Range(0, OldestAge + 1).Select(age => Clock.Now.Year - age);
 
         var panel = Panel(
-            Title(Words(Heading, "Hello!", "Hallo!", "Привет!")),
-            Question(),
+            Title(Words(texts, "Title", Heading)),
+            Question(texts),
             Row(12f,
-                Headed("Day", "Tag", "День", Wheel("Day", 126f, days, isEndless: true, out step._day)),
-                Headed("Month", "Monat", "Месяц", Wheel("Month", 126f, months, isEndless: true, out step._month)),
-                Headed("Year", "Jahr", "Год", Wheel("Year", 174f, years, isEndless: false, out step._year))),
+                Headed(texts, Wheel("Day", 126f, days, isEndless: true, out step._day)),
+                Headed(texts, Wheel("Month", 126f, months, isEndless: true, out step._month)),
+                Headed(texts, Wheel("Year", 174f, years, isEndless: false, out step._year))),
             Space(0f),
-            ButtonOf(Tone.Green, Literal("OK", Large)).Named("Ok").Size(260f, 72f).As(out var ok));
+            ButtonOf(Tone.Green, Words(texts, "Ok", Large)).Named("Ok").Size(260f, 72f).As(out var ok));
 
         foreach (var picker in panel.GetAllInChildren<ScrollMechanic>())
             picker.targetCanvas = root.Rect;
@@ -45,29 +45,19 @@ internal static class AgeGate
         return root.With(step._enterAgeWindow);
     }
 
-    private static SceneObject Question() => Row(12f,
-        Icon(Cast.PortraitOf(Cast.Skins[0].Model), 112f),
-        Lines(
-            Words(Name.Sized(28f).Left.Wrapped, "When were you born?", "Wann bist du geboren?", "Когда твой день рождения?"),
-            Words(
-                Note.Sized(17f).Left,
-                "Turn the wheels to your birthday, so that adverts suit your age.",
-                "Stell deinen Geburtstag ein, damit die Werbung zu deinem Alter passt.",
-                "Выбери дату, чтобы реклама подходила тебе по возрасту."))).Wide();
+    private static SceneObject Question(Localizator texts) => Row(12f,
+        Icon(Cast.PortraitOf(Cast.Skins[0]), 112f),
+        Lines(Words(texts, "Question", Name.Sized(28f).Left.Wrapped), Words(texts, "Reason", Note.Sized(17f).Left))).Wide();
 
-    private static SceneObject Headed(string english, string german, string russian, SceneObject wheel) =>
-        Column(6f, Words(Caption, english, german, russian), wheel);
+    private static SceneObject Headed(Localizator texts, SceneObject wheel) =>
+        Column(6f, Words(texts, wheel.Name, Caption), wheel);
 
-    /// <summary>The language files are read later, with the world, so these few texts bring their translations.</summary>
-    private static SceneObject Words(TextStyle style, string english, string german, string russian) => Blank(style).Bind(
-        new TextEnumBinder
-        {
-            _stateObjects =
-            [
-                new(SystemLanguage.English, english), new(SystemLanguage.German, german), new(SystemLanguage.Russian, russian),
-            ],
-        },
-        nameof(BootClientView.SystemLanguage));
+    // The kit's translated text needs the world's service, which does not exist yet.
+    private static SceneObject Words(Localizator texts, string key, TextStyle style)
+    {
+        texts.TryGetString($"AgeGate/{key}", out var text);
+        return Literal(text, style);
+    }
 
     private static SceneObject Wheel(
         string name, float width, IEnumerable<int> numbers, bool isEndless, out ScrollMechanic picker)

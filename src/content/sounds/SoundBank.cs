@@ -4,7 +4,7 @@ using Zumbleroo.Content.Synthesis;
 
 namespace Zumbleroo.Content;
 
-/// <summary>Turns recipes into clips of the two libraries, mastered so that all effects are equally loud and music sits below them.</summary>
+/// <summary>Turns recipes into clips of the two libraries, with all effects equally loud and the music below them.</summary>
 internal static class SoundBank
 {
     public const float EffectLoudness = 0.22f;

@@ -26,10 +26,12 @@ public static partial class Sounds
         .Add(Thump(90f, 0.05f)).Add(Whoosh(300f, 4000f, 0.45f), gain: 0.8f).Run(Bell, "C5 G5 C6 E6 G6 C7", 0.05f, 0.08f, 0.5f));
 
     public static AudioItem Stumble { get; } = Effect(0.45f, 1f, tape => tape
-        .Add(Thump(140f, 0.035f)).Add(Burst(1300f, 0.02f), gain: 0.6f).Add(Glide(480f, 250f, 0.32f, 0.5f, wobble: 0.09f), 0.05f, 0.5f));
+        .Add(Thump(140f, 0.035f)).Add(Burst(1300f, 0.02f), gain: 0.6f)
+        .Add(Glide(480f, 250f, 0.32f, 0.5f, wobble: 0.09f), 0.05f, 0.5f));
 
     public static AudioItem Failure { get; } = Effect(1.2f, 1f, tape => tape
-        .Add(Thump(70f, 0.08f), gain: 1.3f).Add(Burst(700f, 0.06f)).Add(Glide(900f, 160f, 0.75f, 0.3f, wobble: 0.05f), 0.15f, 0.45f)
+        .Add(Thump(70f, 0.08f), gain: 1.3f).Add(Burst(700f, 0.06f))
+        .Add(Glide(900f, 160f, 0.75f, 0.3f, wobble: 0.05f), 0.15f, 0.45f)
         .Run(Bell, "E7 C7 E7 C7", 0.11f, 0.4f, 0.12f));
 
     public static AudioItem Revive { get; } = Effect(1.4f, 1f, tape => tape
@@ -41,7 +43,8 @@ public static partial class Sounds
     public static AudioItem Jumper { get; } = Effect(0.7f, 1f, tape => tape
         .Add(Glide(170f, 430f, 0.28f, 0.6f, wobble: 0.15f)).Add(Glide(260f, 760f, 0.42f, 0.6f, wobble: 0.15f), 0.24f));
 
-    public static AudioItem JumperStep { get; } = Effect(0.12f, 0.25f, tape => tape.Add(Glide(240f, 440f, 0.1f, 0.5f, wobble: 0.1f)));
+    public static AudioItem JumperStep { get; } =
+        Effect(0.12f, 0.25f, tape => tape.Add(Glide(240f, 440f, 0.1f, 0.5f, wobble: 0.1f)));
 
     public static AudioItem BoostEnd { get; } = Effect(0.6f, 0.7f, tape => tape.Run(Marimba, "G5 E5 C5 G4", 0.07f));
 

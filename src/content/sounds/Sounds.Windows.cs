@@ -34,7 +34,8 @@ public static partial class Sounds
         .Run(Marimba, "C5 E5 G5 C6 G5 C6", 0.08f).Run(Bell, "E6 G6 C7", 0.06f, 0.48f, 0.7f).Add(Horn(523f, 0.45f), 0.48f, 0.6f));
 
     public static AudioItem ChestOpen { get; } = Effect(1.4f, 1f, tape => tape
-        .Add(Thump(120f, 0.03f)).Add(Glide(130f, 240f, 0.3f, 1.6f, wobble: 0.1f), 0.05f, 0.3f).Run(Bell, "G5 B5 D6 G6 B6 D7", 0.055f, 0.35f));
+        .Add(Thump(120f, 0.03f)).Add(Glide(130f, 240f, 0.3f, 1.6f, wobble: 0.1f), 0.05f, 0.3f)
+        .Run(Bell, "G5 B5 D6 G6 B6 D7", 0.055f, 0.35f));
 
     public static AudioItem Fanfare { get; } = Effect(2f, 1f, tape => tape
         .Run(Horn, "G4 C5 E5 G5", 0.13f).Run(Horn, "E5 G5", 0.13f, 0.65f)

@@ -13,7 +13,8 @@ public static partial class Sounds
 
     public static AudioItem LobbyMusic { get; } = Tune(Music.SunnyClearing());
 
-    public static AudioItem[] RunMusic { get; } = [Tune(Music.ForestDash(), "RunMusic1"), Tune(Music.RooftopChase(), "RunMusic2")];
+    public static AudioItem[] RunMusic { get; } =
+        [Tune(Music.ForestDash(), "RunMusic1"), Tune(Music.RooftopChase(), "RunMusic2")];
 
     public static AudioItem LoseMusic { get; } = Tune(Music.OutOfBreath());
 

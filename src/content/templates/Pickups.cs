@@ -20,8 +20,6 @@ internal static class Pickups
     private const float CoinRadius = 0.5f;
     private const float PrizeRadius = 0.7f;
 
-    private static readonly int[] ArcSpeeds = [7, 8, 10, 12, 14];
-
     private static BoostItemPlaceholder.ItemWithWeight[] Boosts =>
         field ??= [new(Magnet(), 5), new(Jumper(), 4), new(ScoreBonus(), 4), new(Honey(), 4), new(Feather(), 3)];
 
@@ -32,7 +30,7 @@ internal static class Pickups
     /// <summary>
     /// Coins along a jump that peaks over the origin, which belongs on the ground. It is as long as a second of road.
     /// </summary>
-    public static SceneObject CoinArc() => new SceneObject("CoinArc").With(new CoinsArc()).With(ArcSpeeds.Select(speed =>
+    public static SceneObject CoinArc() => new SceneObject("CoinArc").With(new CoinsArc()).With(RoadPlan.Speeds.Select(speed =>
         new SceneObject($"Speed {speed}").With(Enumerable.Range(1, CoinsInArc).Select(index =>
         {
             var t = (float)index / (CoinsInArc + 1);

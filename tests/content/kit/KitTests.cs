@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Xml.Linq;
 using Tarvo.Engine.Toolkit;
 using Tarvo.UI;
@@ -71,14 +70,11 @@ public class KitTests
     }
 
     [Fact]
-    public void Every_icon_has_a_well_formed_file_and_the_design_data_names_no_other()
+    public void Every_icon_has_a_well_formed_file()
     {
         using var rig = new Rig();
-        var addresses = typeof(DesignAddresses.Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Select(field => (string)field.GetValue(null)!);
 
         Assert.All(Icons.All.Values, icon => Assert.NotEmpty(XElement.Parse(((SvgTexture)icon.Texture).Markup).Elements()));
-        Assert.Empty(addresses.Except(Icons.All.Keys.Select(name => $"Icons/{name}")));
     }
 
     private static Stall Open(Rig game, SceneObject window)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Tarvo.AssetRefs;
 using Tarvo.Gdi;
 using Tarvo.Gdi.Loot;
 using TarvoGame.Gdi;
@@ -16,7 +17,7 @@ public sealed class ShippedDesignTests : IDisposable
     private const int CoinsOfAnEarlyRun = 170;
 
     private readonly Rig _rig = new();
-    private readonly string _text = Assets.ReadText(DesignAddresses.DataFile);
+    private readonly string _text = Assets.ReadText(Catalogue.DesignFile);
     private readonly GDInfo _info = new();
 
     public ShippedDesignTests() => _info.Init(_text);
@@ -47,16 +48,16 @@ public sealed class ShippedDesignTests : IDisposable
     }
 
     [Fact]
-    public void Every_address_has_its_constant_and_every_text_is_in_every_language()
+    public void Every_address_is_in_the_catalogue_and_every_text_is_in_every_language()
     {
         var quoted = Regex.Matches(_text, @"(\w+): ""([^""]*)""")
             .ToLookup(pair => pair.Groups[1].Value, pair => pair.Groups[2].Value);
         IEnumerable<string> Under(params string[] keys) => keys.SelectMany(key => quoted[key]).Distinct().Order();
 
-        Assert.Equal(
-            typeof(DesignAddresses).GetNestedTypes().SelectMany(group => group.GetFields())
-                .Select(f => (string)f.GetValue(null)!).Order(),
-            Under("Icon", "Back", "Item", "Portrait", "Template", "HeroTemplate"));
+        Catalogue.Register();
+        Assert.All(
+            Under("Icon", "Back", "Item", "Portrait", "Template", "HeroTemplate"),
+            address => Assert.NotNull(new AssetRef<EngineObject>(address).LoadAssetSync()));
         Assert.All(Directory.GetFiles(Assets.PathOf("languages")), language => Assert.Empty(
             Under("Key", "NameKey", "DescriptionKey", "Name", "Title", "Description")
                 .Except(File.ReadLines(language).Select(line => line.Split('\t')[0]))));

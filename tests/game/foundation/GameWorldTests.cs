@@ -136,7 +136,7 @@ public class GameWorldTests
 
     private static string DesignText(string firstLine, int version)
     {
-        var shipped = Assets.ReadText(DesignAddresses.DataFile);
+        var shipped = Assets.ReadText(Catalogue.DesignFile);
         return firstLine + Regex.Replace(shipped[shipped.IndexOf('\n')..], @"\tVersion: \d+", $"\tVersion: {version}");
     }
 

@@ -50,7 +50,7 @@ internal sealed class ProfileRig : Rig
 
     private void Boot()
     {
-        Assets.Register("_GDInfo", () => new TextResource(Assets.ReadText(DesignAddresses.DataFile)));
+        Assets.Register("_GDInfo", () => new TextResource(Assets.ReadText(Catalogue.DesignFile)));
         List<PinPair> pins =
             [new("Quests/Missions", EPinLogic.MissionsReward), new("Quests/Scores", EPinLogic.TotalScoreRewardN)];
         World = BareWorld.Booted(new RunnerGDInfoServiceProvider(), new ProfileService(), new PinsService { _pins = pins });

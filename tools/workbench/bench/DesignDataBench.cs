@@ -9,7 +9,7 @@ internal static class DesignDataBench
     public static void Run()
     {
         using var rig = new Rig();
-        var text = Assets.ReadText(DesignAddresses.DataFile);
+        var text = Assets.ReadText(Catalogue.DesignFile);
 
         var loads = Samples.Take(300, () => new GDInfo().Init(text));
         Samples.Print("design_load_ms", loads.MedianMs);

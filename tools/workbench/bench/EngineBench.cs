@@ -19,14 +19,17 @@ internal static class EngineBench
     }
 
     /// <summary>Groups of ten objects, of which one updates and one carries a collider.</summary>
-    private static SceneObject Crowd(int objects) => new SceneObject("Crowd").With(Enumerable.Range(0, objects / 10).Select(index =>
+    private static SceneObject Crowd(int objects) =>
+        new SceneObject("Crowd").With(Enumerable.Range(0, objects / 10).Select(Group));
+
+    private static SceneObject Group(int index)
     {
         var parts = Enumerable.Range(0, 9).Select(_ => new SceneObject("Part")).ToArray();
         parts[1].Add(new BoxCollider { IsTrigger = index % 2 == 0 });
         var group = new SceneObject("Group").With(parts).With(new Spinner { Wheel = parts[0].Transform });
         group.Transform.LocalZ = index;
         return group;
-    }));
+    }
 
     /// <summary>Goes up and down the crowd, through its colliders, casting ten rays a frame.</summary>
     private sealed class Runner : Component

@@ -18,7 +18,9 @@ internal sealed class Samples
 
     public double MeanBytes => _bytes.Average();
 
-    /// <summary>Runs the work until the compiler has settled, then measures it. <paramref name="between"/> runs after each, unmeasured.</summary>
+    /// <summary>
+    /// Runs the work until the compiler has settled, then measures it. <paramref name="between"/> runs after each, unmeasured.
+    /// </summary>
     public static Samples Take(int count, Action work, Action? between = null, double warmUpSeconds = 1)
     {
         for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < warmUpSeconds;)

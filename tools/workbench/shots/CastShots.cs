@@ -16,8 +16,7 @@ internal static class CastShots
 
     public static void Take(Studio studio)
     {
-        var hare = Cast.Skins[0].Model;
-        var skins = Cast.Skins.Select(skin => skin.Model).ToArray();
+        var (hare, skins) = (Cast.Skins[0], Cast.Skins);
         var (clips, bear, owl) = (hare.Clips, Cast.Bear.Clips, Cast.Owl.Clips);
         var about = Vector3.Up * 180f;
 
@@ -67,7 +66,7 @@ internal static class CastShots
     private static void Portraits(Studio studio)
     {
         using var rig = new Rig(adjust: studio.Equip);
-        var portraits = Cast.Skins.Select(skin => Cast.PortraitOf(skin.Model));
+        var portraits = Cast.Skins.Select(Cast.PortraitOf);
         Sprite[] sprites = [.. portraits, Icons.AcornCap, Icons.CarrotRocket, Icons.Bear, Icons.Owl];
         var rows = sprites.Chunk(3).Select(row => Ui.Row(6f, [.. row.Select(sprite => Ui.Icon(sprite, 170f))]));
         var paper = Ui.Layer().With(new Picture()).Tinted(0xFAE2B4);

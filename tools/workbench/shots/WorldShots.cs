@@ -19,7 +19,7 @@ internal static class WorldShots
             set.Lay(piece, isStart ? 0f : 20f);
             var name = $"scenery-{piece.Name}".ToLowerInvariant();
             if (isStart)
-                set.Shoot($"{name}-lobby", new(0f, 1.55f, -6.3f), Vector3.Up * 0.88f, fieldOfView: 46f);
+                set.Shoot($"{name}-lobby", RunCameras.LobbyEye, Vector3.Up * 0.88f, fieldOfView: 46f);
             set.Shoot(name);
             set.Shoot($"{name}-flight", new(0f, 12f, -6.5f), new(0f, 8.2f, 6f));
         }
@@ -101,10 +101,10 @@ internal static class WorldShots
         {
             var others = Array.FindAll(Scenery.Pieces, piece => piece.Skin == _skin && piece.Variant == EChunkVariant.Run);
             for (var i = -1; i < 4; i++)
-                Put(
-                    (
-                        i == 0 && featured is not null ? featured : others[i + 1]).SceneObject, Vector3.Forward * (
-                            z + (i * Plot.Length)));
+            {
+                var piece = i == 0 && featured is not null ? featured : others[i + 1];
+                Put(piece.SceneObject, Vector3.Forward * (z + (i * Plot.Length)));
+            }
         }
 
         public void Put(BaseObstacleSkin[] looks, float x, float z)
@@ -131,9 +131,8 @@ internal static class WorldShots
         {
             var effect = template.Copy(_root.Transform);
             effect.Play();
-            Shoot(
-                $"effect-{template.Name}".ToLowerInvariant(
-                    ), seconds: template.Style.Rate > 0f || template.Style.Loops ? 0.45f : 0.18f);
+            var isSteady = template.Style.Rate > 0f || template.Style.Loops;
+            Shoot($"effect-{template.Name}".ToLowerInvariant(), seconds: isSteady ? 0.45f : 0.18f);
             effect.SceneObject.DestroyNow();
         }
 

@@ -18,8 +18,6 @@ internal sealed class Plot(MeshBuilder mesh, int seed)
 
     public float Between(float min, float max) => float.Lerp(min, max, _random.NextSingle());
 
-    public float Anywhere() => Between(Start, End);
-
     public bool OneIn(int cases) => _random.Next(cases) == 0;
 
     public T OneOf<T>(params ReadOnlySpan<T> choices) => choices[_random.Next(choices.Length)];

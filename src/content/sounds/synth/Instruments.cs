@@ -19,12 +19,14 @@ internal static class Instruments
         Sine((hertz * time) + (0.32f * Decay(time, 0.06f) * Sine(hertz * time))) * Decay(time, 0.13f) * Gate(time, held, 0.12f));
 
     public static float[] Bass(float hertz, float held) => Render(held + 0.04f, time =>
-        Sine((hertz * time) + ((0.1f + (0.25f * Decay(time, 0.06f))) * Sine(hertz * time))) * Decay(time, 0.45f) * Gate(time, held, 0.04f));
+        Sine((hertz * time) + ((0.1f + (0.25f * Decay(time, 0.06f))) * Sine(hertz * time)))
+        * Decay(time, 0.45f) * Gate(time, held, 0.04f));
 
     public static float[] Whistle(float hertz, float held) => Render(held + 0.08f, time =>
     {
         var cycles = Vibrato(hertz, time);
-        return (Sine(cycles) + (0.22f * Sine(2f * cycles)) + (0.08f * Sine(3f * cycles))) * Swell(time, 0.02f) * Gate(time, held, 0.08f) * 0.7f;
+        return (Sine(cycles) + (0.22f * Sine(2f * cycles)) + (0.08f * Sine(3f * cycles)))
+            * Swell(time, 0.02f) * Gate(time, held, 0.08f) * 0.7f;
     });
 
     public static float[] Horn(float hertz, float held) => Render(held + 0.07f, time =>

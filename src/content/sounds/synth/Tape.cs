@@ -1,6 +1,6 @@
 namespace Zumbleroo.Content.Synthesis;
 
-/// <summary>A stereo recording that tones are mixed onto. On a looping tape what rings past the end sounds at the start.</summary>
+/// <summary>A stereo recording that tones are mixed onto. In a loop, what rings past the end sounds at the start.</summary>
 internal sealed class Tape(float seconds, bool loops = false)
 {
     public const int SampleRate = 32000;

@@ -24,7 +24,7 @@ internal static class Tones
         return tone;
     }
 
-    /// <summary>A fading tone that slides between two frequencies. Brightness adds overtones; wobble is a vibrato's depth.</summary>
+    /// <summary>A fading slide between two frequencies. Brightness adds overtones; wobble is a vibrato's depth.</summary>
     public static float[] Glide(float fromHertz, float toHertz, float seconds, float brightness = 0f, float wobble = 0f)
     {
         var phase = 0f;
@@ -58,7 +58,8 @@ internal static class Tones
         return Render(seconds, time =>
         {
             var tuning = MathF.Tan(MathF.PI * fromHertz * MathF.Pow(toHertz / fromHertz, time / seconds) / Tape.SampleRate);
-            var high = ((2f * random.NextSingle()) - 1f - ((Damping + tuning) * band) - low) / (1f + (tuning * (tuning + Damping)));
+            var noise = (2f * random.NextSingle()) - 1f;
+            var high = (noise - ((Damping + tuning) * band) - low) / (1f + (tuning * (tuning + Damping)));
             var passed = (tuning * high) + band;
             band = passed + (tuning * high);
             low += 2f * tuning * passed;

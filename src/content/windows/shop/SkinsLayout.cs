@@ -25,7 +25,10 @@ internal static class SkinsLayout
         var portrait = Icon(null, 90f).Shows(nameof(SkinsWindow_SkinButton.SkinIcon));
         var skins = Grid(3, TileWidth, 98f, 12f).Named("Skins")
             .Lists(nameof(window.Skins), Choice(Tone.Lilac, portrait, new SkinsWindow_SkinButton()));
-        return Window(window, Column(14f, Stage(window), skins.Height(208f)).Padded(0f, 6f, 0f, 10f).Fill());
+
+        // Two rows show; more skins than that scroll.
+        var shelf = Box(PanelRoom, 236f, Scroll(0f, skins).Fill());
+        return Window(window, Column(0f, Stage(window), shelf).Padded(0f, 6f, 0f, 0f).Fill());
     }
 
     private static SceneObject Stage(SkinsHareWindow window) => Slot(

@@ -48,6 +48,9 @@ public sealed class LocalizationService : Component
 
     public static string GetLocalizationDataPath() => App.AssetsFolder;
 
+    /// <summary>The texts of the language that the service will select, for a screen that shows before the world.</summary>
+    public static Localizator LoadPreferred() => LoadPreferred(FindLanguages());
+
     /// <summary>The value is fit to show whatever the answer; true means that it is in the selected language.</summary>
     public bool TryGetString(string key, out string value)
     {
@@ -76,9 +79,7 @@ public sealed class LocalizationService : Component
     protected override void OnCreate()
     {
         Discover();
-        var english = WithCode(EnglishCode);
-        var wanted = WithCode(LoadSelectedLanguageCode(Device.Language));
-        _localizator = new Localizator(wanted == Language.None ? english : wanted, english);
+        _localizator = LoadPreferred(_languages);
         _localizator.LanguageChanged += (old, current) => LanguageChanged.Raise(old, current);
         SaveSelectedLanguageCode(CurrentLanguage.Code);
         ABinder.LocalizerFunc = key =>
@@ -95,6 +96,17 @@ public sealed class LocalizationService : Component
             language.Dispose();
     }
 
+    private static List<Language> FindLanguages() =>
+        [.. FileTools.FindStreamingAssetsFiles(".", "tsv").Select(ReadHeader).Where(found => found != Language.None)];
+
+    private static Localizator LoadPreferred(List<Language> languages)
+    {
+        var (wanted, english) = (WithCode(LoadSelectedLanguageCode(Device.Language)), WithCode(EnglishCode));
+        return new Localizator(wanted == Language.None ? english : wanted, english);
+
+        Language WithCode(string code) => languages.Find(language => language.HasCode(code));
+    }
+
     private static Language ReadHeader(string path)
     {
         using var file = FileTools.LoadStreamingAssetsFile(path);
@@ -109,8 +121,7 @@ public sealed class LocalizationService : Component
 
     private void Discover()
     {
-        _languages.AddRange(
-            FileTools.FindStreamingAssetsFiles(".", "tsv").Select(ReadHeader).Where(found => found != Language.None));
+        _languages.AddRange(FindLanguages());
 
         var (folder, codes) = (GetLocalizationDataPath(), string.Join(", ", _languages.Select(language => language.Code)));
         if (_languages.Count > 0)
@@ -118,6 +129,4 @@ public sealed class LocalizationService : Component
         else
             Debug.LogError($"[LocalizationService] There are no languages in {folder}, localization will be disabled");
     }
-
-    private Language WithCode(string code) => _languages.Find(language => language.HasCode(code));
 }

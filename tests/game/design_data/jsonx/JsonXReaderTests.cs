@@ -100,7 +100,7 @@ public class JsonXReaderTests
     public void Damaged_design_data_reads_to_balanced_tokens_or_to_a_parse_error()
     {
         using var rig = new Rig();
-        var shipped = Assets.ReadText(DesignAddresses.DataFile).Split("\n\n");
+        var shipped = Assets.ReadText(Catalogue.DesignFile).Split("\n\n");
         var random = new Random(1);
         var errors = 0;
 
