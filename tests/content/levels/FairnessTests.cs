@@ -95,6 +95,26 @@ public sealed class FairnessTests
         Assert.False(game.Log.Contains("Cannot find proper landing"));
     }
 
+    [Fact]
+    public void A_cart_that_stood_over_the_landing_when_the_run_ended_does_not_end_it_again()
+    {
+        using var game = Harness.InLobby();
+        var trials = new ChunkTrials(game);
+        var chunk = ChunkBuilder.Build(ChunkMapReader.Read("cart.chunk", ChunkMapTests.MapText("15: . M .")));
+        for (var endsAt = 12f; endsAt < 20f; endsAt += 0.4f)
+        {
+            trials.Lay(chunk, 12f);
+            game.StepUntil(() => game.Runner.Transform.Position.Z > RoadLayout.StartToOrigin + endsAt);
+            game.Match.FinishMatch(Player.EFinishType.Stand);
+            game.Step();
+
+            game.Match.ReviveMatch();
+            game.Wait(0.5);
+
+            Assert.False(game.Match.IsFinished, $"Revived from {endsAt}.");
+        }
+    }
+
     [Theory]
     [InlineData(15f, 0f)]
     [InlineData(24f, Obstacles.RoofHeight)]

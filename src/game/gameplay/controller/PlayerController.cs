@@ -108,6 +108,10 @@ public sealed partial class PlayerController : BehaviourEx
 
         Player.Warp(FindRevivePoint());
         Player.Revive();
+
+        // The runner steps before they do, and would meet one that was still standing over the landing.
+        foreach (var obstacle in _generator.GetAllInChildren<MovingObstacle>())
+            obstacle.KeepPaceWithRunner();
     }
 
     /// <summary>Puts the hare at a point with nothing left of the last run.</summary>

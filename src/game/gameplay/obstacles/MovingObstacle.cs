@@ -17,7 +17,9 @@ public sealed class MovingObstacle : BaseObstacle
 
     protected override void OnCreate() => _chunk = GetInParents<Chunk>()!;
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => KeepPaceWithRunner();
+
+    internal void KeepPaceWithRunner()
     {
         if (Controller is null)
             return;
