@@ -68,7 +68,7 @@ public class AgeGateTests
     [Theory]
     [InlineData("de", "Jahr")]
     [InlineData("ru", "Год")]
-    [InlineData("fr", "Year")]
+    [InlineData("xx", "Year")]
     public void The_gate_speaks_the_system_language_or_English(string language, string year)
     {
         using var game = new Harness(adjust: usual => usual with { Device = usual.Device with { LanguageCode = language } });

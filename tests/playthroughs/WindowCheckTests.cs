@@ -7,7 +7,13 @@ namespace Zumbleroo.Tests.Playthroughs;
 /// <summary>Opens every window with the real typefaces. A binder's error fails it through the log.</summary>
 public class WindowCheckTests
 {
-    private static readonly (string Language, bool Rich)[] Players = [("en", false), ("en", true), ("de", true), ("ru", true)];
+    private static readonly string LanguageFolder = Path.Combine(new LaunchOptions().AssetsFolder, "languages");
+
+    // Each file is named after its language's two-letter code.
+    private static readonly string[] Languages =
+        [.. Directory.GetFiles(LanguageFolder, "*.tsv").Select(file => Path.GetFileNameWithoutExtension(file)).Order()];
+
+    private static readonly (string Language, bool Rich)[] Players = [("en", false), .. Languages.Select(code => (code, true))];
 
     // A phone's 9:16 and a tablet's 3:4.
     private static readonly (int Width, int Height)[] Displays = [(540, 960), (720, 960)];
@@ -15,6 +21,8 @@ public class WindowCheckTests
     private static readonly Typefaces Typefaces = new();
 
     public static TheoryData<string> Visits => [.. WindowVisits.All.Select(visit => visit.Name)];
+
+    public static TheoryData<string> Translations => [.. Languages.Except(["en"])];
 
     [Theory]
     [MemberData(nameof(Visits))]
@@ -46,11 +54,9 @@ public class WindowCheckTests
 
     // This also reaches the texts of states that no visit shows.
     [Theory]
-    [InlineData("de")]
-    [InlineData("ru")]
+    [MemberData(nameof(Translations))]
     public void A_language_has_the_keys_and_placeholders_of_English(string language)
     {
-        using var rig = new Rig();
         var (english, other) = (Entries("en"), Entries(language));
 
         Assert.Empty(english.Except(other));
@@ -58,7 +64,7 @@ public class WindowCheckTests
 
         string[] Entries(string code) =>
         [
-            .. from line in File.ReadLines(Path.Combine(App.AssetsFolder, "languages", $"{code}.tsv"))
+            .. from line in File.ReadLines(Path.Combine(LanguageFolder, $"{code}.tsv"))
                let cells = line.Split('\t', 2)
                where cells[1].Trim() != ""
                select cells[0] + string.Concat(Regex.Matches(cells[1], @"\{.*?\}").Select(found => found.Value).Order()),
