@@ -26,7 +26,7 @@ public class WindowCheckTests
 
     [Theory]
     [MemberData(nameof(Visits))]
-    public void Every_text_is_translated_and_fits(string visit)
+    public void Every_text_is_translated_and_fits_and_every_window_can_be_left(string visit)
     {
         List<string> faults = [];
         foreach (var (language, rich) in Players)
@@ -47,6 +47,9 @@ public class WindowCheckTests
                 game.Step();
                 faults.AddRange(Misfits(game).Select(misfit => $"{language} at {width}x{height}: {misfit}"));
             }
+
+            if (!rich)
+                new WayHome(game).Walk();
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));

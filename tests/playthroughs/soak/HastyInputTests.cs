@@ -1,4 +1,5 @@
 using TarvoGame.Core.UI;
+using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
 
 namespace Zumbleroo.Tests.Playthroughs;
@@ -19,6 +20,19 @@ public class HastyInputTests
 
         game.PayInStore("coins_5000");
         game.AwaitWindow<ShopWindow>();
+    }
+
+    [Fact]
+    public void Of_two_ways_to_pay_that_are_clicked_at_once_only_the_first_begins()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Tap("OpenShop", "OpenBoosters");
+
+        game.ClickAtOnce("SpeedLine/BuyOneAd", "UltimateLine/BuyOneAd", "Close");
+
+        Assert.Equal(EBoost.Speed.ToEntityType(), game.AwaitWindow<GainedRewardWindow>().Reward_01.EntityType);
+        game.Tap("Collect");
+        Assert.IsType<ShopWindow>(game.TopWindow);
     }
 
     [Fact]

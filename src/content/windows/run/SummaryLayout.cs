@@ -64,7 +64,7 @@ internal static class SummaryLayout
             window,
             Dim(0.78f),
             Headers.TopRow(total),
-            panel.On(Align.Center, 0f, -28f)).With(new FadeGroup());
+            panel.On(Align.Center, 0f, -28f));
     }
 
     private static SceneObject Portrait() => Slot(Tone.Sky, 178f, Preview(Runners.Preview, 194f, 230f)).Height(232f);

@@ -1,5 +1,4 @@
 using Tarvo.Audio;
-using Tarvo.Engine.Toolkit;
 using Tarvo.UI;
 using Tarvo.UI.Bindings;
 using Tarvo.Utils;
@@ -126,22 +125,7 @@ public sealed class SummaryWindow : UIWindowEx
     private void Settle(Func<Task> flow)
     {
         if (IsOpened)
-            _settling.Start(() => WithoutControls(flow));
-    }
-
-    // An advert or a purchase begun meanwhile would be closed with the rest of the windows.
-    private async Task WithoutControls(Func<Task> flow)
-    {
-        var controls = Require<FadeGroup>();
-        controls.IsInteractable = false;
-        try
-        {
-            await flow();
-        }
-        finally
-        {
-            controls.IsInteractable = true;
-        }
+            _settling.Start(flow);
     }
 
     private async Task PayOnce()
