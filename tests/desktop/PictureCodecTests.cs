@@ -41,7 +41,7 @@ public sealed class PictureCodecTests
 
         player.Url = "https://localhost/intro.gif";
         player.Play();
-        Assert.True(player is { IsPrepared: true, IsPlaying: false });
+        Assert.False(player.IsPlaying);
 
         static uint ShownPixel()
         {

@@ -16,7 +16,9 @@ public sealed partial class Harness : Rig
 
     private GameWorldBase? _world;
 
-    /// <summary>A first launch that has not begun, so that files and stand-ins can be prepared before <see cref="Start"/>.</summary>
+    /// <summary>
+    /// A first launch that has not begun, so that files and stand-ins can be prepared before <see cref="Start"/>.
+    /// </summary>
     public Harness(int seed = 1, WallClock? wallClock = null, Func<LaunchOptions, LaunchOptions>? adjust = null)
         : base(seed, wallClock, adjust)
     {

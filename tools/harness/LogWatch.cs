@@ -30,7 +30,9 @@ public sealed class LogWatch
         lock (_recent)
         {
             var count = _unexpected.RemoveAll(entry => entry.Message.Contains(fragment, StringComparison.Ordinal));
-            return count > 0 ? count : throw new HarnessException($"No error with \"{fragment}\" was logged.{Describe(_unexpected)}");
+            return count > 0
+                ? count
+                : throw new HarnessException($"No error with \"{fragment}\" was logged.{Describe(_unexpected)}");
         }
     }
 
@@ -65,6 +67,3 @@ public sealed class LogWatch
 
     private static string Describe(List<LogEntry> entries) => string.Concat(entries.Take(5).Select(entry => $"\n{entry}"));
 }
-
-/// <summary>The game did not do what the one driving it expected.</summary>
-public sealed class HarnessException(string message) : Exception(message);

@@ -25,7 +25,7 @@ internal static class Animations
         foreach (var member in snapshot.List)
         {
             if (member.IsActiveAndEnabled)
-                advance.Raise(member);
+                SafeEvents.Guard(advance, member, member);
         }
     }
 }

@@ -14,8 +14,6 @@ public sealed class Animator : Component
     private readonly HashSet<string> _trueParameters = [];
     private readonly HashSet<string> _triggers = [];
 
-    public float Speed { get; set; } = 1f;
-
     /// <summary>The clip that the graph is in.</summary>
     public AnimationClip? Current => GraphLayer.Current;
 
@@ -85,7 +83,7 @@ public sealed class Animator : Component
 
     internal void Advance()
     {
-        var seconds = Speed * (IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+        var seconds = IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
         FollowGraph();
 
         // Events come first and may play other clips, or switch the object off.

@@ -21,10 +21,6 @@ public sealed class AnimatorGraph(AnimationClip? start = null) : Asset
     public AnimatorGraph When(string parameter, bool value, ClipEntry to, AnimationClip? from = null) =>
         Add(from, to, animator => animator.GetBool(parameter) == value && animator.GraphLayer.Current != to.Clip);
 
-    /// <summary>Goes on to another clip when one has played through.</summary>
-    public AnimatorGraph After(AnimationClip from, ClipEntry to) =>
-        Add(from, to, animator => animator.GraphLayer.HasPlayedThrough);
-
     private AnimatorGraph Add(AnimationClip? from, ClipEntry to, Func<Animator, bool> applies)
     {
         Rules.Add(new Rule(from, to, applies));

@@ -5,9 +5,6 @@ namespace Tarvo.Engine;
 /// <summary>One clip at a time, cross-faded from those before it and laid over the layers below.</summary>
 public sealed class ClipLayer
 {
-    // Frame steps are single floats, so thirty steps of a thirtieth may fall a hair short of a second.
-    private const double CycleSlack = 1e-6;
-
     // The last is the current one.
     private readonly List<Playing> _playing = [];
     private float _wantedWeight;
@@ -24,7 +21,7 @@ public sealed class ClipLayer
     internal bool MovesRoot { get; set; } = true;
 
     /// <summary>Whether the current clip has been played through at least once.</summary>
-    internal bool HasPlayedThrough => _playing.Count > 0 && _playing[^1].Cycles + CycleSlack >= 1;
+    private bool HasPlayedThrough => _playing.Count > 0 && _playing[^1].Cycles + Clock.Slack >= 1;
 
     /// <summary>
     /// Fades to a clip from its start. The current clip just plays on, unless it has ended or a restart is asked for.
@@ -112,7 +109,7 @@ public sealed class ClipLayer
         double Passings(float phase, double cycles) =>
             cycles == 0
                 ? 0
-                : Math.Clamp(Math.Floor(cycles + CycleSlack - phase) + 1, 0, entry.Clip.IsLooping ? double.MaxValue : 1);
+                : Math.Clamp(Math.Floor(cycles + Clock.Slack - phase) + 1, 0, entry.Clip.IsLooping ? double.MaxValue : 1);
     }
 
     // The earlier clips share what the current one leaves in the proportions they had, so a fade cut short never jumps.

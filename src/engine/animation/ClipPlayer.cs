@@ -6,18 +6,9 @@ namespace Tarvo.Engine;
 [CallOrder(-1)]
 public sealed class ClipPlayer : Component
 {
-    /// <summary>Played whenever the component is enabled.</summary>
-    public ClipEntry? Opening;
-
     internal List<ClipLayer> Layers { get; } = [];
 
     protected override void OnCreate() => SceneObject.GetOrAdd<Animator>().Player = this;
-
-    protected override void OnEnable()
-    {
-        if (Opening is not null && Layer(0).Current is null)
-            Play(Opening);
-    }
 
     protected override void OnDisable()
     {

@@ -29,9 +29,7 @@ public static class EngineLog
     private static readonly Lock Gate = new();
 
     static EngineLog() =>
-        App.OnLaunch(() => (Written, IsOn, MinimumLevel, StackTraces) = (null, true, LogLevel.Info, StackTraceMode.None));
-
-    public static event Action<LogEntry>? Written;
+        App.OnLaunch(() => (IsOn, MinimumLevel, StackTraces) = (true, LogLevel.Info, StackTraceMode.None));
 
     public static bool IsOn { get; set; } = true;
 
@@ -64,9 +62,6 @@ public static class EngineLog
             entry = entry with { Calls = CallStack.Describe(StackTraces) };
 
         lock (Gate)
-        {
             App.Options.LogSink?.Invoke(entry);
-            Written?.Invoke(entry);
-        }
     }
 }

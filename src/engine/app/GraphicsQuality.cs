@@ -21,11 +21,3 @@ public static class GraphicsQuality
     /// <summary>The share of the display's width and height that the world is drawn at. The interface stays sharp.</summary>
     public static float WorldScale { get; set; } = 1f;
 }
-
-/// <summary>The drawing options that the game asks for in one of its states.</summary>
-public sealed class PipelineOptions : DataAsset
-{
-    public bool UsesHdr;
-    public bool BatchesByShader;
-    public bool BatchesMovingMeshes;
-}

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tarvo.Engine;
 
 /// <summary>Which of the calls that led to a log entry are written with it. The numbers are stored in preferences.</summary>
@@ -10,18 +8,4 @@ public enum StackTraceMode
     /// <summary>Leaves out the engine's and the runtime's own.</summary>
     GameOnly,
     Full,
-}
-
-/// <summary>Lists the calls that are under way.</summary>
-internal static class CallStack
-{
-    public static string? Describe(StackTraceMode mode) => mode switch
-    {
-        StackTraceMode.GameOnly => new StackTrace(new StackTrace(fNeedFileInfo: true).GetFrames().Where(IsGameCode)).ToString(),
-        StackTraceMode.Full => new StackTrace(fNeedFileInfo: true).ToString(),
-        _ => null,
-    };
-
-    private static bool IsGameCode(StackFrame frame) => frame.GetMethod()?.Module.Assembly is { } assembly
-        && assembly != typeof(App).Assembly && assembly != typeof(object).Assembly;
 }

@@ -13,7 +13,8 @@ internal sealed class FieldCopier
         Type = type;
 
         // Emitted rather than built from expression trees, which cannot write read-only fields.
-        var method = new DynamicMethod($"Copy{type.Name}", null, [typeof(object), typeof(object)], type.Module, skipVisibility: true);
+        var method = new DynamicMethod(
+            $"Copy{type.Name}", null, [typeof(object), typeof(object)], type.Module, skipVisibility: true);
         var il = method.GetILGenerator();
         var open = type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass;
         foreach (var field in fields)
@@ -51,7 +52,8 @@ internal sealed class FieldCopier
 
     public static IEnumerable<FieldInfo> FieldsOf(Type? type)
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         return type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Declared));
     }
 

@@ -6,7 +6,9 @@ namespace Tarvo.Engine;
 /// </summary>
 public static class Templates
 {
-    /// <summary>A copy with the original's local pose, under <paramref name="parent"/> or as a root of the active scene.</summary>
+    /// <summary>
+    /// A copy with the original's local pose, under <paramref name="parent"/> or as a root of the active scene.
+    /// </summary>
     public static SceneObject Copy(this SceneObject original, Transform? parent = null)
     {
         var copy = original.CopyAsTemplate();
@@ -31,7 +33,8 @@ public static class Templates
     }
 
     /// <inheritdoc cref="Copy{T}(T, Transform?)"/>
-    public static T Copy<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : SceneMember
+    public static T Copy<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null)
+        where T : SceneMember
     {
         var copy = CopyTree(original.SceneObject, original);
         copy.SceneObject.Place(position, rotation, parent);
@@ -102,7 +105,8 @@ public static class Templates
 
     private static void MakeTwins(SceneObject original, Transform? parent, List<EngineObject> originals)
     {
-        var twin = new SceneObject(original.Name, original.Transform.CopyLocalValues()) { Tag = original.Tag, Layer = original.Layer };
+        var twin = new SceneObject(original.Name, original.Transform.CopyLocalValues());
+        (twin.Tag, twin.Layer) = (original.Tag, original.Layer);
         twin.SetActive(original.IsActiveSelf);
         if (parent is not null)
             twin.Transform.Move(parent, null, keepWorldPose: false);

@@ -73,7 +73,7 @@ public sealed class CameraView
         foreach (var drawable in Drawable.Shown)
         {
             if (Sees(drawable.SceneObject.Layer))
-                drawable.AddTo(this);
+                SafeEvents.Guard(static to => to.drawable.AddTo(to.view), (drawable, view: this), drawable);
         }
 
         CollectionsMarshal.AsSpan(_batches)[.._byKey.Count].Sort(MeshBatch.CompareDrawOrder);

@@ -32,9 +32,6 @@ public sealed class MeshView : Drawable
     /// <summary>This object's own values, which leave the shared material as it is.</summary>
     public NamedValues Values => _values ??= new NamedValues();
 
-    /// <summary>In the world, before the bend.</summary>
-    public Bounds Bounds => (Drawn?.Bounds ?? default).Transformed(Transform.LocalToWorld);
-
     public Mesh? Drawn => Mesh ?? Plan?.Mesh;
 
     internal override void AddTo(CameraView view)

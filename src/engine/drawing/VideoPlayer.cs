@@ -13,19 +13,17 @@ public sealed class VideoPlayer : Component
     private IVideo? _video;
     private double _startTime;
 
-    /// <summary>True once <see cref="Play"/> has tried the file, so that one that cannot be played counts as over.</summary>
-    public bool IsPrepared { get; private set; }
-
     public bool IsPlaying => _video is not null;
 
     internal Texture? Picture => _video?.PictureAt(Elapsed);
 
     private double Elapsed => Clock.UnscaledTime - _startTime;
 
+    /// <summary>A file that cannot be played is over at once.</summary>
     public void Play()
     {
         Stop();
-        (_video, _startTime, IsPrepared) = (Open(), Clock.UnscaledTime, true);
+        (_video, _startTime) = (Open(), Clock.UnscaledTime);
         if (_video is null)
             EngineLog.Warning($"The video '{Url}' cannot be played.", this);
     }

@@ -8,6 +8,9 @@ public static class Clock
     /// <summary>After a stall the game takes no longer step than this, so the runner never leaps.</summary>
     public const float MaxDeltaTime = 0.1f;
 
+    /// <summary>Frame steps are single floats, so thirty steps of a thirtieth may fall this far short of a second.</summary>
+    internal const double Slack = 1e-6;
+
     // Zero is the game's mark for "never", so no clock ever reads it.
     private const double Origin = 0.001;
 
@@ -44,15 +47,17 @@ public static class Clock
 
     public static DateTime UtcNow => App.Options.WallClock.GetUtcNow().UtcDateTime;
 
-    /// <summary>The wall clock in <see cref="TimeZone"/>. Convert with <see cref="ToUtc"/>: the machine's own zone may differ.</summary>
+    /// <summary>
+    /// The wall clock in <see cref="TimeZone"/>. Convert with <see cref="ToUtc"/>: the machine's own zone may differ.
+    /// </summary>
     public static DateTime Now => ToLocal(UtcNow);
 
-    public static DateTime ToLocal(DateTime utc) =>
-        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), TimeZone), DateTimeKind.Unspecified);
+    public static DateTime ToLocal(DateTime utc) => DateTime.SpecifyKind(
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), TimeZone), DateTimeKind.Unspecified);
 
     /// <summary>A local time that daylight saving skips or repeats is read as standard time.</summary>
-    public static DateTime ToUtc(DateTime local) =>
-        DateTime.SpecifyKind(local - TimeZone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)), DateTimeKind.Utc);
+    public static DateTime ToUtc(DateTime local) => DateTime.SpecifyKind(
+        local - TimeZone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)), DateTimeKind.Utc);
 
     internal static void Advance(double secondsSinceLaunch)
     {

@@ -15,9 +15,6 @@ internal enum WaitKind : byte
 /// <summary>A wait on the frame loop, made by <see cref="Frame"/>. Tasks await it and routines yield it.</summary>
 public readonly struct FrameWait : ICriticalNotifyCompletion
 {
-    // Frame steps are single floats, so thirty steps of a thirtieth may fall a hair short of a second.
-    private const double TimeSlack = 1e-6;
-
     private readonly CancellationToken _cancellation;
     private readonly double _due;
     private readonly Func<bool>? _condition;
@@ -30,20 +27,23 @@ public readonly struct FrameWait : ICriticalNotifyCompletion
 
     internal WaitKind Kind { get; }
 
-    internal bool IsOver => _cancellation.IsCancellationRequested || Kind == WaitKind.EndOfFrame || (Clock.FrameCount > _frame && Kind switch
+    internal bool IsOver =>
+        _cancellation.IsCancellationRequested || Kind == WaitKind.EndOfFrame || (Clock.FrameCount > _frame && IsDue);
+
+    private bool IsDue => Kind switch
     {
         WaitKind.NextFrame => true,
-        WaitKind.GameTime => Clock.Time + TimeSlack >= _due,
-        WaitKind.UnscaledTime => Clock.UnscaledTime + TimeSlack >= _due,
+        WaitKind.GameTime => Clock.Time + Clock.Slack >= _due,
+        WaitKind.UnscaledTime => Clock.UnscaledTime + Clock.Slack >= _due,
         _ => ConditionHolds,
-    });
+    };
 
     private bool ConditionHolds => _condition!() == (Kind == WaitKind.Until);
 
     public FrameWait GetAwaiter() => SynchronizationContext.Current is MainThreadContext
         ? this
         : throw new InvalidOperationException(
-            "Only the main thread can wait on the frame loop. (A test makes its Rig in the test method, or steps it once first.)");
+            "Only the main thread can wait on the frame loop. (A test makes or steps its Rig in the test method.)");
 
     public void GetResult()
     {

@@ -55,6 +55,8 @@ public readonly record struct InputEvent(InputEventKind Kind, double Time)
 
     public char Character { get; init; }
 
-    /// <summary>A pointer event that stands for a key: input actions hear it, the interface and <see cref="Pointer"/> do not.</summary>
+    /// <summary>
+    /// A pointer event that stands for a key: input actions hear it, the interface and <see cref="Pointer"/> do not.
+    /// </summary>
     public bool IsForActionsOnly { get; init; }
 }

@@ -19,15 +19,20 @@ public static class InputQueue
         {
             var inputEvent = Pending.Dequeue();
             Clock.SetRealTime(inputEvent.Time);
-            InputControls.Hear(inputEvent);
-            if (!inputEvent.IsForActionsOnly)
-            {
-                Keyboard.Hear(inputEvent);
-                Pointer.Hear(inputEvent);
-                PointerRouter.Hear(inputEvent);
-            }
+            SafeEvents.Guard(Hear, inputEvent);
         }
 
         Clock.SetRealTime(frameTime);
+    }
+
+    private static void Hear(InputEvent inputEvent)
+    {
+        InputControls.Hear(inputEvent);
+        if (inputEvent.IsForActionsOnly)
+            return;
+
+        Keyboard.Hear(inputEvent);
+        Pointer.Hear(inputEvent);
+        PointerRouter.Hear(inputEvent);
     }
 }

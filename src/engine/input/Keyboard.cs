@@ -1,11 +1,10 @@
 namespace Tarvo.Engine;
 
-/// <summary>The keys in this frame. Reading consumes nothing, so every reader sees the same.</summary>
+/// <summary>The keys in this frame. Every reader sees the same, unless one takes a press for itself.</summary>
 public static class Keyboard
 {
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Pressed = [];
-    private static readonly HashSet<Key> Released = [];
 
     static Keyboard() => App.OnLaunch(() =>
     {
@@ -22,19 +21,13 @@ public static class Keyboard
     /// <summary>Like <see cref="WasPressed"/>, but hides the press from every later reader: for what covers the game.</summary>
     public static bool TakePress(Key key) => Pressed.Remove(key);
 
-    public static bool WasReleased(Key key) => Released.Contains(key);
-
-    internal static void BeginFrame()
-    {
-        Pressed.Clear();
-        Released.Clear();
-    }
+    internal static void BeginFrame() => Pressed.Clear();
 
     internal static void Hear(in InputEvent inputEvent)
     {
         if (inputEvent.Kind == InputEventKind.KeyDown && Held.Add(inputEvent.Key))
             Pressed.Add(inputEvent.Key);
-        else if (inputEvent.Kind == InputEventKind.KeyUp && Held.Remove(inputEvent.Key))
-            Released.Add(inputEvent.Key);
+        else if (inputEvent.Kind == InputEventKind.KeyUp)
+            Held.Remove(inputEvent.Key);
     }
 }

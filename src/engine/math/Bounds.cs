@@ -15,15 +15,16 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
-
-    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest such box around this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         var extents = Extents;
-        var reach = (Vector4.Abs(matrix.X) * extents.X) + (Vector4.Abs(matrix.Y) * extents.Y) + (Vector4.Abs(matrix.Z) * extents.Z);
+        var reach = (Vector4.Abs(matrix.X) * extents.X)
+            + (Vector4.Abs(matrix.Y) * extents.Y)
+            + (Vector4.Abs(matrix.Z) * extents.Z);
         return Around(Vector3.Transform(Center, matrix), 2f * reach.AsVector3());
     }
 }

@@ -10,22 +10,11 @@ public static class EngineRandom
     /// <summary>0 to 1.</summary>
     public static float Value => _source.NextSingle();
 
-    public static Vector3 InsideUnitSphere
-    {
-        get
-        {
-            while (true)
-            {
-                var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-                if (point.LengthSquared() <= 1f)
-                    return point;
-            }
-        }
-    }
-
     public static float Range(float min, float max) => min + ((max - min) * Value);
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its minimum.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its minimum.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : _source.Next(min, max);
 
     /// <summary>A seed for a generator of one's own, which the launch's seed then fixes too.</summary>

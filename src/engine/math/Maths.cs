@@ -32,7 +32,8 @@ public static class Maths
         MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 
     /// <summary>Wraps into 0..length, negative values too.</summary>
-    public static float Repeat(float value, float length) => Math.Clamp(value - (MathF.Floor(value / length) * length), 0f, length);
+    public static float Repeat(float value, float length) =>
+        Math.Clamp(value - (MathF.Floor(value / length) * length), 0f, length);
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2f * length) - length);
 
@@ -44,7 +45,8 @@ public static class Maths
 
     /// <inheritdoc cref="Vectors.SmoothDamp"/>
     public static float SmoothDamp(
-        float current, float target, ref float velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
+        float current, float target, ref float velocity, float smoothTime, float deltaTime,
+        float maxSpeed = float.PositiveInfinity)
     {
         var speed = new Vector3(velocity, 0f, 0f);
         var next = Vector3.SmoothDamp(new(current, 0f, 0f), new(target, 0f, 0f), ref speed, smoothTime, deltaTime, maxSpeed);

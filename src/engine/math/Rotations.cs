@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>Rotations in degrees on the standard quaternion. Euler angles turn about z, then x, then y; <c>a * b</c> applies b first.</summary>
+/// <summary>
+/// Rotations in degrees on the standard quaternion. Euler angles turn about z, then x, then y; <c>a * b</c> applies b first.
+/// </summary>
 public static class Rotations
 {
     extension(Quaternion rotation)
@@ -32,7 +34,9 @@ public static class Rotations
         public static Quaternion About(float degrees, Vector3 axis) =>
             Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
 
-        /// <summary>Turns +z onto <paramref name="forward"/>, with +y as near to <paramref name="up"/> (world up by default) as it can be.</summary>
+        /// <summary>
+        /// Turns +z onto <paramref name="forward"/>, with +y as near to <paramref name="up"/> (world up by default) as it can be.
+        /// </summary>
         public static Quaternion Facing(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized;
@@ -44,7 +48,8 @@ public static class Rotations
                 x = MathF.Abs(z.X) < 0.9f ? (Vector3.Right - (z * z.X)).Normalized : Vector3.Cross(Vector3.Up, z).Normalized;
 
             var y = Vector3.Cross(z, x);
-            return Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(new Vector4(x, 0f), new(y, 0f), new(z, 0f), Vector4.UnitW));
+            var axes = Matrix4x4.Create(new Vector4(x, 0f), new(y, 0f), new(z, 0f), Vector4.UnitW);
+            return Quaternion.CreateFromRotationMatrix(axes);
         }
     }
 

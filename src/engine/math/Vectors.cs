@@ -1,6 +1,8 @@
 namespace Tarvo.Engine;
 
-/// <summary>The engine's directions and tolerances on the standard vectors. Their own <c>==</c> is exact and their <c>Lerp</c> unclamped.</summary>
+/// <summary>
+/// The engine's directions and tolerances on the standard vectors. Their own <c>==</c> is exact and their <c>Lerp</c> unclamped.
+/// </summary>
 public static class Vectors
 {
     private const float EqualBelowSquared = 1e-10f;

@@ -9,7 +9,9 @@ public abstract partial class Component
     private bool _isStarted;
     private bool _isRetired;
 
-    /// <summary>The step lists that hold this component, which may include some it has left but not yet been swept from.</summary>
+    /// <summary>
+    /// The step lists that hold this component, which may include some it has left but not yet been swept from.
+    /// </summary>
     internal Hooks ListedIn;
 
     internal bool HasRoutines;

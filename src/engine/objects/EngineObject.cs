@@ -17,7 +17,9 @@ public abstract class EngineObject
 
     internal bool IsDestroyed { get; set; }
 
-    /// <summary>Destroys this object at the end of the frame in which <paramref name="delay"/> seconds of game time are over.</summary>
+    /// <summary>
+    /// Destroys this object at the end of the frame in which <paramref name="delay"/> seconds of game time are over.
+    /// </summary>
     public void Destroy(float delay = 0f) => Destruction.Schedule(this, delay);
 
     /// <summary>Destroys this object inside the call.</summary>

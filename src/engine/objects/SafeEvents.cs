@@ -21,7 +21,8 @@ public static class SafeEvents
             Guard(static call => call.handler(call.first, call.second), (handler, first, second));
     }
 
-    private static void Guard<T>(Action<T> handler, T value)
+    /// <summary>Makes one call into code that may fail, and logs the failure with the object that it is about.</summary>
+    internal static void Guard<T>(Action<T> handler, T value, EngineObject? context = null)
     {
         try
         {
@@ -29,7 +30,7 @@ public static class SafeEvents
         }
         catch (Exception exception)
         {
-            EngineLog.Exception(exception);
+            EngineLog.Exception(exception, context);
         }
     }
 }

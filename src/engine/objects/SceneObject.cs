@@ -109,7 +109,11 @@ public sealed partial class SceneObject : EngineObject
         using var doomed = Scratch<Component>.Rent();
         CollectInChildren(doomed.List, includeInactive: true);
         foreach (var component in doomed.List)
-            component.Retire();
+        {
+            // An earlier hook may have taken it to safety, as a pool does with what it has lent.
+            if (component.Transform.IsUnder(Transform))
+                component.Retire();
+        }
 
         Transform.Unlink();
         MarkDestroyed();

@@ -12,7 +12,9 @@ public class Signal<T> : ICopiesItself
 
     public event Action<T>? Raised;
 
-    /// <summary>Adds a call on <paramref name="target"/>. The call must capture no scene object: it is handed the one to act on.</summary>
+    /// <summary>
+    /// Adds a call on <paramref name="target"/>. The call must capture no scene object: it is handed the one to act on.
+    /// </summary>
     public void Wire<TTarget>(TTarget target, Action<TTarget, T> call) where TTarget : EngineObject =>
         _wired = [.. _wired, new WiredCall(target, (receiver, value) => call((TTarget)receiver, value))];
 

@@ -8,8 +8,6 @@ public partial class Transform
 
     public Transform? Parent { get; private set; }
 
-    public Transform Root => Parent?.Root ?? this;
-
     /// <summary>The children in order. Take a copy before a loop that adds, moves or destroys them at once.</summary>
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
 
@@ -24,7 +22,7 @@ public partial class Transform
         get => Siblings?.IndexOf(this) ?? 0;
         set
         {
-            if (Siblings is not { } siblings)
+            if (IsDestroyed || Siblings is not { } siblings)
                 return;
 
             var index = Math.Clamp(value, 0, siblings.Count - 1);
@@ -61,18 +59,21 @@ public partial class Transform
     /// <summary>Becomes the last child of <paramref name="parent"/>, or with null a root of the scene it is in.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent)
             return;
-        if (parent is not null && (parent.IsDestroyed || parent.IsUnder(this)))
-            throw new InvalidOperationException($"'{Path}' cannot go under '{parent.Path}', which is destroyed or below it.");
 
         Move(parent, parent is null ? SceneObject.Scene : parent.SceneObject.Scene, keepWorldPose);
         SceneObject.RefreshActivity();
     }
 
-    /// <summary>Relinks without calling any component's hook.</summary>
+    /// <summary>Relinks without calling any component's hook. What is destroyed stays out of every tree.</summary>
     internal void Move(Transform? parent, Scene? scene, bool keepWorldPose)
     {
+        if (IsDestroyed)
+            return;
+        if (parent is not null && (parent.IsDestroyed || parent.IsUnder(this)))
+            throw new InvalidOperationException($"'{Path}' cannot go under '{parent.Path}', which is destroyed or below it.");
+
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
 
         Unlink();

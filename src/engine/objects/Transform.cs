@@ -120,7 +120,9 @@ public partial class Transform : SceneMember
         }
     }
 
-    /// <summary>Changes whenever the world pose may have changed, so that what is derived from it can be cached. Never 0.</summary>
+    /// <summary>
+    /// Changes whenever the world pose may have changed, so that what is derived from it can be cached. Never 0.
+    /// </summary>
     public int PoseVersion
     {
         get
@@ -146,11 +148,14 @@ public partial class Transform : SceneMember
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
     /// <summary>Turns by Euler angles in degrees about the object's own axes.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(eulerAngles));
+    public void Rotate(Vector3 eulerAngles) =>
+        LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(eulerAngles));
 
     public void LookAt(Vector3 target) => Forward = target - Position;
 
-    /// <summary>Moves without <see cref="OnLocalPositionSet"/>, for a subclass that derives its position from other values.</summary>
+    /// <summary>
+    /// Moves without <see cref="OnLocalPositionSet"/>, for a subclass that derives its position from other values.
+    /// </summary>
     protected void PlaceLocally(Vector3 position)
     {
         _localPosition = position;

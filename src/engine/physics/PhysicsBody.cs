@@ -6,8 +6,8 @@ namespace Tarvo.Engine;
 /// </summary>
 public sealed class PhysicsBody : Component
 {
-    // How hard every body is to turn, for each unit of its mass: about that of a cube of side 1.
-    private const float InertiaPerMass = 1f / 6f;
+    // Every body has a mass of 1, and is as hard to turn as such a cube of side 1.
+    private const float Inertia = 1f / 6f;
     private const float FastestSpin = 12f;
 
     /// <summary>A kinematic body stays where it is put and takes no impulse. Making it so stops it.</summary>
@@ -23,10 +23,6 @@ public sealed class PhysicsBody : Component
         }
     } = true;
 
-    [field: Authored] public bool UsesGravity { get; set; } = true;
-
-    [field: Authored] public float Mass { get; set; } = 1f;
-
     public Vector3 Velocity { get; set; }
 
     /// <summary>The axis of turning, as long as the speed in radians a second.</summary>
@@ -41,7 +37,7 @@ public sealed class PhysicsBody : Component
             return;
 
         var (seconds, center) = (Clock.DeltaTime, CenterOfMass);
-        var gain = UsesGravity ? Physics.Gravity * seconds : Vector3.Zero;
+        var gain = Physics.Gravity * seconds;
         var turn = Quaternion.CreateFromAxisAngle(Spin.Normalized, Spin.Length() * seconds);
         Transform.SetPose(
             center + ((Velocity + (gain / 2f)) * seconds) + (turn * (Transform.Position - center)),
@@ -65,7 +61,7 @@ public sealed class PhysicsBody : Component
         if (IsKinematic)
             return;
 
-        Velocity += impulse / Mass;
-        Spin = (Spin + (twist / (Mass * InertiaPerMass))).ClampLength(FastestSpin);
+        Velocity += impulse;
+        Spin = (Spin + (twist / Inertia)).ClampLength(FastestSpin);
     }
 }

@@ -12,9 +12,6 @@ public static class Scenes
     /// <summary>The previous and the new active scene.</summary>
     public static event Action<Scene?, Scene>? ActiveChanged;
 
-    /// <summary>Raised when a scene's objects have been created.</summary>
-    public static event Action<Scene>? SceneLoaded;
-
     /// <summary>In the order their loads began: a scene is last here as soon as its load starts.</summary>
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
@@ -59,7 +56,7 @@ public static class Scenes
                 operation.Progress = 0.9f;
                 await Frame.Next();
                 if (LoadedScenes.Contains(operation.Scene))
-                    Finish(operation.Scene, roots);
+                    operation.Scene.Populate(roots);
                 operation.Progress = 1f;
             }
             catch (Exception exception)
@@ -76,7 +73,7 @@ public static class Scenes
     public static Scene Create(string name, params IEnumerable<SceneObject> roots)
     {
         var scene = Begin(name);
-        Finish(scene, roots);
+        scene.Populate(roots);
         return scene;
     }
 
@@ -94,9 +91,6 @@ public static class Scenes
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Roots(includeInactive).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
-
-    /// <summary>The first active object of a name in the loaded scenes.</summary>
-    public static SceneObject? FindObject(string name) => FindAll<Transform>().Find(transform => transform.Name == name)?.SceneObject;
 
     internal static void DestroyAll()
     {
@@ -116,12 +110,6 @@ public static class Scenes
         LoadedScenes.Add(scene);
         _active ??= scene;
         return scene;
-    }
-
-    private static void Finish(Scene scene, IEnumerable<SceneObject> roots)
-    {
-        scene.Populate(roots);
-        SceneLoaded.Raise(scene);
     }
 
     private static void Remove(Scene scene)
@@ -144,6 +132,5 @@ public static class Scenes
         Persistent = NewPersistent();
         _active = null;
         ActiveChanged = null;
-        SceneLoaded = null;
     }
 }

@@ -3,8 +3,6 @@ namespace Tarvo.Engine;
 /// <summary>Plays one clip and any number of one-shots over it, in real time. It is held while the app is paused.</summary>
 public sealed class SoundSource : Component
 {
-    private const float LowestPitch = 0.01f;
-
     private Voice? _voice;
 
     [field: Authored] public SoundClip? Clip { get; set; }
@@ -14,12 +12,7 @@ public sealed class SoundSource : Component
     /// <summary>0 to 1.</summary>
     [field: Authored] public float Volume { get; set => field = Maths.Clamp01(value); } = 1f;
 
-    /// <summary>The speed of playback: 2 is an octave up.</summary>
-    [field: Authored] public float Pitch { get; set => field = MathF.Max(value, LowestPitch); } = 1f;
-
     [field: Authored] public bool IsLooping { get; set; }
-
-    [field: Authored] public bool PlaysOnEnable { get; set; }
 
     /// <summary>Whether the clip is playing and not paused; one-shots do not count.</summary>
     public bool IsPlaying => _voice is { IsOver: false, IsPaused: false };
@@ -30,12 +23,6 @@ public sealed class SoundSource : Component
     /// Rises with every <see cref="Play"/>, so that whoever started a playback can tell whether it is still theirs.
     /// </summary>
     public int PlayNumber { get; private set; }
-
-    protected override void OnEnable()
-    {
-        if (PlaysOnEnable)
-            Play();
-    }
 
     protected override void OnDisable() => Stop();
 

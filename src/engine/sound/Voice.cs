@@ -15,7 +15,6 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
 
     // Written by the main thread for the device's thread.
     private volatile float _wantedGain;
-    private volatile float _pitch;
     private volatile bool _isLooping;
     private volatile bool _isHeld;
     private volatile bool _isStopped;
@@ -44,13 +43,12 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     public void Advance(double seconds)
     {
         _wantedGain = volume * source.Volume * (source.Mixer?.Gain ?? 1f);
-        _pitch = source.Pitch;
         _isLooping = source.IsLooping && !isOneShot;
         _isHeld = IsPaused || App.IsPaused;
         if (_isHeld)
             return;
 
-        _playedSeconds += seconds * _pitch;
+        _playedSeconds += seconds;
         if (_isLooping && clip.Length > 0f)
             _playedSeconds %= clip.Length;
         else if (_playedSeconds >= clip.Length)
@@ -63,7 +61,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
         // Samples that are still being made pass as silence, which keeps the sound in step with the game.
         var samples = clip.ReadySamples;
         var frames = samples is null ? (int)(clip.Length * clip.SampleRate) : samples.Length / clip.Channels;
-        var step = (double)_pitch * clip.SampleRate / SoundFeed.SampleRate;
+        var step = (double)clip.SampleRate / SoundFeed.SampleRate;
         var (isLooping, isFalling) = (_isLooping, _isStopped || _isHeld);
         var wanted = isFalling ? 0f : _wantedGain;
         var gain = _gain ?? wanted;

@@ -33,11 +33,7 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0f)
-    {
-        lock (Gate)
-            return Values[key] is JsonValue value && value.TryGetValue(out float number) ? number : Get<int?>(key, null) ?? fallback;
-    }
+    public static float GetFloat(string key, float fallback = 0f) => Get<float?>(key, null) ?? Get<int?>(key, null) ?? fallback;
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tarvo.Engine;
 
-/// <summary>The one way the game stores a file: whenever the process dies, the file holds either its old or its new content.</summary>
+/// <summary>
+/// The one way the game stores a file: whenever the process dies, the file holds either its old or its new content.
+/// </summary>
 public static class SafeFile
 {
     /// <summary>What is added to a file's name while it is being written.</summary>
@@ -25,7 +27,9 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Moves a file that cannot be read to a name of its own, so that it is never overwritten, and returns that name.</summary>
+    /// <summary>
+    /// Moves a file that cannot be read to a name of its own, so that it is never overwritten, and returns that name.
+    /// </summary>
     public static string KeepAside(string path)
     {
         var aside = $"{path}.damaged";

@@ -8,9 +8,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.To(() => transform.Position, value => transform.Position = value, to, seconds).For(transform);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, to, seconds).For(transform);
-
         public Tween TweenLocalY(float to, float seconds) =>
             Tween.To(() => transform.LocalY, value => transform.LocalY = value, to, seconds).For(transform);
 

@@ -8,12 +8,6 @@ public sealed partial class Tween
 
     public static Tween Between(float from, float to, float seconds, Action<float> set) => To(() => from, set, to, seconds);
 
-    public static Tween Between(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) => To(() => from, set, to, seconds);
-
-    public static Tween Between(Vector3 from, Vector3 to, float seconds, Action<Vector3> set) => To(() => from, set, to, seconds);
-
-    public static Tween Between(Color from, Color to, float seconds, Action<Color> set) => To(() => from, set, to, seconds);
-
     /// <summary>Goes through whole numbers.</summary>
     public static Tween Count(int from, int to, float seconds, Action<int> set) =>
         new(seconds, t => set((int)Math.Round(double.Lerp(from, to, t))));

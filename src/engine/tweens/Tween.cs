@@ -10,9 +10,6 @@ public sealed partial class Tween
 {
     public const int Forever = -1;
 
-    // Frame steps are single floats, so fifteen steps of a thirtieth may fall a hair short of half a second.
-    private const double TimeSlack = 1e-6;
-
     private readonly float _duration;
     private readonly Action<float> _apply;
     private Ease _ease;
@@ -22,8 +19,6 @@ public sealed partial class Tween
     private double _elapsed;
     private object? _id;
     private EngineObject? _target;
-    private CancellationToken _cancellation;
-    private Action? _stepped;
     private Action? _completed;
     private TaskCompletionSource? _ending;
 
@@ -35,17 +30,7 @@ public sealed partial class Tween
 
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>Ends with the tween; it is cancelled only by the token of <see cref="CancelledBy"/>.</summary>
-    public Task Completion
-    {
-        get
-        {
-            _ending ??= new TaskCompletionSource();
-            if (!IsRunning)
-                ResumeAwaiters();
-            return _ending.Task;
-        }
-    }
+    public Task Completion => IsRunning ? (_ending ??= new TaskCompletionSource()).Task : Task.CompletedTask;
 
     public TaskAwaiter GetAwaiter() => Completion.GetAwaiter();
 
@@ -70,12 +55,6 @@ public sealed partial class Tween
     /// </summary>
     public Tween For(EngineObject target) => Set(ref _target, target);
 
-    /// <summary>Once the token is cancelled nothing more is applied, and awaiting the tween throws.</summary>
-    public Tween CancelledBy(CancellationToken cancellation) => Set(ref _cancellation, cancellation);
-
-    /// <summary>Called after each step has been applied.</summary>
-    public Tween OnStep(Action stepped) => Set(ref _stepped, _stepped + stepped);
-
     /// <summary>Called after the last step, and not when the tween is killed.</summary>
     public Tween OnComplete(Action completed) => Set(ref _completed, _completed + completed);
 
@@ -83,7 +62,7 @@ public sealed partial class Tween
     public void Kill()
     {
         IsRunning = false;
-        ResumeAwaiters();
+        _ending?.TrySetResult();
     }
 
     private Tween Set<T>(ref T setting, T value)
@@ -92,17 +71,9 @@ public sealed partial class Tween
         return this;
     }
 
-    private void ResumeAwaiters()
-    {
-        if (_cancellation.IsCancellationRequested)
-            _ending?.TrySetCanceled(_cancellation);
-        else
-            _ending?.TrySetResult();
-    }
-
     private void Step()
     {
-        if (_cancellation.IsCancellationRequested || _target is { IsDestroyed: true })
+        if (_target is { IsDestroyed: true })
         {
             Kill();
             return;
@@ -112,16 +83,15 @@ public sealed partial class Tween
         if (_elapsed < 0)
             return;
 
-        var isLast = _duration <= 0f || (_passes != Forever && _elapsed + TimeSlack >= (double)_duration * _passes);
+        var isLast = _duration <= 0f || (_passes != Forever && _elapsed + Clock.Slack >= (double)_duration * _passes);
         var pass = isLast ? Math.Max(_passes - 1, 0) : (long)(_elapsed / _duration);
         var share = isLast ? 1f : (float)((_elapsed / _duration) - pass);
         _apply(_ease.At(_isYoyo && pass % 2 == 1 ? 1f - share : share));
-        _stepped.Raise();
         if (!isLast || !IsRunning)
             return;
 
         IsRunning = false;
         _completed.Raise();
-        ResumeAwaiters();
+        _ending?.TrySetResult();
     }
 }

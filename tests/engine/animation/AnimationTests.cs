@@ -95,16 +95,14 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void A_graph_follows_its_parameters_and_starts_afresh_on_reactivation()
     {
-        var (shut, opening, open) = (Hold("Body", 0f), AnimationClip.Once("Opening", 0.3f), Hold("Body", 2f));
-        Animator.Graph = new AnimatorGraph(shut)
-            .When("isOpen", true, opening, from: shut).After(opening, open).OnTrigger("again", opening);
+        var (shut, ajar, open) = (Hold("Body", 0f), Hold("Body", 1f), Hold("Body", 2f));
+        Animator.Graph = new AnimatorGraph(shut).When("isOpen", true, ajar, from: shut).OnTrigger("push", open, from: ajar);
         Animator.SetBool("isOpen", true);
         _rig.Step(2);
-        Assert.Same(opening, Animator.Current);
+        Assert.Same(ajar, Animator.Current);
 
-        Animator.SetTrigger("again");
+        Animator.SetTrigger("push");
         _rig.Step(3);
-        Assert.Same(opening, Animator.Current);
         _rig.Step(3);
         Assert.Equal(3f, _body.LocalY);
 

@@ -10,7 +10,12 @@ public sealed class FrameTests
     public void Tasks_resume_between_starts_and_updates_in_the_order_they_waited_and_never_in_the_calling_frame()
     {
         using var rig = new Rig();
-        var probe = new HookProbe { Note = _journal.Add, React = (_, hook) => { if (hook == "start") Note("fromStart", Frame.Next()); } };
+        var probe = new HookProbe { Note = _journal.Add };
+        probe.React = (_, hook) =>
+        {
+            if (hook == "start")
+                Note("fromStart", Frame.Next());
+        };
         Note("first", Frame.Delay(0));
         Note("second", Frame.Next());
         Note("end", Frame.End());

@@ -35,7 +35,8 @@ public sealed class HookTests : IDisposable
     [Fact]
     public void Call_order_sorts_creation_and_every_step_across_a_scene()
     {
-        Scenes.Create("s", Probed<OverridesEarlyProbe>("late"), Probed<HookProbe>("plain").With(Probed<InheritsEarlyProbe>("early")));
+        Scenes.Create(
+            "s", Probed<OverridesEarlyProbe>("late"), Probed<HookProbe>("plain").With(Probed<InheritsEarlyProbe>("early")));
         _rig.Step();
 
         foreach (var hook in (string[])["create", "start", "update", "late"])
@@ -92,6 +93,36 @@ public sealed class HookTests : IDisposable
         Assert.False(child.IsAlive());
         Assert.Equal("b", child.Name);
         Assert.Empty(Scenes.Active.Roots);
+    }
+
+    [Fact]
+    public void What_is_destroyed_never_gets_back_into_a_scene_and_takes_no_children()
+    {
+        var (stays, gone) = (SceneObject.Spawn("stays"), SceneObject.Spawn("gone"));
+        gone.DestroyNow();
+
+        gone.Transform.SiblingIndex = 0;
+        Scenes.Active.Add(gone);
+
+        // Killed, because with a destroyed root an orderly end would never finish.
+        var roots = Scenes.Active.Roots;
+        _rig.Quit(killed: true);
+        Assert.Equal([stays], roots);
+        Assert.Throws<InvalidOperationException>(() => stays.Copy(Vector3.Zero, Quaternion.Identity, gone.Transform));
+    }
+
+    [Fact]
+    public void A_child_that_is_moved_out_by_a_destruction_hook_lives_on()
+    {
+        Probed<HookProbe>("lender", (self, hook) =>
+        {
+            if (hook == "destroy")
+                self.Transform.GetChild(0).SetParent(null);
+        }).With(Probed<HookProbe>("lent")).Copy().DestroyNow();
+
+        _rig.Step();
+
+        Assert.EndsWith("lent.disable lender.destroy lent.enable lent.start lent.update lent.late", Heard());
     }
 
     [Fact]

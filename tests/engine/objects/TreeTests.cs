@@ -9,12 +9,16 @@ public sealed class TreeTests : IDisposable
     [Fact]
     public void Searches_go_depth_first_with_self_first()
     {
-        var hidden = Node("hidden", Node("inside"));
+        var hidden = Node("hidden", Node("inside")).With(new Marker());
         hidden.SetActive(false);
-        var root = Node("root", Node("a", Node("a1"), hidden), Node("b"));
+        var root = Node("root", Node("a", Node("a1").With(new Marker()), hidden), Node("b").With(new Marker()));
 
         Assert.Equal(["root", "a", "a1", "b"], root.GetAllInChildren<Holder>().Select(found => found.Name));
-        Assert.Equal(["root", "a", "a1", "hidden", "inside", "b"], root.GetAllInChildren<Holder>(true).Select(found => found.Name));
+        Assert.Equal(
+            ["root", "a", "a1", "hidden", "inside", "b"], root.GetAllInChildren<Holder>(true).Select(found => found.Name));
+
+        Assert.Equal("a1", root.GetInChildren<Marker>()!.Name);
+        Assert.Equal("hidden", root.FindDeep("inside")!.GetInParents<Marker>(includeInactive: true)!.Name);
 
         root.Transform.Find("b")!.SiblingIndex = 0;
         Assert.Equal(["root", "b", "a", "a1"], root.GetAllInChildren<Holder>().Select(found => found.Name));
@@ -71,7 +75,10 @@ public sealed class TreeTests : IDisposable
         Assert.Same(template, copy.Record.Pairs[0].Target);
     }
 
-    private static SceneObject Node(string name, params SceneObject[] children) => new SceneObject(name).With(new Holder()).With(children);
+    private static SceneObject Node(string name, params SceneObject[] children) =>
+        new SceneObject(name).With(new Holder()).With(children);
+
+    private sealed class Marker : Component;
 
     private sealed class Nested
     {

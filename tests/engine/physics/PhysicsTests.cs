@@ -73,13 +73,13 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void Debris_waits_until_it_is_let_go_and_then_flies_and_tumbles()
     {
-        var body = SceneObject.Spawn("plank").Add(new PhysicsBody { Mass = 2f });
+        var body = SceneObject.Spawn("plank").Add<PhysicsBody>();
         body.AddImpulse(Vector3.One);
         _rig.Wait(1);
         Assert.Equal(Vector3.Zero, body.Transform.Position);
 
         body.IsKinematic = false;
-        body.AddImpulseAt(new Vector3(0f, 0f, 10f), new Vector3(0f, 0.1f, 0f));
+        body.AddImpulseAt(new Vector3(0f, 0f, 5f), new Vector3(0f, 0.1f, 0f));
         _rig.Wait(1);
 
         Assert.Equal(0f, Vector3.Distance(new Vector3(0f, -4.905f, 5f), body.Transform.Position), 1e-3f);

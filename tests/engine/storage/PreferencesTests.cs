@@ -18,7 +18,8 @@ public sealed class PreferencesTests : IDisposable
 
         _rig.Restart(killed: true);
 
-        Assert.Equal((-2, 1f, "Заяц"), (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
+        Assert.Equal(
+            (-2, 1f, "Заяц"), (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
         Assert.Equal(7, Preferences.GetInt("name", 7));
     }
 

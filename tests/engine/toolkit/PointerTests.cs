@@ -105,6 +105,20 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_toggle_and_a_field_report_at_once_what_code_writes_unless_it_changes_nothing()
+    {
+        using var rig = new Rig();
+        var (toggle, field, heard) = (new Toggle(), new TextField(), new List<object>());
+        toggle.ValueChanged.Raised += isOn => heard.Add(isOn);
+        field.ValueChanged.Raised += heard.Add;
+
+        for (var i = 0; i < 2; i++)
+            (toggle.IsOn, field.Text) = (true, "hare");
+
+        Assert.Equal([true, "hare"], heard);
+    }
+
+    [Fact]
     public void A_field_takes_validated_keys_only_while_it_is_edited()
     {
         using var rig = new Rig();

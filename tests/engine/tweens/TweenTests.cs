@@ -37,11 +37,9 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_ends_without_completing_when_killed_cancelled_orphaned_or_failing()
+    public void A_tween_ends_without_completing_when_killed_orphaned_or_failing()
     {
-        using var cancellation = new CancellationTokenSource();
         var (killed, destroyed) = (SceneObject.Spawn("killed"), SceneObject.Spawn("destroyed"));
-        var cancelled = Watched().CancelledBy(cancellation.Token).Completion;
         Task[] quiet =
         [
             Watched().WithId("speed").Completion, Watched().For(killed).Completion, Watched().For(destroyed).Completion,
@@ -52,12 +50,11 @@ public sealed class TweenTests : IDisposable
         Tween.KillAll("speed");
         Tween.KillAll(killed);
         destroyed.DestroyNow();
-        cancellation.Cancel();
         _rig.Step(2);
 
         Assert.Empty(_seen);
         Assert.All(quiet, task => Assert.True(task.IsCompletedSuccessfully));
-        Assert.True(cancelled.IsCanceled && bystander.IsRunning);
+        Assert.True(bystander.IsRunning);
         Assert.Equal(1, _rig.Log.ExpectError("broken"));
 
         Tween Watched() => Tween.Over(0.1f, _seen.Add).OnComplete(() => _seen.Add(-1f));

@@ -37,13 +37,6 @@ public sealed partial class AnimationClip : Asset
         return this;
     }
 
-    /// <summary>Keeps a joint's object active between two phases only.</summary>
-    public AnimationClip Show(string joint, float from, float to = 1f)
-    {
-        Drivers.Add((joint, (target, phase) => target.SetActive(phase >= from && phase <= to)));
-        return this;
-    }
-
     /// <summary>Each time the phase is passed, calls the nearest component of a type at, above or below the animator.</summary>
     public AnimationClip At<T>(float phase, Action<T> call) where T : class
     {

@@ -21,17 +21,3 @@ public abstract class Feedback
     {
     }
 }
-
-/// <summary>Plays a sound once.</summary>
-public sealed class SoundFeedback(SoundSource source, SoundClip clip, float volume = 1f) : Feedback
-{
-    protected internal override void Begin() => source.PlayOnce(clip, volume);
-}
-
-/// <summary>Makes the calls wired to it, such as starting a particle effect.</summary>
-public sealed class SignalFeedback : Feedback
-{
-    public Signal Signal { get; } = new();
-
-    protected internal override void Begin() => Signal.Raise();
-}

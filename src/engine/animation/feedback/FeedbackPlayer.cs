@@ -6,9 +6,6 @@ public sealed class FeedbackPlayer : Component
     public Feedback[] Feedbacks = [];
     public bool PlaysOnEnable;
 
-    /// <summary>Runs whatever the time scale is.</summary>
-    public bool IsUnscaled;
-
     private readonly List<Feedback> _waiting = [];
     private readonly List<Feedback> _showing = [];
     private float _elapsed;
@@ -27,7 +24,7 @@ public sealed class FeedbackPlayer : Component
             return;
 
         // A feedback may stop or restart this player, so the lists are read anew at each step.
-        _elapsed += IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
+        _elapsed += Clock.DeltaTime;
         foreach (var feedback in Feedbacks)
         {
             if (_elapsed >= feedback.Delay && _waiting.Remove(feedback))

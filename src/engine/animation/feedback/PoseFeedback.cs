@@ -6,8 +6,6 @@ namespace Tarvo.Engine;
 public sealed class PoseFeedback(Transform target) : Feedback
 {
     public static readonly Curve OutAndBack = Curve.Eased((0f, 0f), (0.35f, 1f), (1f, 0f));
-    public static readonly Curve Wiggle =
-        Curve.Eased((0f, 0f), (0.15f, 1f), (0.4f, -0.7f), (0.62f, 0.4f), (0.82f, -0.15f), (1f, 0f));
 
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale) _rest;
 

@@ -42,8 +42,6 @@ public sealed class TimelinePlayer : Component
         return this;
     }
 
-    public Animator? BoundTo(string output) => _bindings.Find(binding => binding.Output == output)?.Animator;
-
     /// <summary>Plays from the start.</summary>
     public void Play()
     {
@@ -87,8 +85,6 @@ public sealed class TimelinePlayer : Component
     private sealed class Binding(string output, Animator animator)
     {
         public string Output => output;
-
-        public Animator Animator => animator;
 
         public float? Cue { get; set; }
 

@@ -10,8 +10,6 @@ public sealed partial class MeshBuilder
     private readonly List<Triangle> _triangles = [];
     private Pen _pen = new(Matrix4x4.Identity, Matrix4x4.Identity, Glow: 0f, Gloss: 0f, Ink: 1f);
 
-    public int TriangleCount => _triangles.Count;
-
     /// <summary>Moves, turns (Euler angles in degrees) and scales what is added until the scope is disposed.</summary>
     public Scope At(Vector3 position, float pitch = 0f, float yaw = 0f, float roll = 0f, float scale = 1f) => At(
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, roll))

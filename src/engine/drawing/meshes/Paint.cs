@@ -26,6 +26,4 @@ public readonly record struct Paint(Color Top, Color Low)
 
     /// <summary>The colour at a height from 0 (low) to 1 (top); beyond those it stays the same.</summary>
     public Color At(float height) => Color.Lerp(Low, Top, height);
-
-    public Paint WithAlpha(float alpha) => new(Top with { A = alpha }, Low with { A = alpha });
 }

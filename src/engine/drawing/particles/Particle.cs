@@ -9,7 +9,6 @@ internal readonly struct Particle
     private readonly float _lifetime;
     private readonly Vector3 _origin;
     private readonly Vector3 _velocity;
-    private readonly Vector3 _axis;
     private readonly float _size;
     private readonly float _angle;
     private readonly float _spin;
@@ -23,7 +22,6 @@ internal readonly struct Particle
         _lifetime = style.Lifetime.Draw(random);
         _origin = Vector3.Transform(place, frame);
         _velocity = Vector3.TransformNormal(Stray(style.Direction, style.Spread, random) * style.Speed.Draw(random), frame);
-        _axis = style.FacesCamera ? Vector3.Forward : Stray(Vector3.Up, (0f, 180f), random);
         _size = style.Size.Draw(random) * frame.Y.Length();
         _angle = style.Angle.Draw(random);
         _spin = style.Spin.Draw(random);
@@ -39,7 +37,7 @@ internal readonly struct Particle
         var coasted = style.Drag > 0f ? (1f - MathF.Exp(-style.Drag * age)) / style.Drag : age;
         return (
             _origin + (_velocity * coasted) + (style.Acceleration * (age * age / 2f)),
-            Quaternion.About(_angle + (_spin * age), _axis),
+            Quaternion.About(_angle + (_spin * age), Vector3.Forward),
             _size * (style.SizeOverLife?.Evaluate(life) ?? 1f),
             _color * (style.ColorOverLife?.Evaluate(life) ?? Color.White));
     }

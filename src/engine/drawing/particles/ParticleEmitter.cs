@@ -36,16 +36,13 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>True while it emits and for as long as one of its particles may live.</summary>
     public bool IsPlaying => IsEmitting || Now < _lastDeath;
 
-    private double Now => Style.UsesUnscaledTime ? Clock.UnscaledTime : Clock.Time;
+    private static double Now => Clock.Time;
 
     /// <summary>Starts a new cycle, unless one is looping already. Particles in flight fly on.</summary>
     public void Play() => ForWholeEffect(static emitter => emitter.Begin());
 
     /// <summary>Emits no more and lets the particles in flight live out their time.</summary>
     public void Stop() => ForWholeEffect(static emitter => emitter.IsEmitting = false);
-
-    /// <summary>Stops and removes the particles in flight.</summary>
-    public void Clear() => ForWholeEffect(static emitter => emitter.Wipe());
 
     internal override void AddTo(CameraView view)
     {
@@ -55,9 +52,7 @@ public sealed class ParticleEmitter : Drawable
         foreach (var particle in _particles)
         {
             var (position, rotation, size, color) = particle.At(Now, Style);
-            var pose = Matrix4x4.CreateScale(size * scale) * Matrix4x4.CreateFromQuaternion(rotation);
-            if (Style.FacesCamera)
-                pose *= view.Orientation;
+            var pose = Matrix4x4.CreateScale(size * scale) * Matrix4x4.CreateFromQuaternion(rotation) * view.Orientation;
             pose.Translation = Vector3.Transform(position, frame);
             view.Add(Style.Shape, Style.Material, pose, color.ToVector(), SceneObject.Layer);
         }

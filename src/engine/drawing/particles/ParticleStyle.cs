@@ -14,13 +14,12 @@ public readonly record struct Between(float Min, float Max)
 [SharedByCopies]
 public sealed record ParticleStyle
 {
-    /// <summary>Any mesh about one unit wide; <see cref="ParticleShapes"/> has the flat ones.</summary>
+    /// <summary>
+    /// About one unit wide, as the <see cref="ParticleShapes"/> are. It faces the camera and spins in its plane.
+    /// </summary>
     public Mesh Shape { get; init; } = ParticleShapes.Glow;
 
     public Material Material { get; init; } = Material.Translucent;
-
-    /// <summary>Flat shapes face the camera and spin in its plane; otherwise a particle tumbles.</summary>
-    public bool FacesCamera { get; init; } = true;
 
     /// <summary>The number of particles at the start of each cycle.</summary>
     public int Burst { get; init; }
@@ -71,6 +70,4 @@ public sealed record ParticleStyle
 
     /// <summary>Particles move with the emitter in place of staying behind in the world.</summary>
     public bool FollowsEmitter { get; init; }
-
-    public bool UsesUnscaledTime { get; init; }
 }

@@ -20,6 +20,8 @@ public readonly record struct ShownVisual(
     internal void Draw(UiDrawList list, Transform? space)
     {
         if (Alpha * Visual.Color.A > 0f)
-            Visual.Draw(new UiPainter(list, this, space));
+            SafeEvents.Guard(static to => to.shown.Paint(to.list, to.space), (shown: this, list, space), Visual);
     }
+
+    private void Paint(UiDrawList list, Transform? space) => Visual.Draw(new UiPainter(list, this, space));
 }

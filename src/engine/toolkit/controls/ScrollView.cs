@@ -24,9 +24,6 @@ public partial class ScrollView : UiComponent
     public bool ScrollsHorizontally;
     public bool ScrollsVertically = true;
 
-    /// <summary>Hides a scrollbar while all the content is in view.</summary>
-    public bool HidesIdleScrollbars = true;
-
     private (Rect Content, Rect View) _reported;
     private bool _isShowingPosition;
 
@@ -113,7 +110,7 @@ public partial class ScrollView : UiComponent
         ValueChanged.Raise(NormalizedPosition);
     }
 
-    protected virtual bool ShowsScrollbar(Axis axis) => HidesIdleScrollbars ? NeedsScrolling(axis) : Scrolls(axis);
+    protected virtual bool ShowsScrollbar(Axis axis) => NeedsScrolling(axis);
 
     private Scrollbar? Listen(Scrollbar? before, Scrollbar? now, Action<float> follow)
     {

@@ -141,6 +141,5 @@ public sealed partial class TrackMover : Component
             (_trackPosition, _oldTrack) = (to, _targetTrack);
     }
 
-    private Vector3 ClosestOnLine(Vector3 point, Vector3 direction) =>
-        point + (direction * Vector3.Dot(_trackPosition - point, direction));
+    private Vector3 ClosestOnLine(Vector3 point, Vector3 direction) => new Line(point, direction).ClosestPoint(_trackPosition);
 }
