@@ -9,7 +9,7 @@ internal static class RoadPlan
     private const float FirstStep = 0.7f - RoadLayout.PartLength;
 
     private static readonly (int Speed, float Seconds)[] Stages =
-        [(7, 20f), (8, 35f), (10, 45f), (12, 60f), (14, float.PositiveInfinity)];
+        [(7, 15f), (8, 25f), (10, 45f), (12, 60f), (14, float.PositiveInfinity)];
 
     public static IEnumerable<int> Speeds => Stages.Select(stage => stage.Speed);
 

@@ -59,7 +59,7 @@ internal static class Pickups
     public static SceneObject Honey() => Prize("Honey", new BearFormItem(), Sounds.BoostPickup, PickupLooks.Bear());
 
     public static SceneObject ScoreBonus() =>
-        Prize("ScoreBonus", new ScoreBonusItem(), Sounds.BoostPickup, PickupLooks.ScoreBonus());
+        Prize("ScoreBonus", new ScoreBonusItem { Time = 10f }, Sounds.BoostPickup, PickupLooks.ScoreBonus());
 
     private static SceneObject Prize(string name, PickupItem item, AudioItem sound, SceneObject look)
     {

@@ -41,6 +41,7 @@ internal static class RunCameras
         form.Child($"{name} camera")
             .With(
                 new CameraFollow { Target = form.Transform, Offset = from, Damping = new Vector3(0.55f, 1f, 0f) },
+                new CameraRigDrop { Target = form.Transform, Height = from.Y },
                 new CameraRigSimpleConfiner { XPositionLimit = 1.4f, m_Damping = 0.15f },
                 new CameraRigLookDirection { Rotation = Quaternion.Facing(towards - from) },
                 new CameraShake())

@@ -22,7 +22,8 @@ internal static class RunnerViews
         (view.ChangeFormVFX, view.ReviveVFX) = (root.Adopt(Effects.FormChange()), root.Adopt(Effects.Revive()));
         (view.MagnetFx, view.JumperFx) = (root.Adopt(Effects.Magnet()), root.Adopt(Effects.Jumper()));
 
-        view.ScoreBonus = WorldSign.Of(Ui.Blank(TextStyle.Huge.Golden).Fill(), height: 0.8f).At(0f, 2.9f, 0f);
+        // At the heels, where it covers only road that has been run.
+        view.ScoreBonus = WorldSign.Of(Ui.Blank(TextStyle.Huge.Golden).Fill(), height: 0.7f).At(0f, 0.4f, -1.3f);
         view.ScoreBonus.With(new StabilizePlayerUI()).SetActive(false);
         return root.With(view.ScoreBonus, Effects.RunningDust());
     }

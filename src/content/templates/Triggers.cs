@@ -29,7 +29,8 @@ internal static class Triggers
         var gate = Gate("Portal").With(TownGate.Stonework());
         var portal = gate.Add(new BubblePortal { _portalMembrane = TownGate.Membrane(), _particles = Effects.PortalBurst() });
         var bonus = Ui.Blank(TextStyle.Huge.Golden).Fill().ShowsNumber(nameof(BubblePortal.ChangeSkinMultiplier), prefix: "+x");
-        var membrane = portal._portalMembrane.With(WorldSign.Of(bonus.BoundTo(portal), height: 2.6f).At(0f, 5.5f, -0.3f));
+        var sign = WorldSign.Of(bonus.BoundTo(portal), height: 2.6f).At(0f, 5.5f, -0.3f).With(new FadeGroup(), new SignInSight());
+        var membrane = portal._portalMembrane.With(sign);
         var burst = portal._particles.SceneObject.With(new EventAudioItem { _item = Sounds.Portal });
         burst.SetActive(false);
         return gate.With(membrane, burst);

@@ -18,6 +18,7 @@ public sealed class CameraTests
         var lastMove = Vector3.Forward * (float)(7 * road.Game.FrameTime);
 
         road.Controller.EnableJumper();
+        Watch(() => road.Game.Swipe(Up), 2);
         Watch(() => road.Game.Swipe(Up), 0.5);
         Watch(road.Controller.BearForm, 0.1);
         Watch(() => road.Game.Swipe(Left), 12);
@@ -36,7 +37,7 @@ public sealed class CameraTests
                 Assert.True(
                     Vector3.Distance(move, lastMove) < 0.6f, $"{lastMove}, then {move}, as {road.Form} at {road.Position}");
                 lastMove = move;
-                var seenAt = camera.WorldToScreen(road.Position + Vector3.Up).XY;
+                var seenAt = camera.WorldToScreen(road.Position).XY;
                 Assert.True(new Rect(Vector2.Zero, Display.Size).Contains(seenAt), $"{road.Form} at {road.Position}: {seenAt}");
             }
         }

@@ -92,12 +92,14 @@ public sealed class HitTests
         road.Swipe(Right);
         road.Game.Wait(3);
         Assert.Equal((z, ults), (road.Position.Z, road.Match.UltsLeft));
-        Assert.True(road.Controller.Camera.Transform.Position.Y > 4f);
+        var camera = road.Controller.Camera.Transform;
+        Assert.True(camera.Position is { Y: > 4f, Z: < 40f }, $"the camera should stand before the pit, not at {camera.Position}");
         Assert.Single(PlatformServices.Local.Analytics.Events, sent => sent.Name == "LevelFail");
 
         road.Match.ReviveMatch();
         road.Game.Step(3);
         Assert.InRange(road.Match.Score - score, 0, 1);
+        Assert.InRange(road.Position.Z - camera.Position.Z, 6f, 7f);
         Assert.Equal((Player.EState.Run, 0f), (road.Runner.State, road.Position.X));
     }
 

@@ -44,7 +44,7 @@ public sealed class MatchTests
 
         road.Game.Wait(2.1);
         Assert.Equal(2, match.TempScoreMult);
-        road.Game.Wait(3);
+        road.Game.Wait(8);
         Assert.Equal(1, match.TempScoreMult);
     }
 

@@ -37,7 +37,7 @@ public class WardrobeTests
         game.Restart(killed: true);
         game.ClosePopups();
         Assert.Equal((ModelOf(game, 1), 1), Outfit);
-        Assert.Equal(5000 - 2000 - 900, game.Profile.Resources.Soft);
+        Assert.Equal(5000 - 1400 - 600, game.Profile.Resources.Soft);
 
         // A second tap puts on what the first has selected.
         game.Tap("OpenSkins", "HeadWear", "TakeOff", "Zumble");

@@ -38,13 +38,18 @@ internal static class WallModels
         Chassis(mesh, (0xB86BE8, 0x7A44B8), wheel: Wood, wheelRadius: 0.6f);
         using (mesh.At(Vector3.Up * 2.75f, pitch: 90f))
         using (mesh.Scaled(1f, 1f, 0.68f))
-            mesh.Cylinder(Vector3.Down * 2.02f, 0.96f, 4.04f, (0xFFF4DE, 0xFFE0B0), sides: 14, bevel: 0.1f);
+        {
+            mesh.Cylinder(Vector3.Down * 2.02f, 0.96f, 4.04f, (0xE2C9A0, 0xD6B484), sides: 14, bevel: 0.1f);
+            for (var hoop = -1; hoop <= 1; hoop++)
+                mesh.Cylinder(Vector3.Up * ((hoop * 1.3f) - 0.25f), 0.99f, 0.5f, (0x9A56D0, 0x7A44B8), sides: 14);
+        }
     });
 
     public static readonly MeshPlan Tram = new(nameof(Tram), mesh =>
     {
         Chassis(mesh, (0xFF6654, 0xC8304A), wheel: Ink, wheelRadius: 0.38f);
-        mesh.Box(Vector3.Up * 3.08f, new(1.86f, 0.6f, 4.04f), White.Shaded, bevel: 0.24f);
+        mesh.Box(Vector3.Up * 3.08f, new(1.86f, 0.6f, 4.04f), (0xD8CCC8, 0xB8A8B8), bevel: 0.24f);
+        mesh.Box(new(0f, 3.38f, 0.3f), new(0.9f, 0.2f, 2.4f), (0xE8564E, 0xC8304A));
         mesh.Beacon(new(0f, 3.42f, -1.5f), 0.18f);
     });
 

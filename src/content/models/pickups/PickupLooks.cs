@@ -53,6 +53,19 @@ internal static class PickupLooks
             new JumpItemModifier { JumpHeight = 0.4f, JumpTime = 1.2f });
         floating.Transform.LocalY = 0.15f;
         floating.Transform.LocalScale = new Vector3(1.1f);
-        return new SceneObject("Look").With(floating, ItemShadow.Create(0.55f));
+        return new SceneObject("Look").With(floating, ItemShadow.Create(0.55f)).With(GrowingIn(floating.Transform));
     }
+
+    // A boost is put on the road as the runner enters its chunk, which may be in plain sight.
+    private static FeedbackPlayer GrowingIn(Transform item) => new()
+    {
+        PlaysOnEnable = true,
+        Feedbacks =
+        [
+            new PoseFeedback(item)
+            {
+                Scale = new Vector3(0.01f), Duration = 0.45f, Strength = Curve.Eased((0f, 1f), (0.65f, -0.25f), (1f, 0f)),
+            },
+        ],
+    };
 }

@@ -52,11 +52,12 @@ internal static class HudLayout
 
     private static SceneObject Figures()
     {
-        var multiplier = Slot(Tone.Plum, 50f, Blank(Normal.Golden).ShowsNumber(nameof(Hud.ScoreMult), "×").Fill(4f, 0f));
+        var multiplier = ButtonFace(Tone.Plum, Blank(Large.Sized(28f)).ShowsNumber(nameof(Hud.ScoreMult), "×").Fill(5f, 0f));
         var score = Figure(nameof(Hud.Score), Large.Right);
         return Column(
                 10f,
-                Pill(52f, score.Wide(), multiplier.Width(66f).On(Align.Left, 2f).Turned(8f)).Width(216f).Padded(42f, 0f, 16f, 0f),
+                Pill(52f, score.Wide(), multiplier.Size(70f, 52f).On(Align.Left, 2f).Turned(8f))
+                    .Width(216f).Padded(42f, 0f, 16f, 0f),
                 Counter(Icons.Coin, Value(nameof(Hud.ScoreCoins), Normal.Golden.Right), 128f),
                 Counter(Icons.Key, Value(nameof(Hud.BoxesPickedUp), Normal.Right), 90f).VisibleIf(nameof(Hud.BoxesPickedUp)))
             .Aligned(Align.Right).At(Align.TopRight, -16f, -18f);
@@ -64,39 +65,46 @@ internal static class HudLayout
 
     private static SceneObject Timers() => Column(
             8f,
-            Timer(Icons.Wings, nameof(Hud.FlyModeTimerEnabled), nameof(Hud.FlyModeTimerNormalized),
+            Timer(Icons.Wings, "Hud/Owl", nameof(Hud.FlyModeTimerEnabled), nameof(Hud.FlyModeTimerNormalized),
                 nameof(Hud.FlyModeTimerAlpha)),
-            Timer(Icons.Honey, nameof(Hud.BearTimerEnabled), nameof(Hud.BearTimerNormalized), nameof(Hud.BearTimerAlpha)),
-            Timer(Icons.Sneakers, nameof(Hud.JumperTimerEnabled), nameof(Hud.JumperTimerNormalized),
+            Timer(Icons.Honey, "Hud/Bear", nameof(Hud.BearTimerEnabled), nameof(Hud.BearTimerNormalized),
+                nameof(Hud.BearTimerAlpha)),
+            Timer(Icons.Sneakers, "Hud/Sneakers", nameof(Hud.JumperTimerEnabled), nameof(Hud.JumperTimerNormalized),
                 nameof(Hud.JumperTimerAlpha)),
-            Timer(Icons.Magnet, nameof(Hud.MagnetTimerEnabled), nameof(Hud.MagnetTimerNormalized), nameof(Hud.MagnetTimerAlpha)))
+            Timer(Icons.Magnet, "Hud/Magnet", nameof(Hud.MagnetTimerEnabled), nameof(Hud.MagnetTimerNormalized),
+                nameof(Hud.MagnetTimerAlpha)))
         .At(Align.BottomLeft, 16f, 20f);
 
-    private static SceneObject Timer(Sprite icon, string isRunning, string share, string alpha) => Box(
+    private static SceneObject Timer(Sprite icon, string hint, string isRunning, string share, string alpha) => Box(
             212f,
             62f,
-            Bar(Tone.Gold, 166f, 30f).At(Align.Right).Fills(share),
+            Bar(Tone.Gold, 166f, 24f).At(Align.Right, 0f, -12f).Fills(share),
+            Text(hint, Small.Left).Size(220f, 26f).At(Align.TopLeft, 64f, -4f),
             Medal(Tone.Blue, 60f, Icon(icon, 44f).Blinking(alpha)).At(Align.Left))
         .Named(isRunning).Popping().VisibleIf(isRunning);
 
     private static SceneObject Boosts()
     {
-        var bubble = BoostButton(Icons.Ultimate, Tone.Blue, nameof(Hud.UltsCountLeft)).Calls(nameof(Hud.DoUltimate));
+        var bubble = BoostButton(Icons.Ultimate, Tone.Blue, nameof(Hud.UltsCountLeft)).Calls(nameof(Hud.DoUltimate))
+            .With(Plaque(24f, Text("Onboarding/Space", Name.Sized(14f))).Padded(9f, 0f).On(Align.Bottom));
         var timeLeft = Dial(Tone.Gold, 102f).Fills(nameof(Hud.UltTimerNormalized)).Blinking(nameof(Hud.UltTimerAlpha));
-        return Column(
-                16f,
-                BoostButton(Icons.ScoreBoost, Tone.Plum, nameof(Hud.RunShop_BoostScoreCount))
-                    .Calls(nameof(Hud.Use_BoostScore)).VisibleIf(nameof(Hud.ShowRunShop_Score)),
-                BoostButton(Icons.SpeedBoost, Tone.Gold, nameof(Hud.RunShop_BoostSpeedCount))
-                    .Calls(nameof(Hud.Use_BoostSpeed)).VisibleIf(nameof(Hud.ShowRunShop_Speed)),
-                Box(
-                    78f,
-                    80f,
-                    Medal(Tone.Blue, 80f, Icon(Icons.Ultimate, 56f)).With(timeLeft).VisibleIf(nameof(Hud.UltTimerIsActive)),
-                    Layer(bubble.Blinking(nameof(Hud.UltTimerAlpha)).VisibleIf(nameof(Hud.UltTimerEnabled)))
-                        .HiddenIf(nameof(Hud.UltTimerIsActive))))
-            .At(Align.BottomRight, -24f, 24f);
+        var inUse = Medal(Tone.Blue, 80f, Icon(Icons.Ultimate, 56f)).With(timeLeft).VisibleIf(nameof(Hud.UltTimerIsActive));
+        var offers = Row(
+            48f,
+            StartBoost(Icons.ScoreBoost, Tone.Green, "Boosts/Score/Name", nameof(Hud.RunShop_BoostScoreCount))
+                .Calls(nameof(Hud.Use_BoostScore)).VisibleIf(nameof(Hud.ShowRunShop_Score)),
+            StartBoost(Icons.SpeedBoost, Tone.Gold, "Boosts/Speed/Name", nameof(Hud.RunShop_BoostSpeedCount))
+                .Calls(nameof(Hud.Use_BoostSpeed)).VisibleIf(nameof(Hud.ShowRunShop_Speed)));
+
+        // They share the corner below the lanes: the bubble's button is only shown while none of the others is.
+        bubble.Blinking(nameof(Hud.UltTimerAlpha)).At(Align.BottomRight, -26f, 26f).VisibleIf(nameof(Hud.UltTimerEnabled));
+        return Layer(
+            Column(16f, inUse, offers).Aligned(Align.Right).At(Align.BottomRight, -26f, 26f),
+            Layer(bubble).HiddenIf(nameof(Hud.UltTimerIsActive)));
     }
+
+    private static SceneObject StartBoost(Sprite icon, Tone tone, string name, string stock) =>
+        BoostButton(icon, tone, stock).With(Text(name, Small.Sized(17f)).Size(122f, 24f).On(Align.Bottom, 0f, 2f));
 
     private static SceneObject BoostButton(Sprite icon, Tone tone, string stock) =>
         IconButton(icon, tone, 78f, isRound: true).With(Badge(stock, Tone.Green).On(Align.TopLeft, 6f, -6f).Pulsing(0f));

@@ -14,12 +14,12 @@ internal static class HudNews
     public static SceneObject RoadAhead()
     {
         const string State = nameof(ChangeRoadSkinWidget.State);
-        var caption = Small.Sized(15f);
+        var caption = Small.Sized(16f);
         var missing = Figure(nameof(ChangeRoadSkinWidget.ScoreLeft), caption.Golden);
         var scoreLeft = Column(
             1f,
-            Row(5f, Text("Hud/City", caption), missing),
-            Bar(Tone.Green, 124f, 14f).Fills(nameof(ChangeRoadSkinWidget.Score01)));
+            Row(5f, Text("Hud/City", caption), missing, Text("Hud/Points", caption)),
+            Bar(Tone.Green, 140f, 14f).Fills(nameof(ChangeRoadSkinWidget.Score01)));
         var distanceLeft = Row(
             5f,
             Text("Hud/City", caption),

@@ -9,14 +9,19 @@ namespace Zumbleroo.Content;
 internal static class OnboardingPrompts
 {
     private const string Hand = "Hand";
-    private const float Reach = 70f;
+    private const float Reach = 44f;
 
     public static SceneObject Build() => Layer(
         Swipe("Left", -Vector3.UnitX, Icons.ArrowLeft),
         Swipe("Right", Vector3.UnitX, Icons.ArrowRight),
         Swipe("Jump", Vector3.UnitY, Icons.ArrowUp),
         Swipe("Roll", -Vector3.UnitY, Icons.ArrowDown),
-        Prompt("Ult", Icons.Ultimate, DoubleTap(), Keycap(Text("Onboarding/Space", Name.Sized(18f)).Fill(6f, 0f)).Width(104f)))
+        Prompt(
+            "Ult",
+            Icons.Ultimate,
+            DoubleTap(),
+            Keycap(Text("Onboarding/Space", Name.Sized(18f)).Fill(6f, 0f)).Width(104f),
+            Plaque(44f, Text("Onboarding/UltEffect", Name.Sized(20f)))))
         .Named("Prompts");
 
     private static SceneObject Swipe(string lesson, Vector3 way, Sprite arrow) => Prompt(
@@ -30,17 +35,23 @@ internal static class OnboardingPrompts
 
     private static SceneObject Keycap(SceneObject face) => Slot(Tone.Tan, 42f, face);
 
-    private static SceneObject Prompt(string lesson, Sprite sign, AnimationClip gesture, SceneObject key)
+    // The words stand in the sky and the hand behind the runner, which leaves the obstacle in plain view.
+    private static SceneObject Prompt(
+        string lesson, Sprite sign, AnimationClip gesture, SceneObject key, params IEnumerable<SceneObject> remarks)
     {
         var words = Normal.Sized(22f);
-        var demonstration = Box(220f, 200f, Icon(sign, 120f), Icon(Icons.Hand, 96f).Named(Hand).On(Align.Center, 24f, -40f))
+        var demonstration = Box(220f, 160f, Icon(sign, 110f), Icon(Icons.Hand, 84f).Named(Hand).On(Align.Center, 38f, -14f))
             .With(new Animator { Graph = new AnimatorGraph(gesture), IsUnscaled = true });
 
-        return Column(
-                8f,
+        var instruction = Column(
+            8f,
+            [
                 Text($"Onboarding/{lesson}", Heading.Golden).Width(500f),
                 Pill(58f, Text($"Onboarding/{lesson}Gesture", words), key).Gap(10f),
-                demonstration)
-            .Named(lesson).On(Align.Center, 0f, 140f).Popping().Hidden();
+                .. remarks,
+            ]);
+
+        return Layer(instruction.At(Align.Top, 0f, -165f).Popping(), demonstration.At(Align.Bottom, 0f, 32f).Popping())
+            .Named(lesson).Hidden();
     }
 }

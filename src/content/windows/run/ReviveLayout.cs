@@ -12,11 +12,11 @@ internal static class ReviveLayout
     public static SceneObject Build()
     {
         var held = Headers.TopRow(Headers.Stock(Icons.Revive, nameof(ReviveWindow.ReviveLeft), 128f));
-        var seconds = Value(nameof(ReviveWindow.SecondsLeft), Huge).On(Align.Center, 0f, 4f);
+        var seconds = Value(nameof(ReviveWindow.SecondsLeft), Huge).Width(48f);
         var (words, price) = (Large.Sized(28f), Value(nameof(ReviveWindow.RevivePrice), Large));
         var panel = Panel(
             Title("Revive/Title"),
-            Box(150f, 136f, Icon(Icons.Revive, 150f).Pulsing(0.08f), seconds),
+            Row(10f, Icon(Icons.Clock, 72f).Pulsing(0.08f), seconds),
             NextPrize().VisibleIf(nameof(ReviveWindow.ScoreToNextTotalScoreReward)),
             ButtonOf(Tone.Plum, Icon(Icons.Advert, 52f), Text("Revive/WatchAd", words), Literal("+", Large.Golden), Bonus())
                 .Size(PanelRoom, 84f).Calls(nameof(ReviveWindow.WatchAd)).Shining().VisibleIf(nameof(ReviveWindow.AdAvailable)),
@@ -27,7 +27,7 @@ internal static class ReviveLayout
         var window = new ReviveWindow
         {
             Back = Dim(0.5f),
-            Content = Layer(held, panel),
+            Content = Layer(held, panel.On(Align.Center, 0f, 108f)),
             ReadyCounter = Countdown.ReadyCounter().Require<ReadyCounter>(),
             _boostJump = Icons.Sneakers,
             _boostMagnet = Icons.Magnet,

@@ -6,7 +6,7 @@ namespace Zumbleroo.Content;
 /// <summary>Swings the preview camera round the hare while its member holds, to show what he carries on his back.</summary>
 internal sealed class Turntable : ValueBinder<bool>
 {
-    private const float BackViewDegrees = 110f;
+    private const float BackViewDegrees = 140f;
     private const float SmoothSeconds = 0.15f;
 
     private CharacterPreview? _preview;

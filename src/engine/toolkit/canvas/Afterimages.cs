@@ -34,18 +34,22 @@ public static class Afterimages
         CanvasWalk.Collect(canvas, shown.List, of);
         foreach (var visual in shown.List)
             visual.Draw(picture, space: null);
-        Fading.Add(new Afterimage(picture, of.WorldBounds.Center, endScale, Clock.UnscaledTime));
+        Fading.Add(new Afterimage(picture, of.WorldBounds.Center, endScale, Clock.UnscaledTime, canvas.Root.SortOrder));
     }
 
-    internal static void Draw(UiDrawList list)
+    /// <summary>Draws those that were left on canvases of an order in this range; the upper end is not in it.</summary>
+    internal static void Draw(UiDrawList list, int fromOrder, int toOrder)
     {
         _drawnInFrame = Clock.FrameCount;
         Fading.RemoveAll(static image => Clock.UnscaledTime - image.LeftAt >= Seconds);
         foreach (var image in Fading)
-            image.Draw(list);
+        {
+            if (image.Order >= fromOrder && image.Order < toOrder)
+                image.Draw(list);
+        }
     }
 
-    private readonly record struct Afterimage(UiDrawList Picture, Vector2 Centre, float EndScale, double LeftAt)
+    private readonly record struct Afterimage(UiDrawList Picture, Vector2 Centre, float EndScale, double LeftAt, int Order)
     {
         public void Draw(UiDrawList list)
         {

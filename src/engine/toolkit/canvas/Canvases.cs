@@ -35,18 +35,34 @@ public static class Canvases
     public static void DrawOverlays(UiDrawList list)
     {
         list.Clear();
+        using var layers = Scratch<Canvas>.Rent();
         using var shown = Scratch<ShownVisual>.Rent();
-        CollectOverlays(shown.List);
-        foreach (var visual in shown.List)
-            visual.Draw(list, space: null);
-        Afterimages.Draw(list);
+        SortOverlays(layers.List);
+        var below = int.MinValue;
+        foreach (var layer in layers.List)
+        {
+            Afterimages.Draw(list, below, layer.SortOrder);
+            below = layer.SortOrder;
+            shown.List.Clear();
+            CanvasWalk.Collect(layer, shown.List);
+            foreach (var visual in shown.List)
+                visual.Draw(list, space: null);
+        }
+
+        Afterimages.Draw(list, below, int.MaxValue);
     }
 
     /// <summary>Appends the enabled visuals of the overlays, from back to front.</summary>
     public static void CollectOverlays(List<ShownVisual> shown)
     {
-        using var rented = Scratch<Canvas>.Rent();
-        var layers = rented.List;
+        using var layers = Scratch<Canvas>.Rent();
+        SortOverlays(layers.List);
+        foreach (var layer in layers.List)
+            CanvasWalk.Collect(layer, shown);
+    }
+
+    private static void SortOverlays(List<Canvas> layers)
+    {
         foreach (var canvas in Live)
         {
             var root = canvas.Root;
@@ -58,9 +74,6 @@ public static class Canvases
                 place--;
             layers.Insert(place, canvas);
         }
-
-        foreach (var layer in layers)
-            CanvasWalk.Collect(layer, shown);
     }
 
     /// <summary>The frontmost object that catches a pointer at this display pixel.</summary>
