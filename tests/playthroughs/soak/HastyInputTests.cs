@@ -1,3 +1,4 @@
+using Tarvo.Services;
 using TarvoGame.Core.UI;
 using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
@@ -33,6 +34,23 @@ public class HastyInputTests
         Assert.Equal(EBoost.Speed.ToEntityType(), game.AwaitWindow<GainedRewardWindow>().Reward_01.EntityType);
         game.Tap("Collect");
         Assert.IsType<ShopWindow>(game.TopWindow);
+    }
+
+    [Fact]
+    public void A_purchase_left_while_it_waits_for_its_turn_brings_up_no_checkout_later()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Tap("OpenShop", "Coins 1");
+        game.PayInStore("coins_5000");
+        game.AwaitWindow<ShopWindow>();
+
+        game.Click("Coins 1");
+        game.Wait(1.5);
+        game.Press(Key.Escape);
+        game.Wait(5);
+
+        Assert.Null(PlatformServices.Local.Store.Checkout);
+        game.Log.ExpectError("PurchaseAsync: Cancel");
     }
 
     [Fact]

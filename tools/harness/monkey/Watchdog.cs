@@ -15,6 +15,7 @@ internal sealed partial class Watchdog
         nameof(PurchaseFailure.UserCancelled),
         nameof(PurchaseFailure.PaymentDeclined),
         nameof(PurchaseFailure.DuplicateTransaction),
+        $"PurchaseAsync: {EPurchaseResultStatus.Cancel}",
         nameof(EPurchaseResultStatus.Fail_Waiting3Sec),
         nameof(EPurchaseResultStatus.Fail_AnotherPurchaseInProgress),
     ];

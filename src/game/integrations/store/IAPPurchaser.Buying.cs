@@ -11,7 +11,8 @@ public sealed partial class IAPPurchaser
     private const double WaitAfterFailureSeconds = 1;
 
     /// <summary>Ends when the purchase has; a purchase that cannot start ends with a status too.</summary>
-    public Task<Purchase> BuyProduct(string storeKey)
+    /// <param name="isWithdrawn">Asked after the wait for the lock, during which the player may have left for a run.</param>
+    public Task<Purchase> BuyProduct(string storeKey, Func<bool>? isWithdrawn = null)
     {
         if (string.IsNullOrEmpty(storeKey))
             throw new ArgumentException("storeKey can not be empty");
@@ -26,7 +27,7 @@ public sealed partial class IAPPurchaser
                 _ => EPurchaseResultStatus.None,
             },
         };
-        return purchase.Status == EPurchaseResultStatus.None ? BuyAfterLock(purchase) : Task.FromResult(purchase);
+        return purchase.Status == EPurchaseResultStatus.None ? BuyAfterLock(purchase, isWithdrawn) : Task.FromResult(purchase);
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
@@ -78,12 +79,14 @@ public sealed partial class IAPPurchaser
         ContinueStorePurchase(purchase, product).Forget(Debug.LogException);
     }
 
-    private async Task<Purchase> BuyAfterLock(Purchase purchase)
+    private async Task<Purchase> BuyAfterLock(Purchase purchase, Func<bool>? isWithdrawn)
     {
         if (Clock.RealTime < PurchaseLockTime)
             await Frame.DelayUnscaled(WaitInLockSeconds);
 
-        if (_activePurchases.Count > 0)
+        if (isWithdrawn?.Invoke() == true)
+            purchase.Status = EPurchaseResultStatus.Cancel;
+        else if (_activePurchases.Count > 0)
             purchase.Status = EPurchaseResultStatus.Fail_AnotherPurchaseInProgress;
         else
             await RunAlone(purchase, StartPurchaseInternal, EPurchaseResultStatus.Fail_LogicException_Initiate);

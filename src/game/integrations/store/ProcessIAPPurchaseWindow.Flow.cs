@@ -64,7 +64,9 @@ public sealed partial class ProcessIAPPurchaseWindow
                 return default;
 
             Debug.Log(Modules.Purchases, $"{Tag} inited:{purchaser.IsInitialized} state:{purchaser.State} buy-id:{purchaseId}");
-            return purchaseId == RESTORE_PURCHASE_ID ? await Restore(purchaser) : Judge(await purchaser.BuyProduct(purchaseId));
+            return purchaseId == RESTORE_PURCHASE_ID
+                ? await Restore(purchaser)
+                : Judge(await purchaser.BuyProduct(purchaseId, isWithdrawn: () => !_opening.IsOpened));
         }
 
         /// <summary>Gives the purchaser a while to appear, and then a while to start.</summary>
