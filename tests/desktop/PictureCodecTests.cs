@@ -5,10 +5,15 @@ namespace Zumbleroo.Tests.RealWindow;
 
 public sealed class PictureCodecTests
 {
-    // One pixel: red for half a second, then blue for half a second.
+    // Both are one pixel: red for half a second, then blue for half a second.
     private const string TwoFrameGif =
         "47494638396101000100800000FF00000000FF" + "21F90400320000002C0000000001000100000202440100"
         + "21F90400320000002C00000000010001000002024C01003B";
+
+    private const string TwoFrameWebP =
+        "524946468400000057454250565038580A00000002000000000000000000414E494D06000000FFFFFFFF0000"
+        + "414E4D4628000000000000000000000000000000F40100025650384C0F0000002F000000000710FD8FFE0722A2FF0100"
+        + "414E4D4628000000000000000000000000000000F40100005650384C0F0000002F000000000710D1FFFE0722A2FF0100";
 
     [Fact]
     public void A_png_comes_back_as_it_was_written_and_other_bytes_are_refused()
@@ -24,12 +29,14 @@ public sealed class PictureCodecTests
         Assert.Null(codec.Decode([]));
     }
 
-    [Fact]
-    public void A_video_shows_its_frames_in_time_and_one_that_cannot_be_played_is_over_at_once()
+    [Theory]
+    [InlineData(TwoFrameGif)]
+    [InlineData(TwoFrameWebP)]
+    public void A_video_shows_its_frames_in_time_and_one_that_cannot_be_played_is_over_at_once(string file)
     {
         using var rig = new Rig(adjust: options => options with { Pictures = new PictureCodec() });
-        var path = Path.Combine(rig.DataFolder, "intro.gif");
-        File.WriteAllBytes(path, Convert.FromHexString(TwoFrameGif));
+        var path = Path.Combine(rig.DataFolder, "intro");
+        File.WriteAllBytes(path, Convert.FromHexString(file));
         var player = SceneObject.Spawn("Camera").With(new Camera()).Add(new VideoPlayer { Url = path });
 
         player.Play();

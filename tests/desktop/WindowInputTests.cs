@@ -65,6 +65,22 @@ public sealed class WindowInputTests
     }
 
     [WindowFact]
+    public void A_copied_text_reaches_another_program()
+    {
+        using var screen = new VirtualScreen();
+        StartProbe(screen, out var window);
+        var other = screen.Start("Zumbleroo.Workbench", ["probe", "--data-dir", screen.DataFolder + "-other"]);
+        var otherWindow = screen.WindowOf(other);
+
+        // The first program may not have heard its key yet when the second one pastes.
+        other.WaitUntil(() =>
+        {
+            screen.Send($"windowfocus --sync {window} key c sleep 0.2 windowfocus --sync {otherWindow} key v sleep 0.2");
+            return other.Output.Contains($"pasted {Uri.EscapeDataString("Zumble, заяц")}");
+        });
+    }
+
+    [WindowFact]
     public void A_sound_reaches_the_device()
     {
         using var screen = new VirtualScreen();

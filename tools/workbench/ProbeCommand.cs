@@ -8,6 +8,7 @@ namespace Zumbleroo.Workbench;
 /// <summary>
 /// Opens the game's window on a scene that prints what the devices send.
 /// The red square in its middle turns green, with a beep, when the white button in its corner is clicked.
+/// C puts a text on the clipboard, and V prints what is there.
 /// </summary>
 internal static class ProbeCommand
 {
@@ -57,6 +58,19 @@ internal static class ProbeCommand
         run.Tap.Ended += _ => Console.WriteLine("release");
         run.Delta.Acted += report => Console.WriteLine($"move {report.Read<Vector2>()}");
         run.Enable();
+        UseClipboard().Forget();
+    }
+
+    private static async Task UseClipboard()
+    {
+        while (true)
+        {
+            await Frame.Next();
+            if (Keyboard.WasPressed(Key.C))
+                App.Platform.Clipboard = "Zumble, заяц";
+            if (Keyboard.WasPressed(Key.V))
+                Console.WriteLine($"pasted {Uri.EscapeDataString(App.Platform.Clipboard)}");
+        }
     }
 
     private static float[] Beep() =>

@@ -5,8 +5,6 @@ namespace Tarvo.Engine;
 /// <summary>Films the world along its object's +z, onto the display or into a texture.</summary>
 public sealed class Camera : Component
 {
-    public const int AllLayers = -1;
-
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView = 60f;
     public float NearClip = 0.5f;
@@ -17,7 +15,7 @@ public sealed class Camera : Component
     public float HalfHeight = 5f;
 
     /// <summary>A bit for each layer that is drawn.</summary>
-    public int LayerMask = AllLayers;
+    public int LayerMask = Physics.AllLayers;
 
     /// <summary>How far ahead each layer is drawn; 0 or no entry means as far as <see cref="FarClip"/>.</summary>
     public float[] LayerDistances = [];
@@ -39,14 +37,11 @@ public sealed class Camera : Component
     /// <summary>The width of outlines as a share of the view's height.</summary>
     public float OutlineWidth = 0.00175f;
 
-    /// <summary>Decides which of the display's cameras is <see cref="Main"/>.</summary>
-    public int Order;
-
     internal static readonly List<Camera> Enabled = [];
 
     static Camera() => App.OnLaunch(Enabled.Clear);
 
-    /// <summary>The one camera that draws on the display: of those enabled, the highest in order, and then the latest.</summary>
+    /// <summary>The one camera that draws on the display: of those without a target, the one enabled last.</summary>
     public static Camera? Main
     {
         get
@@ -54,7 +49,7 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in Enabled)
             {
-                if (camera.Target is null && (main is null || camera.Order >= main.Order))
+                if (camera.Target is null)
                     main = camera;
             }
 

@@ -26,6 +26,7 @@ public sealed class PreferencesTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{\"count\": 3, \"na")]
+    [InlineData("{\"count\": 3, \"name\": \"\\ud800\"}")]
     [InlineData("[1]")]
     [InlineData("{\"count\": 3, \"count\": 4}")]
     [InlineData("\0\0\0\0")]
