@@ -117,10 +117,15 @@ public static class Preferences
         {
             // Decoding first turns broken UTF-8 into replacement marks, which would otherwise fail only when that value is read.
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            _values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+            var read = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("The file holds no JSON object.");
+
+            // Half of an escaped character passes the parser, and would fail every later save.
+            _ = read.ToJsonString();
+            _values = read;
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || SafeFile.IsFileError(exception))
         {
             EngineLog.Warning($"The preferences could not be read and start from their defaults: {exception.Message}");
             KeepUnreadableFile();
