@@ -1,3 +1,4 @@
+using TarvoGame.Core;
 using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
 
@@ -20,7 +21,9 @@ public class QuestsInARunTests
         var before = game.Coins;
 
         game.Play();
-        game.Autopilot.RunUntil(() => game.Match.Score >= step.ScoreToReach && game.Match.RemainingFruits() is []);
+        var jumps = 0;
+        game.Controller.InputActionReceived += action => jumps += action == Player.MobActionQueue.EAction.Jump ? 1 : 0;
+        game.Autopilot.RunUntil(() => jumps >= 2 && game.Match.Score >= step.ScoreToReach && game.Match.RemainingFruits() is []);
         var earned = game.CrashAndLeave();
 
         // The run's crates may hold coins too.
