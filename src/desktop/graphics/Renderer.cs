@@ -80,6 +80,8 @@ public sealed class Renderer : IRenderer
         return target.ReadBack();
     }
 
+    public void Expect(SvgTexture art) => SvgReader.ReadAhead(art);
+
     public PixelTexture Capture(CameraView view)
     {
         using var target = new RenderTarget(_gpu, (int)view.PixelSize.X, (int)view.PixelSize.Y, isMultisampled: true);

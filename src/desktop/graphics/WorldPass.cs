@@ -16,6 +16,7 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     private readonly List<MeshInstance> _instances = [];
     private readonly uint _instanceBuffer = gpu.Gl.GenBuffer();
     private (Material? Material, ShaderProgram? Program) _inUse;
+    private bool _isRehearsed;
 
     private enum Stage
     {
@@ -34,8 +35,10 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
         _gl.BufferData<MeshInstance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), GLEnum.StreamDraw);
 
-        gpu.Clear(view.Sky is null ? view.Camera.Background ?? view.Lighting.Fog : Color.Clear);
         gpu.Switch(EnableCap.DepthTest, true);
+        if (!_isRehearsed && view.Batches is [var sample, ..])
+            Rehearse(view, sample.Key);
+        gpu.Clear(view.Sky is null ? view.Camera.Background ?? view.Lighting.Fog : Color.Clear);
         Draw(view, Stage.Solids);
         Draw(view, Stage.Outlines);
         if (view.Sky is { } sky)
@@ -71,34 +74,54 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         return new Vector2(MathF.Round(height * sky.Picture.Size.X / sky.Picture.Size.Y), height);
     }
 
+    // A driver finishes a shader only when it first draws with it, which would stall the frame of the first bubble or pit.
+    private void Rehearse(CameraView view, BatchKey sample)
+    {
+        _isRehearsed = true;
+        foreach (var stage in (ReadOnlySpan<Stage>)[Stage.Solids, Stage.Blended])
+        {
+            Begin(stage);
+            foreach (var shading in Enum.GetValues<Shading>())
+                DrawWith(new Material { Shading = shading });
+            DrawWith(new Material { Shading = Shading.Unlit, IsOnTop = stage == Stage.Blended, IsCutOut = stage == Stage.Solids });
+
+            void DrawWith(Material material) =>
+                Draw(view, stage, sample with { Material = material }, new IndexRange(0, sample.Mesh.SeeThrough.End), 0, 1);
+        }
+    }
+
     private void Draw(CameraView view, Stage stage)
     {
-        var isBlended = stage >= Stage.Shadows;
-        gpu.Switch(EnableCap.Blend, isBlended);
-        _gl.DepthMask(!isBlended);
-        _gl.CullFace(stage == Stage.Outlines ? GLEnum.Front : GLEnum.Back);
-        _inUse = default;
-
+        Begin(stage);
         var firstInstance = 0;
         foreach (var batch in view.Batches)
         {
-            var key = batch.Key;
-            if (TrianglesOf(key, stage) is { Count: > 0 } triangles)
-            {
-                Use(ProgramFor(ShadingOf(key.Material, stage), isBlended), key.Material, view);
-                gpu.Switch(EnableCap.CullFace, stage == Stage.Outlines || !key.Material.IsTwoSided);
-                _gl.FrontFace(key.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
-                if (key.Material.IsCutOut)
-                    _gl.ColorMask(false, false, false, false);
-                _meshes.Get(key.Mesh).Draw(triangles, _instanceBuffer, firstInstance, batch.Instances.Length);
-                if (key.Material.IsCutOut)
-                    _gl.ColorMask(true, true, true, true);
-            }
-
+            if (TrianglesOf(batch.Key, stage) is { Count: > 0 } triangles)
+                Draw(view, stage, batch.Key, triangles, firstInstance, batch.Instances.Length);
             firstInstance += batch.Instances.Length;
         }
 
         _gl.DepthFunc(GLEnum.Less);
+    }
+
+    private void Begin(Stage stage)
+    {
+        gpu.Switch(EnableCap.Blend, stage >= Stage.Shadows);
+        _gl.DepthMask(stage < Stage.Shadows);
+        _gl.CullFace(stage == Stage.Outlines ? GLEnum.Front : GLEnum.Back);
+        _inUse = default;
+    }
+
+    private void Draw(CameraView view, Stage stage, in BatchKey key, IndexRange triangles, int firstInstance, int instances)
+    {
+        Use(ProgramFor(ShadingOf(key.Material, stage), isBlended: stage >= Stage.Shadows), key.Material, view);
+        gpu.Switch(EnableCap.CullFace, stage == Stage.Outlines || !key.Material.IsTwoSided);
+        _gl.FrontFace(key.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+        if (key.Material.IsCutOut)
+            _gl.ColorMask(false, false, false, false);
+        _meshes.Get(key.Mesh).Draw(triangles, _instanceBuffer, firstInstance, instances);
+        if (key.Material.IsCutOut)
+            _gl.ColorMask(true, true, true, true);
     }
 
     private ShaderProgram ProgramFor(string shading, bool isBlended)

@@ -1,6 +1,4 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tarvo.Desktop;
 
@@ -8,18 +6,6 @@ namespace Tarvo.Desktop;
 internal static class Rasteriser
 {
     private const int LargestSide = 4096;
-    private const string Sample = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
-          <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
-          <g transform="scale(1)"><path d="M0 0h9v9Z" fill="url(#a)" stroke="#000"/><rect width="1" height="1" rx="1"/></g>
-        </svg>
-        """;
-
-    private static readonly ConditionalWeakTable<SvgTexture, SKSvg> Parsed = [];
-    private static Task _warmUp = Task.CompletedTask;
-
-    /// <summary>The first SVG takes a third of a second to read; this gets that over with while the window opens.</summary>
-    public static void WarmUp() => _warmUp = Task.Run(() => Parse(Sample).Dispose());
 
     /// <summary>
     /// The size of the bitmap for a texture that is wanted at so many pixels. Only vector art follows the wish.
@@ -55,9 +41,7 @@ internal static class Rasteriser
 
     private static SKBitmap Draw(SvgTexture art, int width, int height)
     {
-        _warmUp.Wait();
-        var picture = Parsed.GetValue(art, static art => Parse(art.Markup)).Picture
-            ?? throw new InvalidDataException("It is empty.");
+        var picture = SvgReader.Read(art);
         return Bitmaps.Paint(width, height, canvas =>
         {
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
@@ -81,12 +65,5 @@ internal static class Rasteriser
         var image = SKImage.FromEncodedData(file.Bytes) ?? throw new InvalidDataException("Its format is unknown.");
         file.DecodedSize = new Vector2(image.Width, image.Height);
         return image;
-    }
-
-    private static SKSvg Parse(string markup)
-    {
-        var svg = new SKSvg();
-        svg.FromSvg(markup);
-        return svg;
     }
 }

@@ -10,6 +10,11 @@ public interface IRenderer
     /// </summary>
     void DrawFrame();
 
+    /// <summary>Hears of art that may be shown later, so that it can be read before then. Any thread may call it.</summary>
+    void Expect(SvgTexture art)
+    {
+    }
+
     /// <summary>Draws one view aside and reads it back.</summary>
     PixelTexture Capture(CameraView view);
 }

@@ -2,6 +2,7 @@ using Tarvo.Desktop;
 using TarvoGame.Core;
 using TarvoGame.Gdi;
 using TarvoGame.Gdi.Skins;
+using Zumbleroo.Content;
 
 namespace Zumbleroo.Workbench;
 
@@ -15,6 +16,7 @@ internal static class FrameBench
 
     public static void Run()
     {
+        Precompiler.Begin(typeof(Game).Assembly);
         using var studio = new Studio((540, 960));
         studio.Window.Show();
         studio.Renderer.Smoothing = EdgeSmoothing.None;

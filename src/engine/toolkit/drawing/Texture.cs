@@ -23,7 +23,11 @@ public sealed partial class SvgTexture : Texture
     private readonly Lazy<string> _markup;
     private Vector2? _size;
 
-    private SvgTexture(string name, Func<string> read) => (Name, _markup) = (name, new Lazy<string>(read));
+    private SvgTexture(string name, Func<string> read)
+    {
+        (Name, _markup) = (name, new Lazy<string>(read));
+        App.Options.Renderer?.Expect(this);
+    }
 
     public string Markup => _markup.Value;
 
