@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -30,11 +31,7 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
             _usedHeight += shelfHeight;
         }
 
-        // A border that repeats the edge keeps the neighbours from bleeding in.
-        using var stretched =
-            SKShader.CreateBitmap(bitmap, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(1, 1));
-        using var paint = new SKPaint { Shader = stretched };
-        using var bordered = Bitmaps.Paint(width, height, canvas => canvas.DrawPaint(paint));
+        using var bordered = Bordered(bitmap);
         _texture.Write(bordered, shelf.Used, shelf.Y);
 
         _shelves[shelfHeight] = (shelf.Y, shelf.Used + width);
@@ -43,4 +40,22 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
     }
 
     public void Dispose() => _texture.Dispose();
+
+    // A border that repeats the edge keeps the neighbours from bleeding in.
+    private static SKBitmap Bordered(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var bordered = new SKBitmap(Bitmaps.Layout(width + 2, height + 2));
+        var from = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(bordered.GetPixelSpan());
+        for (var y = 0; y < height + 2; y++)
+        {
+            var source = from.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
+            var row = to.Slice(y * (width + 2), width + 2);
+            source.CopyTo(row[1..]);
+            (row[0], row[^1]) = (source[0], source[^1]);
+        }
+
+        return bordered;
+    }
 }
