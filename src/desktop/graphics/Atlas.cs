@@ -9,11 +9,14 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
 {
     private const int ShelfStep = 8;
 
+    // Most heights are rare, and a shelf across the whole texture would stay nearly empty.
+    private const int Columns = 4;
+
     private readonly GpuTexture _texture = new(gl, side, side);
 
     // For each height, the shelf that is being filled.
-    private readonly Dictionary<int, (int Y, int Used)> _shelves = [];
-    private int _usedHeight;
+    private readonly Dictionary<int, (int X, int Y, int Room)> _shelves = [];
+    private readonly int[] _columnHeights = new int[Columns];
 
     public int Side => side;
 
@@ -22,20 +25,21 @@ internal sealed class Atlas(GL gl, int side) : IDisposable
     {
         var (width, height) = (bitmap.Width + 2, bitmap.Height + 2);
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!_shelves.TryGetValue(shelfHeight, out var shelf) || shelf.Used + width > side)
+        if (!_shelves.TryGetValue(shelfHeight, out var shelf) || shelf.Room < width)
         {
-            if (_usedHeight + shelfHeight > side || width > side)
+            var column = Array.IndexOf(_columnHeights, _columnHeights.Min());
+            shelf = (column * side / Columns, _columnHeights[column], side / Columns);
+            if (shelf.Y + shelfHeight > side || shelf.Room < width)
                 return null;
 
-            shelf = (_usedHeight, 0);
-            _usedHeight += shelfHeight;
+            _columnHeights[column] += shelfHeight;
         }
 
         using var bordered = Bordered(bitmap);
-        _texture.Write(bordered, shelf.Used, shelf.Y);
+        _texture.Write(bordered, shelf.X, shelf.Y);
 
-        _shelves[shelfHeight] = (shelf.Y, shelf.Used + width);
-        var bottomLeft = new Vector2(shelf.Used + 1, shelf.Y + 1 + bitmap.Height);
+        _shelves[shelfHeight] = (shelf.X + width, shelf.Y, shelf.Room - width);
+        var bottomLeft = new Vector2(shelf.X + 1, shelf.Y + 1 + bitmap.Height);
         return new TextureRegion(_texture, new Rect(bottomLeft / side, new Vector2(bitmap.Width, -bitmap.Height) / side));
     }
 

@@ -13,18 +13,18 @@ internal sealed unsafe class InterfacePass
     private readonly Gpu _gpu;
     private readonly TextureStore _textures;
     private readonly ShaderProgram _plain;
+    private readonly ShaderProgram _greying;
     private readonly uint _layout;
     private readonly uint _buffer;
     private readonly List<Corner> _corners = [];
     private readonly List<(CallState State, int Start)> _calls = [];
     private readonly UiDrawList _worldList = new();
-    private ShaderProgram? _greying;
 
     public InterfacePass(Gpu gpu, TextureStore textures)
     {
         var gl = gpu.Gl;
         (_gpu, _textures, _layout, _buffer) = (gpu, textures, gl.GenVertexArray(), gl.GenBuffer());
-        _plain = new ShaderProgram(gl, "interface", []);
+        (_plain, _greying) = (new ShaderProgram(gl, "interface", []), new ShaderProgram(gl, "interface", ["GREY"]));
 
         gl.BindVertexArray(_layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
@@ -124,7 +124,7 @@ internal sealed unsafe class InterfacePass
         {
             var ((texture, clip, grey), start) = _calls[i];
             var count = (i + 1 < _calls.Count ? _calls[i + 1].Start : _corners.Count) - start;
-            var program = grey > 0f ? _greying ??= new ShaderProgram(gl, "interface", ["GREY"]) : _plain;
+            var program = grey > 0f ? _greying : _plain;
             program.Use();
             program.Set("toView", toView);
             program.Set("grey", grey);

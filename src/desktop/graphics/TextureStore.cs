@@ -13,7 +13,7 @@ internal sealed class TextureStore(Gpu gpu, Typefaces typefaces)
 {
     private const int FirstAtlasSide = 2048;
     private const int LargestAtlasSide = 4096;
-    private const int LargestSharedSide = 512;
+    private const int LargestSharedSide = 200;
 
     private static readonly PixelTexture White = new(1, 1, [255, 255, 255, 255]);
 
