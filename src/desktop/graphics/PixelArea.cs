@@ -15,7 +15,7 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
     /// <summary>
     /// The largest centred part with a shape between a tall phone's and a tablet's; the rest of a window is bars.
     /// </summary>
-    public PixelArea GameArea
+    internal PixelArea GameArea
     {
         get
         {
