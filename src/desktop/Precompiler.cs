@@ -36,5 +36,6 @@ public static class Precompiler
     private static string? ProductOf(Assembly assembly) => assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product;
 
     private static bool IsWorthIt(MethodBase method) =>
-        !method.IsAbstract && !method.ContainsGenericParameters && method.MethodImplementationFlags != MethodImplAttributes.Runtime;
+        method is { IsAbstract: false, ContainsGenericParameters: false }
+        && method.MethodImplementationFlags != MethodImplAttributes.Runtime;
 }

@@ -54,6 +54,16 @@ internal sealed unsafe class InterfacePass
         }
     }
 
+    /// <summary>Draws nothing, but with each shader, which makes the driver finish them for its present state.</summary>
+    public void Rehearse()
+    {
+        _corners.Clear();
+        _calls.Clear();
+        foreach (var grey in (ReadOnlySpan<float>)[0f, 1f])
+            Add(new UiPaint { Grey = grey }, _textures.RegionOf(null, Vector2.One), default);
+        Submit(Matrix4x4.Identity, clippedArea: null);
+    }
+
     private void Gather(UiDrawList list)
     {
         _corners.Clear();

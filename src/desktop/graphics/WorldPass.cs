@@ -83,10 +83,18 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
             Begin(stage);
             foreach (var shading in Enum.GetValues<Shading>())
                 DrawWith(new Material { Shading = shading });
-            DrawWith(new Material { Shading = Shading.Unlit, IsOnTop = stage == Stage.Blended, IsCutOut = stage == Stage.Solids });
+            var isSolid = stage == Stage.Solids;
+            DrawWith(new Material { Shading = Shading.Unlit, IsOnTop = !isSolid, IsCutOut = isSolid });
 
             void DrawWith(Material material) =>
                 Draw(view, stage, sample with { Material = material }, new IndexRange(0, sample.Mesh.SeeThrough.End), 0, 1);
+        }
+
+        _gl.DepthFunc(GLEnum.Less);
+        foreach (var isInWorld in (ReadOnlySpan<bool>)[false, true])
+        {
+            gpu.Switch(EnableCap.DepthTest, isInWorld);
+            canvases.Rehearse();
         }
     }
 
