@@ -2,7 +2,6 @@
 
 uniform vec3 towardsSun, sunlight, shade, fogColor;
 uniform float hollowness;
-uniform float coverage; // 1 for a surface that hides what is behind it, 0 for one that only adds light
 
 // finish: x is glow, y is gloss.
 vec3 lit(vec3 color, vec3 normal, vec3 towardsEye, vec2 finish) {
@@ -19,10 +18,10 @@ vec3 lit(vec3 color, vec3 normal, vec3 towardsEye, vec2 finish) {
 // The colour as it is blended: fogged, with premultiplied alpha. A solid's alpha says how much of it the sky leaves.
 // haze: x is the fog, y is how far the surface has dissolved.
 vec4 finished(vec4 color, vec2 haze, float facing) {
-    color.rgb = mix(color.rgb, fogColor * coverage, haze.x);
+    color.rgb = mix(color.rgb, fogColor, haze.x);
 #ifdef BLENDED
     float alpha = color.a * (1.0 - haze.y) * (1.0 - hollowness * smoothstep(0.0, 0.75, abs(facing)));
-    return vec4(color.rgb, coverage) * alpha;
+    return vec4(color.rgb, 1.0) * alpha;
 #else
     return vec4(color.rgb, 1.0 - haze.y);
 #endif

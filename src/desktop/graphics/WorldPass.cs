@@ -161,7 +161,6 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         program.Set("dissolvePlane", material.IsFogged ? view.DissolvePlane : Vector4.Zero);
         program.Set("bend", material.IsBent ? view.Bend.Size.WithZ(view.Bend.StraightDistance) : Vector3.Zero);
         program.Set("hollowness", material.Hollowness);
-        program.Set("coverage", material.Blending == Blending.Additive ? 0f : 1f);
     }
 
     private void DrawSky(CameraView view, Sky sky)

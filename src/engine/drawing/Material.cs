@@ -18,7 +18,6 @@ public enum Blending
     /// <summary>Hides it, but for the triangles that have a see-through corner.</summary>
     Opaque,
     Translucent,
-    Additive,
 }
 
 /// <summary>How a mesh is drawn. Objects that share a mesh and a material are drawn in one call.</summary>
@@ -37,9 +36,6 @@ public sealed class Material : Asset
 
     public static Material Translucent { get; } =
         new() { Name = nameof(Translucent), Shading = Shading.Unlit, Blending = Blending.Translucent };
-
-    public static Material Additive { get; } =
-        new() { Name = nameof(Additive), Shading = Shading.Unlit, Blending = Blending.Additive };
 
     public Shading Shading { get; init; }
 
