@@ -116,6 +116,7 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     {
         gpu.Switch(EnableCap.Blend, stage >= Stage.Shadows);
         _gl.DepthMask(stage < Stage.Shadows);
+        gpu.Switch(EnableCap.CullFace, true);
         _gl.CullFace(stage == Stage.Outlines ? GLEnum.Front : GLEnum.Back);
         _inUse = default;
     }
@@ -123,7 +124,6 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     private void Draw(CameraView view, Stage stage, in BatchKey key, IndexRange triangles, int firstInstance, int instances)
     {
         Use(ProgramFor(ShadingOf(key.Material, stage), isBlended: stage >= Stage.Shadows), key.Material, view);
-        gpu.Switch(EnableCap.CullFace, stage == Stage.Outlines || !key.Material.IsTwoSided);
         _gl.FrontFace(key.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
         if (key.Material.IsCutOut)
             _gl.ColorMask(false, false, false, false);

@@ -46,8 +46,6 @@ public sealed class Material : Asset
     /// <summary>Uses <see cref="Lighting.WarmShade"/>, under which fur and skin do not turn grey.</summary>
     public bool IsWarm { get; init; }
 
-    public bool IsTwoSided { get; init; }
-
     public bool IsFogged { get; init; } = true;
 
     public bool IsBent { get; init; } = true;
