@@ -15,6 +15,9 @@ internal static class RoadPlan
 
     public static void Fill(RuntimeGeneratorRunner generator)
     {
+        // The camera stops before a pit, while the runner falls on for some way.
+        generator.BehindDestroyLength = 18f;
+
         generator.RunStartParts = [Whole(ChunkMapReader.Load("chunks/start"), EChunkVariant.Start)];
         generator.Transition1 = Whole(ChunkMapReader.Load("chunks/forest-edge"));
         generator.Transition2 = Whole(ChunkMapReader.Load("chunks/city-edge"));

@@ -93,7 +93,7 @@ public sealed class HitTests
         road.Game.Wait(3);
         Assert.Equal((z, ults), (road.Position.Z, road.Match.UltsLeft));
         var camera = road.Controller.Camera.Transform;
-        Assert.True(camera.Position is { Y: > 4f, Z: < 40f }, $"the camera should stand before the pit, not at {camera.Position}");
+        Assert.True(camera.Position is { Y: > 4f, Z: < 37f }, $"the camera has passed the pit: {camera.Position}");
         Assert.Single(PlatformServices.Local.Analytics.Events, sent => sent.Name == "LevelFail");
 
         road.Match.ReviveMatch();

@@ -74,9 +74,9 @@ public class OfferTests
     public void Closing_a_window_brings_up_an_offer_once_per_delay_while_any_is_in_time(string opener)
     {
         using var game = Harness.AtMainMenu();
-        Assert.False(ClosingBringsOffer(afterHours: 1));
+        Assert.False(ClosingBringsOffer(afterHours: 23));
         Assert.True(ClosingBringsOffer(afterHours: 1.1));
-        Assert.False(ClosingBringsOffer(afterHours: 1.9));
+        Assert.False(ClosingBringsOffer(afterHours: 23.9));
         Assert.False(ClosingBringsOffer(afterHours: 61 * 24));
 
         bool ClosingBringsOffer(double afterHours)

@@ -17,7 +17,7 @@ internal static class Countdown
         var counter = new ReadyCounter { ScaleFrom = new(0.8f), ScaleTo = new(1.3f), TickSound = Sounds.Countdown };
         var number = Value(nameof(counter.CounterNumber), Digits)
             .Bind(new TransformLocalScaleBinder(), nameof(counter.CounterScale));
-        return Box(400f, 160f, number, Text("Hud/GetReady", Large).On(Align.Top, 0f, 20f))
-            .Named("ReadyCounter").On(Align.Center, 0f, 130f).Hidden().BoundTo(counter);
+        return Box(400f, 160f, number, Text("Hud/GetReady", Large).On(Align.Top, 0f, 8f))
+            .Named("ReadyCounter").On(Align.Center, 0f, 228f).Hidden().BoundTo(counter);
     }
 }

@@ -35,7 +35,7 @@ internal static class HudLayout
             HudNews.Key().At(Align.Top, 0f, -141f),
             Timers(),
             Boosts(),
-            Value(nameof(Hud.StartTimer), Countdown.Digits).On(Align.Center, 0f, 190f).VisibleIf(nameof(Hud.StartTimer)),
+            Value(nameof(Hud.StartTimer), Countdown.Digits).On(Align.Center, 0f, 250f).VisibleIf(nameof(Hud.StartTimer)),
             counter,
             prompts,
             DebugReadOuts().VisibleIf(nameof(Hud.ShowDebugHud)));
