@@ -1,8 +1,8 @@
 using TarvoGame.Core;
 using TarvoGame.Core.Tutorial;
 using Zumbleroo.Content;
-using EAction = TarvoGame.Core.Player.MobActionQueue.EAction;
 using static Zumbleroo.Tests.Gameplay.TestRoad;
+using EAction = TarvoGame.Core.Player.MobActionQueue.EAction;
 
 namespace Zumbleroo.Tests.Gameplay;
 

@@ -1,8 +1,8 @@
 using Tarvo.Engine.Toolkit;
-using Tarvo.Gdi.Loot;
-using Tarvo.Gdi;
-using TarvoGame.Common.View;
 using Tarvo.GameWorld.Common.View;
+using Tarvo.Gdi;
+using Tarvo.Gdi.Loot;
+using TarvoGame.Common.View;
 using TarvoGame.StageMeta.View;
 using TarvoGame.StageMeta.View.UI;
 using Zumbleroo.Content.Kit;

@@ -1,10 +1,10 @@
 using Tarvo.Engine.Toolkit;
 using TarvoGame.Core.UI;
 using TarvoGame.Meta.View;
-using WindowHeader = TarvoGame.Core.UI.WindowHeader;
 using Zumbleroo.Content.Kit;
 using static Zumbleroo.Content.Kit.TextStyle;
 using static Zumbleroo.Content.Kit.Ui;
+using WindowHeader = TarvoGame.Core.UI.WindowHeader;
 
 namespace Zumbleroo.Content;
 

@@ -1,6 +1,6 @@
 using Tarvo.Engine.Toolkit;
-using TarvoGame.Meta.View;
 using TarvoGame.Gdi;
+using TarvoGame.Meta.View;
 using Zumbleroo.Content.Kit;
 using static Zumbleroo.Content.Kit.TextStyle;
 using static Zumbleroo.Content.Kit.Ui;

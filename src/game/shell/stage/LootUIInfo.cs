@@ -1,6 +1,6 @@
 using Tarvo.Engine.Toolkit;
-using Tarvo.Gdi.Loot;
 using Tarvo.Gdi;
+using Tarvo.Gdi.Loot;
 using TarvoGame.Common.View;
 
 namespace TarvoGame.StageMeta.View.UI;
