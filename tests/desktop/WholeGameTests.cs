@@ -15,7 +15,7 @@ public sealed class WholeGameTests
     public void Lobby_run_summary_and_lobby_again()
     {
         using var screen = new VirtualScreen { ProgramFolder = VirtualScreen.ShippedFolder };
-        var buttons = Rehearse(screen.DataFolder);
+        var buttons = Rehearse(screen);
         var game = screen.StartGame("--window", $"{Width}x{Height}");
         screen.Send($"windowfocus {screen.WindowOf(game)}");
 
@@ -36,9 +36,7 @@ public sealed class WholeGameTests
         Assert.Equal(0, game.WaitForExit());
         Assert.Empty(game.Errors);
 
-        using var after = new Harness();
-        CopyFiles(screen.DataFolder, after.DataFolder);
-        after.Restart();
+        using var after = screen.OpenWithoutWindow();
         Assert.Equal(1u, after.Profile.Stats.Loses);
 
         bool Shows(string name) => buttons[name].IsOn(screen.Screenshot());
@@ -71,15 +69,9 @@ public sealed class WholeGameTests
     }
 
     /// <summary>Leaves a returning player's files in the folder, and finds the buttons by playing without a window.</summary>
-    private static Dictionary<string, Spot> Rehearse(string folder)
+    private static Dictionary<string, Spot> Rehearse(VirtualScreen screen)
     {
-        var today = new WallClock { UtcNow = DateTimeOffset.UtcNow, Zone = TimeZoneInfo.Local };
-        using var game = Harness.AtMainMenu(wallClock: today, adjust: options => options with { TextMeasurer = new Typefaces() });
-        game.SkipOnboarding();
-        game.Await(game.Api.Quests.ClaimDailyReward());
-        Preferences.Save();
-        CopyFiles(game.DataFolder, folder);
-
+        using var game = screen.SeatReturningPlayer(options => options with { TextMeasurer = new Typefaces() });
         var spots = new Dictionary<string, Spot>();
         (string Name, Tone Tone)[] way =
             [("Play", Tone.Green), ("Pause", Tone.Blue), ("Finish", Tone.Red), ("Yes", Tone.Red), ("Home", Tone.Gold)];
@@ -90,13 +82,6 @@ public sealed class WholeGameTests
         }
 
         return spots;
-    }
-
-    private static void CopyFiles(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
 
     /// <summary>Where a button is in the window, counted from the top left, and its colour.</summary>

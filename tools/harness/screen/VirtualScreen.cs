@@ -8,7 +8,7 @@ namespace Zumbleroo.Testing;
 /// <summary>
 /// An X server of its own with a temporary folder: real programs run on it, and get real mouse and keyboard events.
 /// </summary>
-public sealed class VirtualScreen : IDisposable
+public sealed partial class VirtualScreen : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("zumbleroo-screen-").FullName;
     private readonly List<RunningProgram> _programs = [];

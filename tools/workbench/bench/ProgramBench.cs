@@ -20,24 +20,42 @@ internal static class ProgramBench
             return;
         }
 
+        // With a sound device, the sounds are synthesised and kept.
+        Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
         using var screen = new VirtualScreen { ProgramFolder = VirtualScreen.ShippedFolder };
-        SecondsToLobby(screen);
-        Samples.Print("boot_s", Enumerable.Range(0, Launches).Select(_ => SecondsToLobby(screen)).Order().ElementAt(Launches / 2));
-        Samples.Print("boot_fixed_waits_s", FixedWaitSeconds);
+        screen.SeatReturningPlayer().Dispose();
 
+        SecondsToLobby(screen);
+        var boots = Enumerable.Range(0, Launches).Select(_ => SecondsToLobby(screen)).Order().ToArray();
+        Samples.Print("boot_s", boots[Launches / 2]);
+        Samples.Print("boot_fixed_waits_s", FixedWaitSeconds);
+        PlayAndRest(screen);
+    }
+
+    private static void PlayAndRest(VirtualScreen screen)
+    {
         var game = screen.StartGame();
         var window = screen.WindowOf(game);
         using var process = Process.GetProcessById(game.Id);
 
-        // Escape closes the daily bonus, Return starts a run, and the gestures get it through the lessons.
-        screen.Send($"windowfocus {window} sleep 7 key Escape sleep 1 key Return");
-        for (var round = 0; round < 12; round++)
-            screen.Send("key --delay 600 Left Right Up Down space");
+        // Return starts a run, which blind swiping soon loses.
+        screen.Send($"windowfocus {window}");
+        for (var round = 0; round < 15; round++)
+            screen.Send("key --delay 600 Return Left Up Right Down");
         process.Refresh();
-        Samples.Print("rss_mb", Math.Round(process.PeakWorkingSet64 / 1e6));
+        var peakMegabytes = Math.Round(process.PeakWorkingSet64 / 1e6);
 
         screen.Send($"windowunmap {window} sleep 3");
-        Samples.Print("minimised_cpu_percent", 100 * ShareOfOneCore(process, TimeSpan.FromSeconds(5)));
+        var restingShare = ShareOfOneCore(process, TimeSpan.FromSeconds(5));
+        game.Signal("TERM");
+        game.WaitForExit();
+
+        using var stored = screen.OpenWithoutWindow();
+        if (stored.Profile.Stats.Loses == 0)
+            throw new HarnessException("No run was played, so the memory of one was not measured.");
+
+        Samples.Print("rss_mb", peakMegabytes);
+        Samples.Print("minimised_cpu_percent", 100 * restingShare);
     }
 
     private static double SecondsToLobby(VirtualScreen screen)

@@ -11,9 +11,6 @@ internal static class Skies
     public static SkyboxSettings City => Of("city", 0xFFD4BC);
 
     // The pictures reach far below the horizon, where the ground hides them from all but the owl.
-    private static SkyboxSettings Of(string name, uint fog)
-    {
-        var picture = SvgTexture.FromMarkup(name, Assets.ReadText($"art/skies/{name}.svg"));
-        return new(new Sky(picture) { Height = 0.55f, Sink = 0.28f }, Color.Hex(fog));
-    }
+    private static SkyboxSettings Of(string name, uint fog) =>
+        new(new Sky(SvgTexture.FromFile($"art/skies/{name}.svg")) { Height = 0.55f, Sink = 0.28f }, Color.Hex(fog));
 }
