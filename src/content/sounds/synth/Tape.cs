@@ -60,12 +60,22 @@ internal sealed class Tape(float seconds, bool loops = false)
     public Tape InRoom(float amount)
     {
         ReadOnlySpan<float> delays = [0.029f, 0.043f, 0.071f, 0.097f, 0.139f, 0.181f, 0.239f, 0.311f];
-        float[] dry = [.. _samples];
-        for (var tap = 0; tap < delays.Length; tap++)
+
+        // Working backwards, every frame that is read is still dry; only a loop's end has to be set aside for its start.
+        var dryEnd = loops ? _samples[^(FramesIn(delays[^1]) * Channels)..] : [];
+        Span<(int Frames, float Gain)> taps = stackalloc (int, float)[delays.Length];
+        for (var tap = 0; tap < taps.Length; tap++)
+            taps[tap] = (FramesIn(delays[tap]), amount * MathF.Pow(0.76f, tap));
+
+        for (var frame = Frames - 1; frame >= 0; frame--)
         {
-            var (delay, gain, side) = (FramesIn(delays[tap]), amount * MathF.Pow(0.76f, tap), tap % Channels);
-            for (var frame = 0; frame < (loops ? Frames : Frames - delay); frame++)
-                _samples[((frame + delay) % Frames * Channels) + side] += gain * dry[(frame * Channels) + 1 - side];
+            for (var tap = 0; tap < taps.Length; tap++)
+            {
+                var side = tap % Channels;
+                var source = ((frame - taps[tap].Frames) * Channels) + 1 - side;
+                var dry = source >= 0 ? _samples[source] : loops ? dryEnd[dryEnd.Length + source] : 0f;
+                _samples[(frame * Channels) + side] += taps[tap].Gain * dry;
+            }
         }
 
         return this;
