@@ -35,7 +35,7 @@ internal sealed class ItemShadow : Component
 
         _castFrom = caster;
         _view.IsEnabled =
-            Physics.Raycast(caster + (Vector3.Up * ProbeLift), Vector3.Down, out var ground, Reach, RunMasks.Ground);
+            Physics.CastRay(caster + (Vector3.Up * ProbeLift), Vector3.Down, out var ground, Reach, RunMasks.Ground);
         if (!_view.IsEnabled)
             return;
 

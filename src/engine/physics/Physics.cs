@@ -29,7 +29,7 @@ public static class Physics
     internal static ReadOnlySpan<Collider?> Colliders => CollectionsMarshal.AsSpan(Slots);
 
     /// <summary>The nearest hit within the distance. A collider that the ray starts in is not hit.</summary>
-    public static bool Raycast(
+    public static bool CastRay(
         Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = AllLayers)
     {
         hit = default;

@@ -70,7 +70,7 @@ public sealed class ChunkMapTests
         Assert.Equal([1.9f, 3f], chunk.GetAllInChildren<CoinItem>().Take(2).Select(coin => Round(coin.Transform.Position.Y)));
 
         float? HeightAt(float x, float z) =>
-            Physics.Raycast(chunk.Start + new Vector3(x, 5f, z), Vector3.Down, out var hit, 10f, RunMasks.Ground)
+            Physics.CastRay(chunk.Start + new Vector3(x, 5f, z), Vector3.Down, out var hit, 10f, RunMasks.Ground)
                 ? Round(hit.Point.Y)
                 : null;
 

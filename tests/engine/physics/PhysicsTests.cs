@@ -17,7 +17,7 @@ public sealed class PhysicsTests : IDisposable
 
         foreach (var normal in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Right, Vector3.Up])
         {
-            Assert.True(Physics.Raycast(box.Transform.Position + (2f * normal), new Vector3(0.1f) - normal, out var hit));
+            Assert.True(Physics.CastRay(box.Transform.Position + (2f * normal), new Vector3(0.1f) - normal, out var hit));
             Assert.Equal(normal, hit.Normal);
         }
     }
@@ -31,11 +31,11 @@ public sealed class PhysicsTests : IDisposable
         var far = Place(new SphereCollider { Radius = 1f }, 0f, 0f, 9f, layer: 7);
         var near = Place(new CapsuleCollider(), 0f, 0.4f, 5f);
 
-        Assert.True(Physics.Raycast(Vector3.Zero, 3f * Vector3.Forward, out var hit));
+        Assert.True(Physics.CastRay(Vector3.Zero, 3f * Vector3.Forward, out var hit));
         Assert.Equal(new RayHit(new Vector3(0f, 0f, 4.5f), Vector3.Back, 4.5f, near), hit);
-        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, out hit, 8f, 1 << 7) && hit.Collider == far);
-        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Forward, out _, 7.9f, 1 << 7));
-        Assert.True(Physics.Raycast(new Vector3(0f, 3f, 5f), Vector3.Down, out hit));
+        Assert.True(Physics.CastRay(Vector3.Zero, Vector3.Forward, out hit, 8f, 1 << 7) && hit.Collider == far);
+        Assert.False(Physics.CastRay(Vector3.Zero, Vector3.Forward, out _, 7.9f, 1 << 7));
+        Assert.True(Physics.CastRay(new Vector3(0f, 3f, 5f), Vector3.Down, out hit));
         Assert.Equal(1.4f, hit.Point.Y, 1e-5f);
     }
 
@@ -44,11 +44,11 @@ public sealed class PhysicsTests : IDisposable
     {
         var floor = Place(new BoxCollider { Size = new Vector3(6f, 1f, 30f), Center = Vector3.Down / 2f }, 0f, 0f, 0f);
         floor.Copy(new Vector3(0f, 0f, 30f), Quaternion.Identity);
-        Assert.True(Physics.Raycast(new Vector3(0f, 1f, 15f), Vector3.Down, out _, 1f));
-        Assert.False(Physics.Raycast(new Vector3(0f, 0f, 14f), Vector3.Forward, out _, 2f));
+        Assert.True(Physics.CastRay(new Vector3(0f, 1f, 15f), Vector3.Down, out _, 1f));
+        Assert.False(Physics.CastRay(new Vector3(0f, 0f, 14f), Vector3.Forward, out _, 2f));
 
         floor.Transform.EulerAngles = new Vector3(-30f, 0f, 0f);
-        Assert.True(Physics.Raycast(new Vector3(0f, 5f, 3f), Vector3.Down, out var hit));
+        Assert.True(Physics.CastRay(new Vector3(0f, 5f, 3f), Vector3.Down, out var hit));
         Assert.Equal(MathF.Sqrt(3f), hit.Point.Y, 1e-4f);
         Assert.Equal(30f, Vector3.Angle(hit.Normal, Vector3.Up), 0.01f);
     }

@@ -38,7 +38,7 @@ internal static class EngineBench
         {
             Transform.LocalZ = Maths.PingPong(Clock.FrameCount * 0.5f, 300f);
             for (var ray = 0; ray < 10; ray++)
-                Physics.Raycast(Transform.Position + (2f * Vector3.Up), new Vector3(0f, -1f, ray * 0.2f), out _, maxDistance: 4f);
+                Physics.CastRay(Transform.Position + (2f * Vector3.Up), new Vector3(0f, -1f, ray * 0.2f), out _, maxDistance: 4f);
         }
     }
 

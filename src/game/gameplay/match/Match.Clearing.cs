@@ -12,7 +12,7 @@ public sealed partial class Match
     /// <summary>Takes away the obstacles near a point, and the items that lay on top of them. Roofs under it stay.</summary>
     public void ClearObstacles(Vector3 from, float radius)
     {
-        var isOnRoofs = Physics.Raycast(from + (Vector3.Up / 2f), Vector3.Down, out var below, radius, RunMasks.Ground)
+        var isOnRoofs = Physics.CastRay(from + (Vector3.Up / 2f), Vector3.Down, out var below, radius, RunMasks.Ground)
             && below.Collider?.GetInParents<BaseObstacle>() is not null;
 
         foreach (var collider in Physics.FindInSphere(from, radius, RunMasks.ObstaclesAndItems))

@@ -92,7 +92,7 @@ public sealed partial class Player
     internal bool CastAhead(Transform probe, float distance, out RayHit hit)
     {
         var origin = Transform.Position + (Vector3.Up * probe.LocalY);
-        return Physics.Raycast(origin, Transform.Forward, out hit, distance + probe.LocalPosition.XZ.Length(), RunMasks.Solid)
+        return Physics.CastRay(origin, Transform.Forward, out hit, distance + probe.LocalPosition.XZ.Length(), RunMasks.Solid)
             && Vector3.Angle(hit.Normal, Vector3.Back) < SteepestSlope;
     }
 
@@ -103,7 +103,7 @@ public sealed partial class Player
     private static bool IsVertical(in RayHit hit) => IsSide(hit) || hit.Normal.IsNear(Vector3.Back);
 
     private static bool CastAlong(Vector3 origin, Vector3 step, out RayHit hit) =>
-        Physics.Raycast(origin, step.Normalized, out hit, step.Length(), RunMasks.Solid);
+        Physics.CastRay(origin, step.Normalized, out hit, step.Length(), RunMasks.Solid);
 
     private static EHitCheck Meet(BaseObstacle? obstacle) => obstacle switch
     {
@@ -130,5 +130,5 @@ public sealed partial class Player
     }
 
     private bool CastDown(Vector3 point, float fromAbove, out RayHit hit) =>
-        Physics.Raycast(point + (Vector3.Up * fromAbove), Vector3.Down, out hit, PlayerHeight, RunMasks.Ground);
+        Physics.CastRay(point + (Vector3.Up * fromAbove), Vector3.Down, out hit, PlayerHeight, RunMasks.Ground);
 }

@@ -23,7 +23,7 @@ public sealed class ClickItem : Component
             return;
 
         var (origin, direction) = camera.RayThrough(Pointer.Position);
-        if (Physics.Raycast(origin, direction, out var hit) && hit.Collider?.SceneObject is { Tag: ItemTag } item)
+        if (Physics.CastRay(origin, direction, out var hit) && hit.Collider?.SceneObject is { Tag: ItemTag } item)
             StartRoutine(Collect(item));
     }
 

@@ -21,7 +21,7 @@ internal sealed class GroundShadow : Component
     {
         var body = _body.Position;
         var above = body + (Vector3.Up * RayLift);
-        var isOverGround = Physics.Raycast(above, Vector3.Down, out var hit, RayLength, RunMasks.Ground);
+        var isOverGround = Physics.CastRay(above, Vector3.Down, out var hit, RayLength, RunMasks.Ground);
 
         // A stage has no colliders, so there the floor is wherever the model stands. On the road no ground means a pit.
         _hasSeenGround |= isOverGround;
