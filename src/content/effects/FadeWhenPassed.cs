@@ -2,7 +2,10 @@ using TarvoGame.Core;
 
 namespace Zumbleroo.Content;
 
-/// <summary>Fades the mesh on its object away as it comes between the camera and the runner, until it is laid anew.</summary>
+/// <summary>
+/// Fades the meshes on its object away as they come between the camera and the runner, until they are laid anew. Obstacles
+/// and pickups alike: nothing that the runner has passed may be drawn over it, nor reach the camera's near plane.
+/// </summary>
 internal sealed class FadeWhenPassed : Component
 {
     /// <summary>How far the runner is past the thing when it has gone.</summary>
@@ -14,12 +17,13 @@ internal sealed class FadeWhenPassed : Component
     /// <summary>The upper far corner on the right, from the object's origin.</summary>
     [Authored] internal Vector3 _corner;
 
-    private MeshView _view = null!;
+    private MeshView[] _views = [];
     private PlayerController? _runner;
+    private float _opacity;
 
-    protected override void OnCreate() => _view = Require<MeshView>();
+    protected override void OnCreate() => _views = [.. SceneObject.GetAll<MeshView>()];
 
-    protected override void OnEnable() => _view.Tint.A = 1f;
+    protected override void OnEnable() => Show(1f);
 
     protected override void OnStart() => _runner = Scenes.Find<PlayerController>();
 
@@ -34,6 +38,15 @@ internal sealed class FadeWhenPassed : Component
             return;
 
         var inLine = 1f - Maths.SmoothStep(SideClearance / 2f, SideClearance, beyond.X);
-        _view.Tint.A = Math.Min(_view.Tint.A, 1f - (inLine * Maths.Clamp01(beyond.Z / FadeLength)));
+        var opacity = Math.Min(_opacity, 1f - (inLine * Maths.Clamp01(beyond.Z / FadeLength)));
+        if (opacity < _opacity)
+            Show(opacity);
+    }
+
+    private void Show(float opacity)
+    {
+        _opacity = opacity;
+        foreach (var view in _views)
+            view.Tint.A = opacity;
     }
 }

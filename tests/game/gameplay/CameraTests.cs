@@ -1,6 +1,7 @@
 using Tarvo.Engine.Toolkit;
 using TarvoGame.Common;
 using TarvoGame.Core;
+using TarvoGame.Core.Items;
 using TarvoGame.Gdi.Skins;
 using Zumbleroo.Content;
 using static Zumbleroo.Tests.Gameplay.TestRoad;
@@ -75,6 +76,50 @@ public sealed class CameraTests
         Assert.Equal([1f, 1f], Opacities());
 
         IEnumerable<float> Opacities() => looks.Select(look => look.Require<MeshView>().Tint.A);
+    }
+
+    // In both the runner jumps past the top of a coin arc, and in seed 5 the camera goes through coins left on a roof.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void No_pickup_is_drawn_over_the_runner_from_between_it_and_the_camera(int seed)
+    {
+        const float ClearlyBehind = 1.5f;
+        const float RunnerHalfWidth = 0.4f, RunnerHeight = 1.3f;
+        using var game = Harness.InLobby(seed: seed);
+        game.BeginRun();
+        var camera = game.Controller.Camera.Require<Camera>();
+        var pixelsAtOne = Display.Height / 2f / MathF.Tan(camera.FieldOfView / 2f * Maths.DegreesToRadians);
+
+        game.Autopilot.TryRunUntil(
+            () =>
+            {
+                var runner = game.Runner.Transform.Position;
+                var corners = new[] { -RunnerHalfWidth, RunnerHalfWidth }.SelectMany(x => new[] { 0f, RunnerHeight }
+                    .Select(y => camera.WorldToScreen(runner + new Vector3(x, y, 0f)))).ToList();
+                var (low, high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+                foreach (var view in Scenes.FindAll<BaseItem>().SelectMany(item => item.SceneObject.GetAllInChildren<MeshView>()))
+                {
+                    if (view.Tint.A <= 0f || view.Get<ItemShadow>() is not null)
+                        continue;
+
+                    var reach = view.Drawn!.Bounds.Extents.Length() * view.Transform.WorldScale.X;
+                    var seen = camera.WorldToScreen(view.Transform.Position);
+                    var radius = reach * pixelsAtOne / seen.Z;
+                    var overRunner = seen.Z > 0f && view.Transform.Position.Z < runner.Z - ClearlyBehind
+                        && seen.X + radius > low.X && seen.X - radius < high.X
+                        && seen.Y + radius > low.Y && seen.Y - radius < high.Y;
+                    var fromLens = Vector3.Distance(view.Transform.Position, camera.Transform.Position);
+                    var atTheLens = fromLens < camera.NearClip + reach;
+                    Assert.False(
+                        overRunner || atTheLens,
+                        $"{view.SceneObject.Parent!.Parent!.Name} at {view.Transform.Position}, {seen.Z:F1} from the camera, " +
+                        $"over the runner at {runner}, {low.Z:F1} from it, at {game.Match.Score} points");
+                }
+
+                return false;
+            },
+            seconds: 130);
     }
 
     [Theory]

@@ -6,6 +6,14 @@ namespace Zumbleroo.Content;
 /// <summary>What an item shows: a child for it that moves by itself and casts a shadow.</summary>
 internal static class PickupLooks
 {
+    /// <summary>How far a coin reaches from its middle, whichever way it has turned.</summary>
+    private const float CoinReach = 0.44f;
+
+    /// <summary>How far a haloed item's halo reaches from its middle, at its scale.</summary>
+    private const float HaloReach = 1.05f;
+
+    private const float HaloedScale = 1.1f;
+
     // A row of outlined coins turns dark in the distance.
     private static readonly Material Mint = new() { Name = nameof(Mint), Shading = Shading.PerPixel };
 
@@ -16,7 +24,9 @@ internal static class PickupLooks
     public static SceneObject Coin()
     {
         var coin = new SceneObject("Coin").With(
-            new MeshView(PickupModels.Coin, Mint), new RotateItemModifier { RotateSpeed = 170f, RotateOffsetZDistance = 22f });
+            new MeshView(PickupModels.Coin, Mint),
+            new RotateItemModifier { RotateSpeed = 170f, RotateOffsetZDistance = 22f },
+            PassedBy(CoinReach));
         return new SceneObject("Look").With(coin, ItemShadow.Create(0.36f));
     }
 
@@ -50,11 +60,15 @@ internal static class PickupLooks
         var floating = new SceneObject(model.Name).With(
             new MeshView(model, Material.Pickup) { FacesCamera = true },
             new MeshView(PickupModels.Halo, Material.Translucent) { FacesCamera = true, Tint = glow },
-            new JumpItemModifier { JumpHeight = 0.4f, JumpTime = 1.2f });
+            new JumpItemModifier { JumpHeight = 0.4f, JumpTime = 1.2f },
+            PassedBy(HaloReach));
         floating.Transform.LocalY = 0.15f;
-        floating.Transform.LocalScale = new Vector3(1.1f);
+        floating.Transform.LocalScale = new Vector3(HaloedScale);
         return new SceneObject("Look").With(floating, ItemShadow.Create(0.55f)).With(GrowingIn(floating.Transform));
     }
+
+    // It fades on the object that moves, so a coin that the magnet pulls from behind fades too.
+    private static FadeWhenPassed PassedBy(float reach) => new() { _corner = new Vector3(reach) };
 
     // A boost is put on the road as the runner enters its chunk, which may be in plain sight.
     private static FeedbackPlayer GrowingIn(Transform item) => new()
