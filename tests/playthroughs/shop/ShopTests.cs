@@ -1,7 +1,10 @@
+using Tarvo.Engine.Toolkit;
 using Tarvo.Integrations;
 using Tarvo.Services;
+using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
 using TarvoGame.Meta.View.Shop;
+using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Tests.Playthroughs;
 
@@ -80,6 +83,35 @@ public class ShopTests
         game.Profile.ResourcesMut.Soft = 299;
         game.Tap("Close", nameof(RareCrate));
         Assert.True(game.AwaitWindow<ShopPopup_QuickBuy>().IsCoins);
+    }
+
+    [Fact]
+    public void Every_crate_opens_as_the_crate_on_its_tile()
+    {
+        using var game = InShop();
+        game.Profile.ResourcesMut.Soft = game.Profile.ResourcesMut.Revives = 1_000;
+        var designed = typeof(ShopInfo).GetFields().Where(field => field.FieldType == typeof(RandomCrateInfo))
+            .Select(field => ((RandomCrateInfo)field.GetValue(game.Info.ShopInfo)!).Title);
+        var tiles = game.LobbyWindow.GetAllInChildren<Crate>();
+        Assert.Equal(designed.Order(), tiles.Select(tile => tile.Title).Order());
+
+        Assert.All(tiles, tile =>
+        {
+            var bought = IconOn(tile.SceneObject, "Goods");
+            game.Tap(tile.GetType().Name);
+            var window = game.AwaitWindow<GainedRewardWindow>().SceneObject;
+            Assert.Equal(bought, IconOn(window, "Shut"));
+            game.OpenCrate();
+            Assert.Equal($"Open{bought}", IconOn(window, "Open"));
+            game.Tap("Collect");
+            game.AwaitWindow<ShopWindow>();
+        });
+
+        static string IconOn(SceneObject place, string name)
+        {
+            var shown = place.GetAllInChildren<Picture>(includeInactive: true).Single(picture => picture.Name == name).ShownSprite;
+            return Icons.All.Single(icon => icon.Value == shown).Key;
+        }
     }
 
     [Fact]

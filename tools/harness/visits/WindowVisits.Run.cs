@@ -56,6 +56,7 @@ public static partial class WindowVisits
         Gained("reward-hero", pack => pack.GainedCharacterRewardWindow.Open(hareSkin: 2, wear: default)),
         Gained("crate-shut", pack => pack.GainedRewardChestWindow.Open(Loot[0], xN: 0)),
         Gained("crate-open", pack => pack.GainedRewardChestWindow.Open(Loot[0], xN: 0), game => game.OpenCrate()),
+        Gained("golden-crate-shut", pack => pack.GainedRewardGoldenChestWindow.Open(Loot[0], xN: 0)),
     ];
 
     private static LootItem[] Loot =>

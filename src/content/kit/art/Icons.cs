@@ -33,6 +33,8 @@ public static class Icons
     public static Sprite Crate { get; } = Icon();
     public static Sprite RareCrate { get; } = Icon();
     public static Sprite RoyalCrate { get; } = Icon();
+    public static Sprite OpenCrate { get; } = Icon();
+    public static Sprite OpenRoyalCrate { get; } = Icon();
     public static Sprite Chest { get; } = Icon();
     public static Sprite OpenChest { get; } = Icon();
 

@@ -18,11 +18,11 @@ internal static class RewardLayout
 
     public static SceneObject Missions() => Gift("Reward/Missions", Tone.Plum);
 
-    public static SceneObject Chest()
+    public static SceneObject Chest(CrateLook look)
     {
         var (crate, prize) = (new FxLootBox(), Prize().Hidden());
         var tap = TapArea().Named("OpenCrate").Calls(nameof(GainedRewardWindow.MakeSecondTap));
-        var (shut, open) = (Icon(Icons.Chest, 280f), Icon(Icons.OpenChest, 280f));
+        var (shut, open) = (Icon(look.Shut, 280f), Icon(look.Open, 280f));
         var stage = Layer(
             Box(280f, 280f, shut.Named("Shut").Faded(1f), open.Named("Open").Faded(0f)).Named("Crate"),
             Text("Reward/TapToOpen", Large).Named("Hint").Width(480f).On(Align.Center, 0f, -220f).Faded(1f).Pulsing());

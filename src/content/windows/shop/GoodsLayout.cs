@@ -19,8 +19,8 @@ internal static class GoodsLayout
             Section("Shop/Crates"),
             Grid(
                 2, (PanelRoom - Gap) / 2f, TileHeight, Gap,
-                ShopTiles.Crate(new RareCrate(), Tone.Mint, Icons.Crate, Icons.Coin),
-                ShopTiles.Crate(new CurrencyCrate(), Tone.Sand, Icons.RoyalCrate, Icons.Revive)),
+                ShopTiles.Crate(new RareCrate(), Tone.Mint, CrateLook.Forest, Icons.Coin),
+                ShopTiles.Crate(new CurrencyCrate(), Tone.Sand, CrateLook.Golden, Icons.Revive)),
             Section("Shop/Coins"),
             Shelf<Coins>(ShopTiles.ForAdvert(new FreeCoinsForAds(), Icons.CoinPacks[0])),
             Section("Shop/Revives"),

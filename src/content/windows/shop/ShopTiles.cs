@@ -20,10 +20,10 @@ internal static class ShopTiles
         return Selling(pack, Tile(tone, goods, amount, Foot(Tone.Green, Value(nameof(pack.PriceString), Small))));
     }
 
-    public static SceneObject Crate(Crate crate, Tone tone, Sprite icon, Sprite currency)
+    public static SceneObject Crate(Crate crate, Tone tone, CrateLook look, Sprite currency)
     {
         var price = Amount(currency, Value(nameof(crate.PriceInt), Small));
-        return Selling(crate, Tile(tone, Icon(icon, 92f), TitleOf(crate), Foot(Tone.Green, price)));
+        return Selling(crate, Tile(tone, Icon(look.Shut, 92f).Named("Goods"), TitleOf(crate), Foot(Tone.Green, price)));
     }
 
     public static SceneObject ForAdvert(ResourcesForAds gift, Sprite icon)

@@ -14,6 +14,7 @@ public class UIWindowsCommon : DataAsset
     [Authored] internal GainedRewardWindow.Opener _gainedRewardWindowFruitHunt = new();
     [Authored] internal GainedRewardWindow.Opener _gainedRewardWindowMissions = new();
     [Authored] internal GainedRewardWindow.Opener _gainedRewardWindowChest = new();
+    [Authored] internal GainedRewardWindow.Opener _gainedRewardWindowGoldenChest = new();
     [Authored] internal GainedCharacterRewardWindow.Opener _gainedCharacterRewardWindow = new();
     [Authored] internal ProcessIAPPurchaseWindow.Opener _purchaserWindow = new();
 
@@ -27,7 +28,11 @@ public class UIWindowsCommon : DataAsset
 
     public GainedRewardWindow.Opener GainedRewardMissionsWindow => _gainedRewardWindowMissions;
 
+    /// <summary>Opens the crate that is bought for coins and won with keys.</summary>
     public GainedRewardWindow.Opener GainedRewardChestWindow => _gainedRewardWindowChest;
+
+    /// <summary>Opens the crate that is bought for revives.</summary>
+    public GainedRewardWindow.Opener GainedRewardGoldenChestWindow => _gainedRewardWindowGoldenChest;
 
     public GainedCharacterRewardWindow.Opener GainedCharacterRewardWindow => _gainedCharacterRewardWindow;
 

@@ -13,10 +13,13 @@ public abstract class Crate : ShopItemBase
 
     protected abstract override RandomCrateInfo GetItemInfo(ShopInfo shop);
 
+    /// <summary>The window in which this crate opens.</summary>
+    protected abstract GainedRewardWindow.Opener OpeningWindow(UIWindowsCommon windows);
+
     protected override async Task OnClicked(int itemIndex)
     {
         if (IsInteractable)
-            await DrawReward(GetItemInfo(Info).Reward, ItemInfo.Price, ShowGainedCrateRewardWindow);
+            await DrawReward(GetItemInfo(Info).Reward, ItemInfo.Price, reward => ShowGainedCrateRewardWindow(reward, OpeningWindow));
         else
             Manager.OfferMissingMoney(IsSoldForCoins, PriceInt);
     }
@@ -28,6 +31,8 @@ public sealed class RareCrate : Crate
     protected override bool IsSoldForCoins => true;
 
     protected override RandomCrateInfo GetItemInfo(ShopInfo shop) => shop.RareCrate;
+
+    protected override GainedRewardWindow.Opener OpeningWindow(UIWindowsCommon windows) => windows.GainedRewardChestWindow;
 }
 
 /// <summary>The crate for revives.</summary>
@@ -36,4 +41,7 @@ public sealed class CurrencyCrate : Crate
     protected override bool IsSoldForCoins => false;
 
     protected override RandomCrateInfo GetItemInfo(ShopInfo shop) => shop.CurrencyCrate;
+
+    protected override GainedRewardWindow.Opener OpeningWindow(UIWindowsCommon windows) =>
+        windows.GainedRewardGoldenChestWindow;
 }

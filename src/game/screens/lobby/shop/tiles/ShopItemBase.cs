@@ -72,8 +72,9 @@ public abstract class ShopItemBase : WidgetEx
     protected Task ShowGainedRewardWindow(LootItem reward) =>
         UIManagerExtMeta.UI(Manager).GainedRewardWindow.Open(reward, xN: 0).WaitOpenAndCloseView();
 
-    protected Task ShowGainedCrateRewardWindow(LootItem reward) =>
-        UIManagerExtMeta.UI(Manager).GainedRewardChestWindow.Open(reward, xN: 0).WaitOpenAndCloseView();
+    /// <summary>Opens the crate whose window the tile names, so that what opens looks like what was bought.</summary>
+    protected Task ShowGainedCrateRewardWindow(LootItem reward, Func<UIWindowsCommon, GainedRewardWindow.Opener> crate) =>
+        crate(UIManagerExtMeta.UI(Manager)).Open(reward, xN: 0).WaitOpenAndCloseView();
 
     protected async Task BuyInapp(string inappId, LootItem item)
     {
