@@ -11,36 +11,66 @@ public class MoneySafetyTests
     private static LocalStore Store => PlatformServices.Local.Store;
 
     [Theory]
-    [InlineData("coins_1500", false)]
-    [InlineData("revives_3", false)]
-    [InlineData("offer_big_bundle", false)]
-    [InlineData("starter_pack", true)]
-    [InlineData("permanent_score_boost", true)]
-    [InlineData("double_coins", true)]
-    [InlineData("skin_astronaut", true)]
-    public void Goods_survive_a_kill_at_every_frame_of_their_purchase(string productId, bool isGrantedOnlyOnce)
+    [InlineData("coins_1500")]
+    [InlineData("revives_3")]
+    [InlineData("offer_big_bundle")]
+    [InlineData("starter_pack")]
+    [InlineData("permanent_score_boost")]
+    [InlineData("double_coins")]
+    [InlineData("skin_astronaut")]
+    public void Goods_survive_a_kill_at_every_frame_of_their_purchase_and_come_once(string productId)
     {
         var (unbought, bought, frames) = BuyUndisturbed(productId);
         Assert.NotEqual(unbought, bought);
 
+        var killsInGap = 0;
         for (var killAt = 0; killAt <= frames; killAt++)
         {
             using var rig = new ProfileRig();
             Play(rig, OpenShop(rig).BuyProduct(productId), killAt);
             var wasPaid = Store.Ledger.Count > 0;
-            var wasInGap = wasPaid && !Store.Ledger[0].IsConfirmed && Goods(rig) == bought;
+
+            // Killed between the profile's save and the store's confirmation: the store delivers the purchase again.
+            if (wasPaid && !Store.Ledger[0].IsConfirmed && Goods(rig) == bought)
+                killsInGap++;
 
             rig.Restart(killed: true);
             OpenShop(rig);
             rig.StepUntil(() => Store.Ledger.All(entry => entry.IsConfirmed));
             rig.Restart(killed: true);
 
-            // Killed between the profile's save and the store's confirmation, goods that add up are granted again.
-            if (wasInGap && !isGrantedOnlyOnce)
-                Assert.Equal(bought with { Amount = (2 * bought.Amount) - unbought.Amount }, Goods(rig));
-            else
-                Assert.Equal(wasPaid ? bought : unbought, Goods(rig));
+            Assert.Equal(wasPaid ? bought : unbought, Goods(rig));
         }
+
+        Assert.InRange(killsInGap, 1, frames);
+    }
+
+    [Theory]
+    [InlineData(Later.Nothing)]
+    [InlineData(Later.AnotherOperation)]
+    [InlineData(Later.Leaving)]
+    public void A_pack_whose_save_failed_comes_once_whichever_save_follows(Later later)
+    {
+        var (unbought, bought, _) = BuyUndisturbed("coins_1500");
+        using var rig = new ProfileRig();
+        var purchaser = OpenShop(rig);
+        var block = rig.BlockSaving();
+        Play(rig, purchaser.BuyProduct("coins_1500"));
+        rig.Log.ExpectError("cache.cfg");
+        block.Delete();
+        Assert.False(Store.Ledger[0].IsConfirmed);
+
+        var coins = rig.Coins;
+        if (later == Later.AnotherOperation)
+            rig.Do(rig.Api.Match.ApplyCoreGameResults(1));
+        var earned = rig.Coins - coins;
+        rig.Restart(killed: later != Later.Leaving);
+        OpenShop(rig);
+        rig.StepUntil(() => Store.Ledger.All(entry => entry.IsConfirmed));
+        rig.Restart(killed: true);
+
+        Assert.Equal(bought with { Amount = bought.Amount + earned }, Goods(rig));
+        Assert.NotEqual(unbought, Goods(rig));
     }
 
     [Fact]
@@ -97,6 +127,13 @@ public class MoneySafetyTests
         var (stock, stats) = (rig.Profile.Resources, rig.Profile.Stats);
         var skins = Enumerable.Range(0, 32).Count(skin => rig.Profile.Characters.IsSkinBought(EHeroType.Hare, (byte)skin));
         return new Holdings(stock.Soft + stock.Revives + stock.Ults, skins, stats.IsDoubleCoinsFeat, stats.IsScoreBoostFeat);
+    }
+
+    public enum Later
+    {
+        Nothing,
+        AnotherOperation,
+        Leaving,
     }
 
     private readonly record struct Holdings(int Amount, int Skins, bool DoubleCoins, bool ScoreBoost);

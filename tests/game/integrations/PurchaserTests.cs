@@ -205,7 +205,8 @@ public sealed class PurchaserTests : IDisposable
         }
 
         public Task<Api<EIAPResult>> ApplyPurchase(
-            EntityType entity, string product, string? installId, string? sessionKey, string? appKey, string? advertisingId)
+            EntityType entity, string product, string? transaction, string? installId, string? sessionKey, string? appKey,
+            string? advertisingId)
         {
             Applications++;
             return Application;

@@ -23,13 +23,13 @@ public class SaveFileTests
         + "DailyQuest{Score ClaimedRewardBits{_data}} "
         + "TotalScoreRewardsClaimedBits DailyBonusRewardsCurrent _dailyBonusRewardsClaimed} "
         + "_characters{_usedHero _usedSkin _boughtCharacters[{Type _availableSkins _availableWear _selectedWear}]} "
-        + "_shop{BoughtOffers[{_uid}]}}";
+        + "_shop{BoughtOffers[{_uid}] AppliedTransactions[]}}";
 
     [Fact]
     public void The_file_keeps_the_form_that_players_have_on_their_disks()
     {
         using var rig = new ProfileRig();
-        rig.Do(rig.Api.Shop.BuyOfferInApp(OfferInfo.DoubleOfferFirst));
+        rig.Do(rig.Api.Shop.BuyOfferInApp(OfferInfo.DoubleOfferFirst, "local-000001"));
         rig.Do(rig.Api.Quests.CompleteFruitHunt(new Dictionary<EResource, Goal> { [EResource.Apple] = new(EResource.Apple, 1) }));
 
         var file = JsonNode.Parse(rig.SavedText)!;
@@ -56,7 +56,8 @@ public class SaveFileTests
             { "Version": "0.1", "_pets": [1], "_resources": { "_softMoney": 777 },
               "_stats": { "_dailyGiftTimer": { "UnixSeconds": 55 }, "_dailyGiftAdUsed": true,
                           "_lastLaunchTimeInGame": { "UnixSeconds": {{rig.WallClock.UtcNow.ToUnixTimeSeconds()}} } },
-              "_quests": { "DailyQuests": { "_currentDayIndex": 3 }, "DailyRewardsCurrent": 4, "{{claimedKey}}": 5 } }
+              "_quests": { "DailyQuests": { "_currentDayIndex": 3 }, "DailyRewardsCurrent": 4, "{{claimedKey}}": 5 },
+              "_shop": { "BoughtOffers": [{ "_uid": {{OfferInfo.DoubleOfferFirst.RawUid}} }] } }
             """;
         rig.Restart();
 
@@ -66,6 +67,8 @@ public class SaveFileTests
         Assert.Equal(
             (3, 4, 4), (quests.FruitHunt.CurrentDayIndex, quests.DailyBonusRewardsCurrent, quests.DailyBonusRewardsClaimed));
         Assert.NotEmpty(quests.FruitHunt.QuestLine.Goals);
+        Assert.Equal([OfferInfo.DoubleOfferFirst], rig.Profile.Shop.BoughtOffers);
+        Assert.Empty(rig.Profile.Shop.AppliedTransactions);
         Assert.DoesNotContain("_dailyGiftTimer", rig.SavedText);
     }
 

@@ -5,6 +5,7 @@ using Tarvo.Integrations;
 using TarvoGame.Gdi;
 using TarvoGame.Gdi.Loot;
 using TarvoGame.Profile;
+using TarvoGame.Profile.Store;
 using static Tarvo.GameWorld.EMessageStatus;
 using static TarvoGame.Gdi.Skins.EHeroType;
 
@@ -176,7 +177,47 @@ public sealed class ShoppingTests : IDisposable
             RecordJson.Write(Game.Profile.Characters), RecordJson.Write(Game.Profile.Shop));
     }
 
-    private Api<EIAPResult> Apply(EntityType entity, string productId) =>
-        Game.Await(
-            new InAppProfileApi(Game.Service, Game.Info.ShopInfo).ApplyPurchase(entity, productId, null, null, null, null));
+    [Fact]
+    public void A_transaction_adds_up_once_and_the_newest_ones_are_remembered()
+    {
+        var shop = Game.Info.ShopInfo;
+        var offer = Game.Info.GetAll<OfferInfo>().First(offer => offer.InappId != "");
+        var transactions = 0;
+        (EntityType Entity, string Id, Func<int> Held)[] products =
+        [
+            (EntityType.None, shop.Coins[0].InappId, () => Game.Coins),
+            (EntityType.None, shop.Revives[0].InappId, () => Game.Profile.Resources.Revives),
+            (offer.Id, offer.InappId, () => Game.Profile.Shop.BoughtOffers.Count),
+        ];
+
+        foreach (var (entity, id, held) in products)
+        {
+            var (transaction, before) = ($"t{++transactions}", held());
+            Assert.Equal(new(Ok, EIAPResult.Ok), Apply(entity, id, transaction));
+            var once = held();
+            Assert.Equal(new(Ok, EIAPResult.Ok), Apply(entity, id, transaction));
+            Assert.Equal(once, held());
+            Assert.NotEqual(before, once);
+
+            // Without an id the profile cannot tell, so the goods come each time.
+            Apply(entity, id, null);
+            Assert.NotEqual(once, held());
+        }
+
+        // One more than are kept: the oldest goes.
+        var applied = Game.Profile.Shop.AppliedTransactions;
+        var oldest = applied[0];
+        while (transactions <= ShopStore.KeptTransactions)
+            Apply(EntityType.None, shop.Coins[0].InappId, $"t{++transactions}");
+        Assert.Equal((ShopStore.KeptTransactions, "t2", $"t{transactions}"), (applied.Count, applied[0], applied[^1]));
+
+        var coins = Game.Coins;
+        Apply(EntityType.None, shop.Coins[0].InappId, applied[0]);
+        Apply(EntityType.None, shop.Coins[0].InappId, oldest);
+        Assert.Equal(coins + shop.Coins[0].Count, Game.Coins);
+    }
+
+    private Api<EIAPResult> Apply(EntityType entity, string productId, string? transactionId = null) => Game.Await(
+        new InAppProfileApi(Game.Service, Game.Info.ShopInfo).ApplyPurchase(
+            entity, productId, transactionId, null, null, null, null));
 }

@@ -26,7 +26,9 @@ internal sealed class KillTrial : IDisposable
     /// <summary>The kills between a payment and its confirmation.</summary>
     public int KillsInMidPurchase { get; private set; }
 
-    /// <summary>A kill after the goods are saved and before the store hears of it has them delivered again.</summary>
+    /// <summary>
+    /// A kill after the goods are saved and before the store hears of it has them delivered again, which must grant nothing.
+    /// </summary>
     public int PacksGrantedTwice { get; private set; }
 
     private DirectoryInfo Data => _scratch.CreateSubdirectory("data");
@@ -110,7 +112,7 @@ internal sealed class KillTrial : IDisposable
 
         var packs = (game.Profile.Resources.Revives - game.Info.ProfileFreshData.Revives) / Victim.PackOf(game).Count;
         PacksGrantedTwice = Math.Max(packs - ledger.Count, 0);
-        if (packs < ledger.Count)
+        if (packs != ledger.Count)
             Complain($"{ledger.Count} packs were paid for, but the player has {packs}.");
     }
 

@@ -96,7 +96,8 @@ public sealed partial class IAPPurchaser
             purchase.State = EPurchaseState.Applying;
             Log("ConfirmAndApply: Applying...");
             await call.Attempt(_profileApi.ApplyPurchase(
-                purchase.EntityType, product.Id, installId: "", sessionKey: "", appKey: "", advertisingId: ""));
+                purchase.EntityType, product.Id, product.TransactionId, installId: "", sessionKey: "", appKey: "",
+                advertisingId: ""));
         }
 
         if (call.Answer.Status != EMessageStatus.Ok)

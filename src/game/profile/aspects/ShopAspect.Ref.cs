@@ -35,11 +35,17 @@ public static partial class ShopAspect
 
         public Task<Api> BuyOffer(EntityType offer) => AsyncCall.Call(profile, ShopAspect.BuyOffer, offer);
 
-        public Task<Api> BuyOfferInApp(EntityType offer) => AsyncCall.Call(profile, ShopAspect.BuyOfferInApp, offer);
+        /// <param name="transactionId">The store's, of which the profile applies each once; none applies every time.</param>
+        public Task<Api> BuyOfferInApp(EntityType offer, string? transactionId = null) =>
+            AsyncCall.Call(profile, ShopAspect.BuyOfferInApp, offer, transactionId);
 
-        public Task<Api> BuyCoinsInApp(int coinsCount) => AsyncCall.Call(profile, ShopAspect.BuyCoinsInApp, coinsCount);
+        /// <param name="transactionId">The store's, of which the profile applies each once; none applies every time.</param>
+        public Task<Api> BuyCoinsInApp(int coinsCount, string? transactionId = null) =>
+            AsyncCall.Call(profile, ShopAspect.BuyCoinsInApp, coinsCount, transactionId);
 
-        public Task<Api> BuyRevivesInApp(int revivesCount) => AsyncCall.Call(profile, ShopAspect.BuyRevivesInApp, revivesCount);
+        /// <param name="transactionId">The store's, of which the profile applies each once; none applies every time.</param>
+        public Task<Api> BuyRevivesInApp(int revivesCount, string? transactionId = null) =>
+            AsyncCall.Call(profile, ShopAspect.BuyRevivesInApp, revivesCount, transactionId);
 
         public Task<Api> BuyDoubleCoinsFeat() => AsyncCall.Call(profile, ShopAspect.BuyDoubleCoinsFeat);
 

@@ -62,10 +62,17 @@ public static partial class ShopAspect
     }
 
     public static Task<Api> BuyOffer(PlayerProfileActor profile, EntityType offer) =>
-        profile.ResourcesMut.TrySpend(OfferOf(profile, offer).Price) ? BuyOfferInApp(profile, offer) : Answer.NotEnoughResources;
+        profile.ResourcesMut.TrySpend(OfferOf(profile, offer).Price)
+            ? BuyOfferInApp(profile, offer, transactionId: null)
+            : Answer.NotEnoughResources;
 
-    public static Task<Api> BuyOfferInApp(PlayerProfileActor profile, EntityType offer)
+    // In-app offers, coins and revives add up, so each store transaction grants them once: the store delivers a purchase
+    // again until it hears that it was applied, which a kill just after the save, or a failed save, keeps from happening.
+    public static Task<Api> BuyOfferInApp(PlayerProfileActor profile, EntityType offer, string? transactionId)
     {
+        if (profile.Shop.IsApplied(transactionId))
+            return Answer.Ok;
+
         var info = OfferOf(profile, offer);
         foreach (var item in info.Loot)
             profile.ResourcesMut.AddReward(profile, item);
@@ -73,20 +80,15 @@ public static partial class ShopAspect
             CharacterAspect.GrantSkin(profile, EHeroType.Hare, skin);
 
         profile.ShopMut.BoughtOffers.Add(offer);
+        profile.ShopMut.RecordApplied(transactionId);
         return Answer.Ok;
     }
 
-    public static Task<Api> BuyCoinsInApp(PlayerProfileActor profile, int coinsCount)
-    {
-        profile.ResourcesMut.AddPurchased(coins: coinsCount);
-        return Answer.Ok;
-    }
+    public static Task<Api> BuyCoinsInApp(PlayerProfileActor profile, int coinsCount, string? transactionId) =>
+        GrantPurchasedOnce(profile, transactionId, coins: coinsCount);
 
-    public static Task<Api> BuyRevivesInApp(PlayerProfileActor profile, int revivesCount)
-    {
-        profile.ResourcesMut.AddPurchased(revives: revivesCount);
-        return Answer.Ok;
-    }
+    public static Task<Api> BuyRevivesInApp(PlayerProfileActor profile, int revivesCount, string? transactionId) =>
+        GrantPurchasedOnce(profile, transactionId, revives: revivesCount);
 
     public static Task<Api> BuyDoubleCoinsFeat(PlayerProfileActor profile) =>
         GrantOnce(profile, ref profile.StatsMut._isDoubleCoinsFeat);
@@ -97,6 +99,17 @@ public static partial class ShopAspect
     public static Task<Api> BuyStarterPackInApp(PlayerProfileActor profile, PackInfo starterPack) => GrantOnce(
         profile, ref profile.StatsMut._isStarterPackBought,
         starterPack.SoftMoneyCount, starterPack.HardMoneyCount, starterPack.UltsCount);
+
+    private static Task<Api> GrantPurchasedOnce(PlayerProfileActor profile, string? transactionId, int coins = 0, int revives = 0)
+    {
+        if (!profile.Shop.IsApplied(transactionId))
+        {
+            profile.ResourcesMut.AddPurchased(coins, revives);
+            profile.ShopMut.RecordApplied(transactionId);
+        }
+
+        return Answer.Ok;
+    }
 
     // Restoring purchases hands a product in again, so a repeat succeeds and grants nothing.
     private static Task<Api> GrantOnce(

@@ -12,9 +12,10 @@ public interface IInappProfileApi
         EStore getStore, string? receiptPackageName, string? receiptPurchaseToken, string? purchasedProductTransactionID,
         string definitionID, string? metadataIsoCurrencyCode, float metadataLocalizedPrice);
 
+    /// <summary>A transaction that was applied before answers <c>Ok</c> again and grants nothing.</summary>
     Task<Api<EIAPResult>> ApplyPurchase(
-        EntityType purchaseEntityType, string definitionID, string? installId, string? sessionKey, string? appKey,
-        string? advertisingId);
+        EntityType purchaseEntityType, string definitionID, string? purchasedProductTransactionID, string? installId,
+        string? sessionKey, string? appKey, string? advertisingId);
 }
 
 /// <summary>The profile's verdict on a purchase.</summary>

@@ -16,25 +16,34 @@ public sealed class InAppProfileApi(ProfileService profile, ShopInfo info) : IIn
         EStore getStore, string? receiptPackageName, string? receiptPurchaseToken, string? purchasedProductTransactionID,
         string definitionID, string? metadataIsoCurrencyCode, float metadataLocalizedPrice) => Answer.Granted(EIAPResult.Ok);
 
-    /// <summary>Answers <c>Ok</c> only once the goods are in the save file: the store forgets a confirmed purchase.</summary>
+    /// <summary>
+    /// Answers <c>Ok</c> only once the goods are in the save file: the store forgets a confirmed purchase. Goods that add up
+    /// are saved together with the transaction's id, and are not granted again when the store delivers it once more.
+    /// </summary>
     public async Task<Api<EIAPResult>> ApplyPurchase(
-        EntityType purchaseEntityType, string definitionID, string? installId, string? sessionKey, string? appKey,
-        string? advertisingId)
+        EntityType purchaseEntityType, string definitionID, string? purchasedProductTransactionID, string? installId,
+        string? sessionKey, string? appKey, string? advertisingId)
     {
-        var status = (await Grant(purchaseEntityType, definitionID)).Status;
+        if (profile.Cache.Shop.IsApplied(purchasedProductTransactionID))
+        {
+            Debug.Log(
+                Modules.Purchases, $"[InAppProfileApi] - ApplyPurchase: '{definitionID}' was applied before and grants nothing");
+        }
+
+        var status = (await Grant(purchaseEntityType, definitionID, purchasedProductTransactionID)).Status;
         return (status, status == EMessageStatus.Ok ? EIAPResult.Ok : EIAPResult.TransactionNoConfirmed);
     }
 
     internal static bool IsSameProduct(string? inappId, string productId) =>
         !string.IsNullOrEmpty(inappId) && inappId.Equals(productId, StringComparison.OrdinalIgnoreCase);
 
-    private Task<Api> Grant(EntityType entity, string productId)
+    private Task<Api> Grant(EntityType entity, string productId, string? transactionId)
     {
         var shop = profile.Api.Shop;
         if (Array.Find(info.Coins, IsBought) is { } coins)
-            return shop.BuyCoinsInApp(coins.Count);
+            return shop.BuyCoinsInApp(coins.Count, transactionId);
         if (Array.Find(info.Revives, IsBought) is { } revives)
-            return shop.BuyRevivesInApp(revives.Count);
+            return shop.BuyRevivesInApp(revives.Count, transactionId);
         if (IsBought(info.UnlimitedDoubleCoins))
             return shop.BuyDoubleCoinsFeat();
         if (IsBought(info.PermanentScoreBoost))
@@ -44,7 +53,7 @@ public sealed class InAppProfileApi(ProfileService profile, ShopInfo info) : IIn
         if (CharacterAspect.FindHareSkin(profile.Cache.Info, productId) >= 0)
             return profile.Api.Character.BuySkinInApp(productId);
         if (entity != EntityType.None && entity.TypedInfo<TypeInfo>(profile.Cache.Info) is OfferInfo)
-            return shop.BuyOfferInApp(entity);
+            return shop.BuyOfferInApp(entity, transactionId);
         return Answer.Of(EMessageStatus.IncorrectOperation);
 
         bool IsBought(ShopItemInfoBase item) => IsSameProduct(item.InappId, productId);
