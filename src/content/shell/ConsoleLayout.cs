@@ -32,8 +32,9 @@ internal static class ConsoleLayout
     private static SceneObject Face(Tone tone, SceneObject text) => Row(0f, text).Named("Face").Padded(10f, 0f, 10f, 5f)
         .Size(100f, ButtonHeight).With(new PlatePicture { Art = size => Plates.Button(tone, size, isRound: false) });
 
+    // Small enough to fit between the things that the lobby and the run show; see the settings for where it starts.
     private static SceneObject Minimized() =>
-        Layer(Box(84f, 48f, Push("+", Tone.Plum).Named("MaximizeBtn").Fill()).Named("Minimized"));
+        Layer(Box(64f, 36f, Push("+", Tone.Plum).Named("MaximizeBtn").Fill()).Named("Minimized"));
 
     private static SceneObject Maximized() => Layer(
         Layer(

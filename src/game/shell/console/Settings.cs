@@ -17,7 +17,8 @@ public sealed class Settings
     [Saved] private bool _isOpened = true;
     [Saved] private bool _isExpanded = true;
     [Saved] private EDock _expandedWindowDock;
-    [Saved] private StoredPoint _collapsedWindow = new() { x = 20f, y = 20f };
+    // On the left edge below the lobby's column of buttons: the lobby and the run show only scenery there, at any size.
+    [Saved] private StoredPoint _collapsedWindow = new() { x = 0f, y = 608f };
     [Saved] private bool _showFPSCollapsed;
     [Saved] private bool _isLogsOverriden;
     [Saved] private ELogLevel _logLevel = SystemCheatsTab.GetLogLevel();
