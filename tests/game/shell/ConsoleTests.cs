@@ -47,15 +47,15 @@ public class ConsoleTests
         game.Click("MinimizeBtn");
         game.Wait(4);
         Assert.Matches(@"^(29|30|31)/\d+$", game.TextOf("Minimized"));
-        Assert.Equal((0f, 352f), (Button().Min.X, Button().Max.Y));
+        Assert.Equal((0f, 376f), (Button().Min.X, Button().Max.Y));
 
         game.Drag(Button().Center, Button().Center + new Vector2(900f, -100f));
         var stored = JsonNode.Parse(Preferences.GetString(SettingsKey))!["_collapsedWindow"]!;
-        Assert.Equal((540f - Button().Width, 708f), ((float)stored["x"]!, (float)stored["y"]!));
+        Assert.Equal((540f - Button().Width, 684f), ((float)stored["x"]!, (float)stored["y"]!));
 
         game.Drag(Button().Center, Button().Center - new Vector2(0f, 15f));
         game.Restart(killed: true);
-        Assert.Equal((540f, 237f), (Button().Max.X, Button().Max.Y));
+        Assert.Equal((540f, 261f), (Button().Max.X, Button().Max.Y));
 
         game.Click("MaximizeBtn");
         Assert.True(game.CanClick("DockBtn"));
@@ -76,6 +76,7 @@ public class ConsoleTests
         game.Click("MinimizeBtn");
         game.Wait(2);
         Assert.Empty(Covered(game));
+        Assert.Empty(game.OverflowingTexts.FindAll(text => text.Contains("CheatsRoot")));
 
         game.Play();
         game.Wait(4);
@@ -177,7 +178,7 @@ public class ConsoleTests
         var settings = new Settings();
 
         Assert.Equal((true, dock), (settings.IsOpened, settings.ExpandedWindowDock));
-        Assert.Equal(new Vector2(x, 608f), settings.CollapsedWindowPosition);
+        Assert.Equal(new Vector2(x, 584f), settings.CollapsedWindowPosition);
     }
 
     [Fact]
