@@ -35,6 +35,7 @@ public partial class Rig
     /// <summary>Moves there, presses for a frame, releases, and steps the frame that hears the release.</summary>
     public void Click(Vector2 at)
     {
+        AwaitSight(at);
         PointerMove(at);
         PointerDown(at);
         Step();
@@ -45,6 +46,7 @@ public partial class Rig
     /// <summary>Presses, moves in even steps over some frames, and releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 5)
     {
+        AwaitSight(from);
         PointerMove(from);
         PointerDown(from);
         Step();
@@ -63,6 +65,7 @@ public partial class Rig
     {
         // A drag only counts from where the pointer has passed the threshold.
         var hold = from + new Vector2(PointerRouter.DragThreshold);
+        AwaitSight(from);
         PointerDown(from);
         PointerMove(hold);
         Step();
@@ -78,6 +81,16 @@ public partial class Rig
         Post(new InputEvent(InputEventKind.KeyDown, 0) { Key = key });
         Post(new InputEvent(InputEventKind.KeyUp, 0) { Key = key });
         Step();
+    }
+
+    /// <summary>
+    /// Steps until what is at this point has been on screen, as a player's gesture waits for it. The events posted
+    /// directly can come at any moment, and a press on something that has not been seen yet reaches nothing.
+    /// </summary>
+    public void AwaitSight(Vector2 at)
+    {
+        while (Canvases.HitAt(at) is { } hit && !Pictures.IsOnScreen(hit))
+            Step();
     }
 
     private void PostPointer(InputEventKind kind, Vector2 position, int id) =>

@@ -14,6 +14,7 @@ internal static class ConsoleLayout
     private const float CaptionWidth = 124f;
 
     private static readonly TextStyle Caption = TextStyle.Caption.Sized(17f).Left;
+    private static readonly TextStyle Tiny = TextStyle.Small.Sized(14f);
 
     /// <summary>An empty canvas over everything else, which fills itself in a launch that has the console.</summary>
     public static SceneObject Host() => Layer().Named("Console").With(
@@ -32,8 +33,13 @@ internal static class ConsoleLayout
     private static SceneObject Face(Tone tone, SceneObject text) => Row(0f, text).Named("Face").Padded(10f, 0f, 10f, 5f)
         .Size(100f, ButtonHeight).With(new PlatePicture { Art = size => Plates.Button(tone, size, isRound: false) });
 
-    private static SceneObject Minimized() =>
-        Layer(Box(84f, 48f, Push("+", Tone.Plum).Named("MaximizeBtn").Fill()).Named("Minimized"));
+    // Narrow enough to stay in the margin that the windows leave, yet wide enough for the frame rate; the settings say where.
+    private static SceneObject Minimized()
+    {
+        var face = Row(0f, Literal("+", Tiny)).Named("Face").Padded(3f, 0f, 3f, 5f).Fill()
+            .With(new PlatePicture { Art = size => Plates.Button(Tone.Plum, size, isRound: false) });
+        return Layer(Box(40f, 36f, Pressable(face).Named("MaximizeBtn").Fill().With(new ReleaseTick())).Named("Minimized"));
+    }
 
     private static SceneObject Maximized() => Layer(
         Layer(

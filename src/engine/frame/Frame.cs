@@ -13,6 +13,7 @@ public static partial class Frame
     {
         MainThreadContext.Install();
         Clock.Advance(secondsSinceLaunch);
+        Pictures.BeginFrame(Clock.RealTime);
         InputQueue.Deliver(secondsSinceLaunch);
         HookSteps.RunStarts();
 
@@ -34,7 +35,10 @@ public static partial class Frame
 
         Canvases.LayOut();
         if (IsDrawn)
+        {
             App.Options.Renderer?.DrawFrame();
+            Pictures.Count();
+        }
 
         Routines.AdvanceAtEndOfFrame();
         Waiters.AtEndOfFrame.Resume();

@@ -37,6 +37,9 @@ public sealed partial class SceneObject : EngineObject
 
     public bool IsActiveSelf { get; private set; } = true;
 
+    /// <summary>The number of the first picture that shows the object since it last came on; see <see cref="Pictures"/>.</summary>
+    internal int FirstPicture { get; private set; }
+
     /// <summary>True when the object is in a scene and it and all its ancestors are active.</summary>
     public bool IsActiveInHierarchy { get; private set; }
 
@@ -162,6 +165,8 @@ public sealed partial class SceneObject : EngineObject
             return;
 
         IsActiveInHierarchy = active;
+        if (active)
+            FirstPicture = Pictures.Drawn + 1;
         changed.AddRange(_components);
         foreach (var child in Transform.Children)
             child.SceneObject.UpdateActivity(changed);

@@ -11,9 +11,17 @@ public sealed class FrameOrderTests
     [Fact]
     public void A_frame_takes_its_steps_in_order()
     {
-        using var rig = new Rig(adjust: options => options with { Renderer = new Screen(_journal) });
+        // A frame of one fixed step, so that those that come before it leave no debt.
+        using var rig = new Rig(adjust: options => options with { Renderer = new Screen(_journal) })
+        {
+            FrameTime = Clock.FixedDeltaTime,
+        };
+        Scenes.Create("Pad", UiRect.Create("Canvas").With(new Canvas()).With(Box("Pad", 540, 960, new HitArea(), new PressWitness(_journal))));
+        rig.AwaitSight(Display.Size / 2f);
+        _journal.Clear();
+
         var witness = new Witness(_journal);
-        var actor = Box("Actor", 100, 100, new HitArea(), new BoxCollider { IsTrigger = true }, new ClipPlayer(), witness);
+        var actor = Box("Actor", 100, 100, new BoxCollider { IsTrigger = true }, new ClipPlayer(), witness);
         Scenes.Create("Stage", UiRect.Create("Canvas").With(new Canvas()).With(actor));
         SceneObject.Spawn("Wall", actor.Transform).Add<BoxCollider>();
 
@@ -49,9 +57,10 @@ public sealed class FrameOrderTests
         var button = Overlay(Box("Go", 100, 100, new HitArea(), new Button())).Part<Button>("Go");
         var clickedAt = 0.0;
         button.Clicked.Raised += () => clickedAt = Clock.RealTime;
+        rig.AwaitSight(Display.Size / 2f);
 
-        InputQueue.Post(new InputEvent(InputEventKind.PointerDown, 0.25) { Position = Display.Size / 2f });
-        InputQueue.Post(new InputEvent(InputEventKind.PointerUp, 0.75) { Position = Display.Size / 2f });
+        InputQueue.Post(new InputEvent(InputEventKind.PointerDown, rig.Now + 0.25) { Position = Display.Size / 2f });
+        InputQueue.Post(new InputEvent(InputEventKind.PointerUp, rig.Now + 0.75) { Position = Display.Size / 2f });
         rig.Step();
 
         Assert.Equal(0.25, Clock.RealTime - clickedAt, 1e-9);
@@ -89,10 +98,13 @@ public sealed class FrameOrderTests
         public PixelTexture Capture(CameraView view) => throw new NotSupportedException();
     }
 
-    private sealed class Witness(List<string> journal) : Component, IPressListener, ILayoutStep
+    private sealed class PressWitness(List<string> journal) : Component, IPressListener
     {
         public void OnPointerDown(PointerEvent pointer) => journal.Add("input");
+    }
 
+    private sealed class Witness(List<string> journal) : Component, ILayoutStep
+    {
         public void Arrange(Axis axis)
         {
             if (axis == Axis.Horizontal)

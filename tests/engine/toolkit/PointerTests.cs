@@ -42,6 +42,36 @@ public class PointerTests
         Assert.Null(Canvases.HitAt(beside));
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "")]
+    [InlineData(2, "Take")]
+    public void A_press_begun_before_a_window_was_on_screen_clicks_neither_it_nor_what_it_covers(int framesShown, string clicked)
+    {
+        using var rig = new Rig();
+        var canvas = Overlay(
+            Box("Quests", 100, 100, new HitArea(), new Button()),
+            Box("Offer", 540, 960, new HitArea()).With(Box("Take", 100, 100, new HitArea(), new Button())));
+        var clicks = new List<string>();
+        foreach (var name in (string[])["Quests", "Take"])
+            canvas.Part<Button>(name).Clicked.Raised += () => clicks.Add(name);
+        var offer = canvas.FindDeep("Offer")!;
+        offer.SetActive(false);
+        rig.AwaitSight(Middle);
+
+        // A frame's picture may reach the screen at any time before the next frame, so one frame is not yet enough.
+        offer.SetActive(true);
+        rig.Step(framesShown);
+        rig.PointerDown(Middle);
+        rig.Wait(0.5);
+        rig.PointerUp(Middle);
+        rig.Step();
+        Assert.Equal(clicked, string.Join(' ', clicks));
+
+        rig.Click(Middle);
+        Assert.Equal("Take", clicks[^1]);
+    }
+
     [Fact]
     public void A_button_ignores_clicks_when_barred_and_the_harness_refuses_a_covered_one()
     {

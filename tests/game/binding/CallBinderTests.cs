@@ -81,6 +81,7 @@ public sealed class CallBinderTests : BindingFixture
         PressBinder binder = repeats ? new PointerDownPeriodicalBinder() : new PointerDownBinder();
         binder._delaySeconds = delay;
         Place(binder, nameof(Handler.Plain));
+        Rig.AwaitSight(Middle);
 
         Rig.PointerDown(Middle);
         Rig.PointerMove(Middle + new Vector2(drags ? 30f : 3f));

@@ -47,21 +47,40 @@ public class ConsoleTests
         game.Click("MinimizeBtn");
         game.Wait(4);
         Assert.Matches(@"^(29|30|31)/\d+$", game.TextOf("Minimized"));
-        Assert.Equal((20f, 940f), (Button().Min.X, Button().Max.Y));
+        Assert.Equal((0f, 376f), (Button().Min.X, Button().Max.Y));
 
         game.Drag(Button().Center, Button().Center + new Vector2(900f, -100f));
         var stored = JsonNode.Parse(Preferences.GetString(SettingsKey))!["_collapsedWindow"]!;
-        Assert.Equal((540f - Button().Width, 120f), ((float)stored["x"]!, (float)stored["y"]!));
+        Assert.Equal((540f - Button().Width, 684f), ((float)stored["x"]!, (float)stored["y"]!));
 
         game.Drag(Button().Center, Button().Center - new Vector2(0f, 15f));
         game.Restart(killed: true);
-        Assert.Equal((540f, 825f), (Button().Max.X, Button().Max.Y));
+        Assert.Equal((540f, 261f), (Button().Max.X, Button().Max.Y));
 
         game.Click("MaximizeBtn");
         Assert.True(game.CanClick("DockBtn"));
         Assert.Empty(game.FindShown("Minimized"));
 
         Rect Button() => game.FindShown("Minimized")[0].WorldBounds;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(900, 700)]
+    public void The_minimised_button_covers_nothing_that_the_lobby_or_the_run_shows(int width, int height)
+    {
+        using var game = WithConsole();
+        Display.Resize(width, height);
+        game.ClosePopups();
+        game.Click("FPSMisc/Switch");
+        game.Click("MinimizeBtn");
+        game.Wait(2);
+        Assert.Empty(Covered(game));
+        Assert.Empty(game.OverflowingTexts.FindAll(text => text.Contains("CheatsRoot")));
+
+        game.Play();
+        game.Wait(4);
+        Assert.Empty(Covered(game));
     }
 
     [Fact]
@@ -151,7 +170,7 @@ public class ConsoleTests
 
     [Theory]
     [InlineData("""{"_expandedWindowDock":2,"_collapsedWindow":{"x":7.5}}""", EDock.Full, 7.5f)]
-    [InlineData("""{"_expandedWin""", EDock.Start, 20f)]
+    [InlineData("""{"_expandedWin""", EDock.Start, 0f)]
     public void What_the_stored_settings_lack_keeps_its_default(string json, EDock dock, float x)
     {
         using var rig = new Rig();
@@ -159,7 +178,7 @@ public class ConsoleTests
         var settings = new Settings();
 
         Assert.Equal((true, dock), (settings.IsOpened, settings.ExpandedWindowDock));
-        Assert.Equal(new Vector2(x, 20f), settings.CollapsedWindowPosition);
+        Assert.Equal(new Vector2(x, 584f), settings.CollapsedWindowPosition);
     }
 
     [Fact]
@@ -185,6 +204,23 @@ public class ConsoleTests
     }
 
     private static Harness WithConsole() => Harness.InLobby(adjust: options => options with { HasConsole = true });
+
+    // What the game shows under the button, apart from backdrops that fill the display.
+    private static List<string> Covered(Harness game)
+    {
+        var (console, button) = (game.FindShown("CheatsRoot")[0], game.FindShown("Minimized")[0].WorldBounds);
+        var shown = new List<ShownVisual>();
+        Canvases.CollectOverlays(shown);
+        return
+        [
+            .. from visual in shown
+               let bounds = visual.Visual.UiRect.WorldBounds.Intersect(visual.Clip)
+               where visual.IsVisible && !visual.Visual.Transform.IsUnder(console)
+                   && !(bounds.Width >= Display.Width && bounds.Height >= Display.Height)
+                   && !bounds.Intersect(button).IsEmpty
+               select visual.Visual.Transform.Path,
+        ];
+    }
 
     private static (int Bottom, int Top) WindowSpan(Harness game)
     {

@@ -134,7 +134,7 @@ public class RunLoopTests
         game.Tap("OpenOffer", "Close");
         game.DrawOffer(summary => summary._otherOffers[0].SceneObject);
         game.Tap("Buy_01", "Collect", "OpenBoosters", "UltimateLine/BuyOneSoft", "Collect", "Close");
-        Assert.Equal(0, game.Coins);
+        Assert.Equal(40, game.Coins);
 
         game.DrawOffer(summary => summary._coinsForAd);
         var promised = game.TopWindow.GetInChildren<ReviveCoinsForAdOffer>()!.RewardAmount;
@@ -149,18 +149,50 @@ public class RunLoopTests
     }
 
     [Theory]
-    [InlineData("SelectTab 1")]
-    [InlineData("OpenBoosters")]
-    [InlineData("Home")]
-    public void Closing_the_game_at_the_summary_pays_the_coins_once(string lastClick)
+    [InlineData("SelectTab 1", false)]
+    [InlineData("OpenBoosters", false)]
+    [InlineData("Home", false)]
+    [InlineData("SelectTab 1", true)]
+    public void Closing_the_game_at_the_summary_pays_the_coins_once(string lastClick, bool killed)
     {
         using var game = AfterRun(coins: 40);
         var before = game.Coins;
         game.GiveUp();
         game.Tap(lastClick);
-        game.Restart();
+        game.Restart(killed);
 
         Assert.Equal(before + 40, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(false, 40)]
+    [InlineData(true, 120)]
+    public void The_coins_in_the_summarys_header_are_the_coins_that_its_boosts_and_missions_can_spend(bool tripled, int earned)
+    {
+        const int Bubble = 300;
+        using var game = AfterRun(coins: 40);
+        game.Profile.ResourcesMut.Soft = Bubble - 30;
+        var bubbles = game.Profile.Resources.Ults;
+        game.GiveUp();
+        if (tripled)
+        {
+            game.Tap("TripleCoins");
+            game.AwaitWindow<SummaryWindow>();
+        }
+
+        Assert.Equal($"{Bubble - 30 + earned}", game.TextOf("TotalCoins"));
+
+        game.Tap("OpenBoosters", "UltimateLine/BuyOneSoft");
+        game.AwaitWindow<GainedRewardWindow>();
+        game.Tap("Collect", "Close", "OpenMissions");
+        Assert.Equal($"{earned - 30}", game.TextOf("Money"));
+        game.Press(Key.Escape);
+        game.AwaitWindow<SummaryWindow>();
+        Assert.Equal($"{earned - 30}", game.TextOf("TotalCoins"));
+
+        game.GoHome();
+        game.Restart(killed: true);
+        Assert.Equal((earned - 30, bubbles + 1), (game.Coins, game.Profile.Resources.Ults));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tarvo.Services;
 using TarvoGame.Core.UI;
 using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
+using Zumbleroo.Content;
 
 namespace Zumbleroo.Tests.Playthroughs;
 
@@ -62,6 +63,27 @@ public class HastyInputTests
 
         game.AwaitWindow<ShopWindow>();
         Assert.Equal(1, game.Lobby.CountAll);
+    }
+
+    [Fact]
+    public void An_offer_that_comes_up_under_a_press_takes_no_click_from_it()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Profile.ResourcesMut.Soft = 4000;
+        UIManagerExtMeta.UI(game.Lobby).OffersWindow.Open(Offers.RunnersKit.Ref!);
+        game.StepUntil(() => game.FindShown("Buy_01") is [_, ..]);
+        var buy = game.FindShown("Buy_01")[0].WorldBounds.Center;
+
+        // Pressed before the offer's first picture reached the screen, and held as a slow click is.
+        game.PointerDown(buy);
+        game.Wait(0.5);
+        game.PointerUp(buy);
+        game.Settle();
+        Assert.Equal((4000, false), (game.Coins, game.Profile.Shop.OfferBought(Offers.RunnersKit.Ref!)));
+        Assert.IsType<OffersWindow>(game.LobbyWindow);
+
+        game.Tap("Buy_01");
+        game.AwaitWindow<GainedRewardWindow>();
     }
 
     [Fact]

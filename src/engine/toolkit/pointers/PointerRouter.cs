@@ -72,6 +72,12 @@ public static class PointerRouter
             field.EndEditing();
 
         (pointer.PressPosition, pointer.PressTime, pointer.Delta) = (pointer.Position, Clock.UnscaledTime, Vector2.Zero);
+
+        // The player aimed at what the screen showed. Something that came on after the press began covers what they aimed
+        // at, so the press goes to neither.
+        if (hit is not null && !Pictures.ShowedAt(hit, Clock.RealTime))
+            hit = null;
+
         pointer.Pressed = Listeners.Nearest<IPressListener>(hit);
         pointer.ClickTarget = Listeners.Nearest<IClickListener>(hit);
         pointer.Dragged = Listeners.Nearest<IDragListener>(hit);

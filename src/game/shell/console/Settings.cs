@@ -17,7 +17,9 @@ public sealed class Settings
     [Saved] private bool _isOpened = true;
     [Saved] private bool _isExpanded = true;
     [Saved] private EDock _expandedWindowDock;
-    [Saved] private StoredPoint _collapsedWindow = new() { x = 20f, y = 20f };
+    // On the left edge, below the lobby's column of buttons. There the lobby and the run show only scenery and the windows
+    // only the margin of their frames, at any size.
+    [Saved] private StoredPoint _collapsedWindow = new() { x = 0f, y = 584f };
     [Saved] private bool _showFPSCollapsed;
     [Saved] private bool _isLogsOverriden;
     [Saved] private ELogLevel _logLevel = SystemCheatsTab.GetLogLevel();

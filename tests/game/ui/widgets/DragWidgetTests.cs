@@ -66,6 +66,7 @@ public sealed class DragWidgetTests : BindingFixture
     {
         var (usual, other) = (SceneObject.Spawn("Usual").Add<Listener>(), SceneObject.Spawn("Other").Add<Listener>());
         Live(new UIDelayDragRedirector { _defaultDragReceiver = usual, _activeDragReceiver = other });
+        Rig.AwaitSight(Middle);
 
         Rig.PointerDown(Middle);
         Rig.PointerMove(Middle + new Vector2(stray, 0f));

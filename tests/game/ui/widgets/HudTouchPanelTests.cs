@@ -11,8 +11,11 @@ public sealed class HudTouchPanelTests : BindingFixture
 
     private readonly HudTouchPanel _panel;
 
-    public HudTouchPanelTests() =>
+    public HudTouchPanelTests()
+    {
         _panel = Stage.Overlay(Stage.Box("Panel", 2000f, 2000f, new HitArea(), new HudTouchPanel())).Part<HudTouchPanel>("Panel");
+        Rig.AwaitSight(Start);
+    }
 
     [Fact]
     public void A_swipe_begins_where_it_was_pressed_and_its_length_in_time_ignores_a_pause()

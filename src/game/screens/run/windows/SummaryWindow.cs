@@ -10,7 +10,7 @@ using TarvoGame.Profile.Store;
 
 namespace TarvoGame.Core.UI;
 
-/// <summary>The last screen of a run. It resets the match behind it, and pays the run's coins as the player leaves.</summary>
+/// <summary>The last screen of a run. It resets the match behind it, and banks the run's coins as it shows.</summary>
 public sealed class SummaryWindow : UIWindowEx
 {
     // One of each is played, picked at random.
@@ -22,17 +22,19 @@ public sealed class SummaryWindow : UIWindowEx
     [Authored] internal SceneObject _doubleCoins = null!;
     [Authored] internal OfferButton[] _otherOffers = [];
 
-    // Shared by both ways out and the coins advert, since each decides what the run pays.
+    // Shared by the banking, both ways out and the coins advert, since each decides what the run pays.
     private readonly OneAtATime _settling = new();
     private Match _match = null!;
-    private bool _isPaid;
+
+    // The run's coins that have gone to the profile.
+    private int _paid;
 
     [Bindable] public int Score { get; private set; }
 
     /// <summary>The run's coins as they will be paid.</summary>
     [Bindable] public int Cash { get; private set; }
 
-    [Bindable] public int TotalCoins => Game.Profile.Cache.Resources.Soft + (_isPaid ? 0 : Cash);
+    [Bindable] public int TotalCoins => Game.Profile.Cache.Resources.Soft + Cash - _paid;
 
     [Bindable] public bool AdsWatched => _match.AcornsXAds;
 
@@ -53,7 +55,7 @@ public sealed class SummaryWindow : UIWindowEx
     [Callable]
     public void ExitToMenu() => Settle(async () =>
     {
-        await PayOnce();
+        await PayOwed();
         await Manager.WatchAdvert("DefaultRewardedVideo");
         _match.ExitMatch();
         Manager.CloseAll();
@@ -64,7 +66,7 @@ public sealed class SummaryWindow : UIWindowEx
     public void Restart() => Settle(async () =>
     {
         Game.View.GameStateMeta.IsActive = false;
-        await PayOnce();
+        await PayOwed();
         _match.StartMatch();
         Manager.CloseAll();
     });
@@ -78,6 +80,7 @@ public sealed class SummaryWindow : UIWindowEx
         _match.AcornsXAds = true;
         Cash = _match.Acorns;
         RebindProperty(nameof(Cash), nameof(AdsWatched), nameof(TotalCoins));
+        await PayOwed();
     });
 
     [Callable]
@@ -102,7 +105,7 @@ public sealed class SummaryWindow : UIWindowEx
     {
         (_match, var fruitHunt) = ((Match, QuestsStore.FruitHuntData))HistoryData!;
         if (!fromHistory)
-            (SelectedTabIndex, Score, Cash, _isPaid) = (0, _match.Score, _match.Acorns, false);
+            (SelectedTabIndex, Score, Cash, _paid) = (0, _match.Score, _match.Acorns, 0);
 
         base.Show(fromHistory);
         ShowRandomOffer();
@@ -114,6 +117,10 @@ public sealed class SummaryWindow : UIWindowEx
         _match.ResetMatch();
         Preview?.EnablePreviewCamera(enable: true, summaryMask: true);
         Game.View.GameStateMeta.IsActive = false;
+
+        // Banked at once, so that every price behind the summary is weighed against the coins that its header shows, and a
+        // kill here loses nothing. The window takes no click until the profile has them.
+        _settling.Start(PayOwed);
     }
 
     protected override void Hide(bool toHistory)
@@ -128,22 +135,25 @@ public sealed class SummaryWindow : UIWindowEx
             _settling.Start(flow);
     }
 
-    private async Task PayOnce()
+    // What the run has earned beyond what is banked: all of it as the summary shows, and the advert's share after that.
+    private async Task PayOwed()
     {
-        if (_isPaid)
+        var owed = Cash - _paid;
+        if (owed <= 0)
             return;
 
-        _isPaid = true;
-        await _match.ApplyCoreGameResults();
+        _paid = Cash;
+        await Game.Profile.Api.Match.ApplyCoreGameResults(owed);
     }
 
     // Closing the game is a way out too. No frame is left to wait for the profile in, so the coins are banked directly.
     private void PayBeforeQuitting()
     {
-        if (_isPaid || !Handle.IsOpened)
+        if (Cash <= _paid || !Handle.IsOpened)
             return;
 
-        MatchAspect.ApplyCoreGameResults(Game.Profile.Cache, Cash);
+        MatchAspect.ApplyCoreGameResults(Game.Profile.Cache, Cash - _paid);
+        _paid = Cash;
         Game.Profile.Cache.Save();
     }
 
