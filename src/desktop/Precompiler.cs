@@ -5,7 +5,8 @@ namespace Tarvo.Desktop;
 
 /// <summary>
 /// Has the runtime compile a game's code on a spare core while the splash shows, so that no frame waits for the compiler
-/// when a window or a form first appears. It runs none of that code, not even a static constructor.
+/// when a window or a form first appears: its methods, and those of the generic types over value types that its fields and
+/// variables use. It runs none of that code, not even a static constructor.
 /// </summary>
 public static class Precompiler
 {
@@ -22,15 +23,50 @@ public static class Precompiler
     private static void Compile(Assembly top)
     {
         var ours = top.GetReferencedAssemblies().Select(Assembly.Load).Where(other => ProductOf(other) == ProductOf(top));
+        var used = new HashSet<Type>();
         foreach (var type in ours.Append(top).SelectMany(assembly => assembly.GetTypes()))
         {
+            foreach (var field in type.GetFields(Declared))
+                Note(field.FieldType, used);
             foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(IsWorthIt))
             {
-                // A virtual method is passed over until it has an entry point.
-                _ = method.MethodHandle.GetFunctionPointer();
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                Prepare(method);
+                foreach (var local in method.GetMethodBody()?.LocalVariables ?? [])
+                    Note(local.LocalType, used);
             }
         }
+
+        // Generic code over value types is compiled for each of them, so the framework's own copies do not help.
+        foreach (var method in used.SelectMany(type => type.GetMembers(Declared)).OfType<MethodBase>().Where(IsWorthIt))
+            Prepare(method);
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            // A virtual method is passed over until it has an entry point.
+            _ = method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException)
+        {
+            // What the runtime cannot prepare ahead, it compiles at the first call as ever.
+        }
+    }
+
+    // Notes a generic type over value types, and those among its arguments.
+    private static void Note(Type type, HashSet<Type> used)
+    {
+        while (type.HasElementType)
+            type = type.GetElementType()!;
+        if (!type.IsConstructedGenericType || type.ContainsGenericParameters || !used.Add(type))
+            return;
+
+        foreach (var argument in type.GenericTypeArguments)
+            Note(argument, used);
+        if (!type.GenericTypeArguments.Any(argument => argument.IsValueType))
+            used.Remove(type);
     }
 
     private static string? ProductOf(Assembly assembly) => assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product;
