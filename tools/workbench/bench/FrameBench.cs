@@ -34,6 +34,9 @@ internal static class FrameBench
         foreach (var visit in WindowVisits.All)
         {
             using var game = AtMainMenu(studio);
+
+            // A player's process launches once. What the visits before left behind is not for this visit to collect.
+            GC.Collect();
             windows.Record(game, visit.Name, () => visit.Go(game));
         }
 
