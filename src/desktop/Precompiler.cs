@@ -13,18 +13,17 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>Takes an assembly and those of its references that were built with it, the lowest first.</summary>
-    public static void Begin(Assembly top)
+    /// <summary>Takes some assemblies and all that they use of those built with them, the lowest first.</summary>
+    public static void Begin(params Assembly[] tops)
     {
         if (Environment.ProcessorCount > 2)
-            new Thread(() => Compile(top)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+            new Thread(() => Compile(tops)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
     }
 
-    private static void Compile(Assembly top)
+    private static void Compile(Assembly[] tops)
     {
-        var ours = top.GetReferencedAssemblies().Select(Assembly.Load).Where(other => ProductOf(other) == ProductOf(top));
         var used = new HashSet<Type>();
-        foreach (var type in ours.Append(top).SelectMany(assembly => assembly.GetTypes()))
+        foreach (var type in OursBelow(tops).SelectMany(assembly => assembly.GetTypes()))
         {
             foreach (var field in type.GetFields(Declared))
                 Note(field.FieldType, used);
@@ -39,6 +38,24 @@ public static class Precompiler
         // Generic code over value types is compiled for each of them, so the framework's own copies do not help.
         foreach (var method in used.SelectMany(type => type.GetMembers(Declared)).OfType<MethodBase>().Where(IsWorthIt))
             Prepare(method);
+    }
+
+    private static List<Assembly> OursBelow(Assembly[] tops)
+    {
+        var (product, seen, ours) = (ProductOf(tops[0]), new HashSet<string>(), new List<Assembly>());
+        foreach (var top in tops)
+            Visit(top);
+        return ours;
+
+        void Visit(Assembly assembly)
+        {
+            if (!seen.Add(assembly.FullName!) || ProductOf(assembly) != product)
+                return;
+
+            foreach (var reference in assembly.GetReferencedAssemblies())
+                Visit(Assembly.Load(reference));
+            ours.Add(assembly);
+        }
     }
 
     private static void Prepare(MethodBase method)

@@ -16,7 +16,7 @@ internal static class FrameBench
 
     public static void Run()
     {
-        Precompiler.Begin(typeof(Game).Assembly);
+        Precompiler.Begin(typeof(Game).Assembly, typeof(Renderer).Assembly);
         using var studio = new Studio((540, 960));
         studio.Window.Show();
         studio.Renderer.Smoothing = EdgeSmoothing.None;
