@@ -16,7 +16,8 @@ internal static class FrameBench
 
     public static void Run()
     {
-        Precompiler.Begin(typeof(Game).Assembly, typeof(Renderer).Assembly);
+        // With the bench's and the harness's own code, whose first calls are no part of a player's frames.
+        Precompiler.Begin(typeof(FrameBench).Assembly, typeof(Game).Assembly, typeof(Renderer).Assembly);
         using var studio = new Studio((540, 960));
         studio.Window.Show();
         studio.Renderer.Smoothing = EdgeSmoothing.None;
