@@ -46,7 +46,7 @@ int Play(ParseResult given)
 
     try
     {
-        Precompiler.Begin(typeof(Game).Assembly);
+        Precompiler.Begin(typeof(Program).Assembly);
         DesktopHost.Run(options, size, Start, Icons.WindowIcon.Texture);
         return 0;
     }

@@ -1,9 +1,12 @@
 using MobileNotifications;
 using Tarvo.GameWorld;
+using Tarvo.GameWorld.View;
 using Tarvo.Integrations;
 using Tarvo.Localization;
+using Tarvo.UI;
 using TarvoGame.Common;
 using TarvoGame.Core;
+using TarvoGame.Core.UI;
 using TarvoGame.Gdi;
 using TarvoGame.Meta;
 using TarvoGame.Profile;
@@ -40,5 +43,9 @@ public sealed class Runner_GameWorld : GameWorldBase
         await GetService<Runner_CoreGameState_Service>()!.LoadGameState();
         Debug.LogBoot("[RunnerGameWorld]-StartUp: Core Loaded ...");
         LoaderSetProgress(0, 1f);
+
+        // The run's intro plays behind the loader, and its frames have time to spare.
+        if (GetService<UIWindowsCore>() is { } windows && GetService<GameWorldViewBase>() is { } view)
+            WindowTemplates.BuildAhead(windows, () => view.IsLoaderShown).Forget();
     }
 }

@@ -17,6 +17,8 @@ internal sealed class StoredList<T> where T : class
 
     public StoredList(string fileName)
     {
+        // The serialiser learns a type on its first use, which would take a frame's time when the list is first saved.
+        Task.Run(() => JsonSerializer.Serialize(new List<T>(), Format)).Forget();
         _path = Path.Combine(App.DataFolder, fileName);
         try
         {

@@ -17,6 +17,8 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) wher
     private long _bytes;
     private int _frame;
 
+    public bool Holds(TKey key) => _entries.ContainsKey(key);
+
     public TResource Get(TKey key)
     {
         if (!_entries.TryGetValue(key, out var entry))

@@ -82,6 +82,8 @@ public sealed class Renderer : IRenderer
 
     public void Expect(SvgTexture art) => SvgReader.ReadAhead(art);
 
+    public void Expect(SvgTexture art, Vector2 pixels) => _textures.PaintAhead(art, pixels);
+
     public PixelTexture Capture(CameraView view)
     {
         using var target = new RenderTarget(_gpu, (int)view.PixelSize.X, (int)view.PixelSize.Y, isMultisampled: true);
@@ -93,6 +95,7 @@ public sealed class Renderer : IRenderer
         _gpu.Counts = default;
         _drawList.Refill();
         Canvases.DrawOverlays(_interfaceList);
+        _textures.PaintAhead(_interfaceList);
 
         CameraView? main = null;
         foreach (var view in _drawList.Views)

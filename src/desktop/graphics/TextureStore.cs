@@ -9,7 +9,7 @@ internal readonly record struct GlyphRaster(TextureRegion Region, Rect Pixels);
 /// <summary>
 /// Puts pictures and characters on the graphics card at the size they are shown at: small ones together, large ones alone.
 /// </summary>
-internal sealed class TextureStore(Gpu gpu, Typefaces typefaces)
+internal sealed class TextureStore
 {
     private const int FirstAtlasSide = 2048;
     private const int LargestAtlasSide = 4096;
@@ -17,14 +17,57 @@ internal sealed class TextureStore(Gpu gpu, Typefaces typefaces)
 
     private static readonly PixelTexture White = new(1, 1, [255, 255, 255, 255]);
 
+    // A few at a time: more would wait on each other's garbage collections, and leave no core to the rest of the game.
+    private static readonly TaskFactory Painters = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4))
+            .ConcurrentScheduler);
+
     private readonly Dictionary<RasterKey, TextureRegion> _shared = [];
     private readonly Dictionary<GlyphKey, GlyphRaster> _glyphs = [];
     private readonly Dictionary<Texture, GpuTexture> _drawn = [];
     private readonly List<Atlas> _retired = [];
-    private readonly GpuCache<RasterKey, GpuTexture> _large = new(key => Upload(gpu, key));
-    private Atlas _atlas = new(gpu.Gl, FirstAtlasSide);
+    private readonly Dictionary<RasterKey, Task<SKBitmap>> _painting = [];
+    private readonly Dictionary<RasterKey, Task<SKBitmap>> _expected = [];
+    private readonly Gpu _gpu;
+    private readonly Typefaces _typefaces;
+    private readonly GpuCache<RasterKey, GpuTexture> _large;
+    private Atlas _atlas;
     private bool _wasFullLastFrame;
     private (Video? Video, int Index) _lastVideoFrame;
+
+    public TextureStore(Gpu gpu, Typefaces typefaces)
+    {
+        (_gpu, _typefaces, _atlas) = (gpu, typefaces, new Atlas(gpu.Gl, FirstAtlasSide));
+        _large = new(Upload);
+    }
+
+    /// <summary>
+    /// Sets other cores to paint the vector art of a list that is not on the card yet, so that a window's first sight
+    /// waits for the slowest of its pictures rather than for all of them, and not while the world is drawn.
+    /// </summary>
+    public void PaintAhead(UiDrawList list)
+    {
+        foreach (ref readonly var run in list.Runs)
+        {
+            if (run.IsText || run.Paint.Texture is not SvgTexture art)
+                continue;
+
+            RasterKey key = (art, Rasteriser.SizeFor(art, run.Paint.TexturePixels));
+            if (!_shared.ContainsKey(key) && !_large.Holds(key) && !_painting.ContainsKey(key) && !_expected.ContainsKey(key))
+                _painting[key] = Painters.StartNew(() => Rasteriser.Rasterise(key.Texture, key.Size));
+        }
+    }
+
+    /// <summary>
+    /// Paints art in the background that is known to be shown later at this size, and keeps it until then: a large picture
+    /// can take longer than a frame.
+    /// </summary>
+    public void PaintAhead(SvgTexture art, Vector2 pixels)
+    {
+        RasterKey key = (art, Rasteriser.SizeFor(art, pixels));
+        if (!_shared.ContainsKey(key) && !_large.Holds(key) && !_expected.ContainsKey(key))
+            _expected[key] = Painters.StartNew(() => Rasteriser.Rasterise(key.Texture, key.Size));
+    }
 
     /// <summary>No texture gives plain white.</summary>
     public TextureRegion RegionOf(Texture? texture, Vector2 pixels)
@@ -41,7 +84,7 @@ internal sealed class TextureStore(Gpu gpu, Typefaces typefaces)
         if (texture is EncodedTexture or Video || MathF.Max(size.X, size.Y) > LargestSharedSide)
             return Alone(texture, pixels);
 
-        using var bitmap = Rasteriser.Rasterise(texture, key.Size);
+        using var bitmap = Rasterise(key);
         region = Share(bitmap);
         return _shared[key] = region;
     }
@@ -64,7 +107,7 @@ internal sealed class TextureStore(Gpu gpu, Typefaces typefaces)
         if (_glyphs.TryGetValue(glyph, out var raster))
             return raster;
 
-        var (bitmap, offset) = typefaces.Rasterise(glyph);
+        var (bitmap, offset) = _typefaces.Rasterise(glyph);
         using (bitmap)
             raster = new GlyphRaster(Share(bitmap), new Rect(offset, new Vector2(bitmap.Width, bitmap.Height)));
         return _glyphs[glyph] = raster;
@@ -80,15 +123,25 @@ internal sealed class TextureStore(Gpu gpu, Typefaces typefaces)
         _retired.Clear();
         _drawn.Clear();
         _large.EndFrame();
+
+        // What a failed frame did not take is dropped; a later frame paints it again.
+        foreach (var painting in _painting.Values)
+            painting.ContinueWith(static painted => painted.Result.Dispose(), TaskScheduler.Default);
+        _painting.Clear();
     }
 
-    private static GpuTexture Upload(Gpu gpu, RasterKey key)
+    private SKBitmap Rasterise(RasterKey key) =>
+        _painting.Remove(key, out var painting) || _expected.Remove(key, out painting)
+            ? painting.Result
+            : Rasteriser.Rasterise(key.Texture, key.Size);
+
+    private GpuTexture Upload(RasterKey key)
     {
         if (key.Texture is Video video)
-            return new GpuTexture(gpu.Gl, video.Bitmap.Width, video.Bitmap.Height);
+            return new GpuTexture(_gpu.Gl, video.Bitmap.Width, video.Bitmap.Height);
 
-        using var bitmap = Rasteriser.Rasterise(key.Texture, key.Size);
-        var texture = new GpuTexture(gpu.Gl, bitmap.Width, bitmap.Height);
+        using var bitmap = Rasterise(key);
+        var texture = new GpuTexture(_gpu.Gl, bitmap.Width, bitmap.Height);
         texture.Write(bitmap);
         return texture;
     }
@@ -102,7 +155,7 @@ internal sealed class TextureStore(Gpu gpu, Typefaces typefaces)
         // means it is too small.
         var isTooSmall = _wasFullLastFrame || _retired.Count > 0;
         _retired.Add(_atlas);
-        _atlas = new Atlas(gpu.Gl, isTooSmall ? LargestAtlasSide : _atlas.Side);
+        _atlas = new Atlas(_gpu.Gl, isTooSmall ? LargestAtlasSide : _atlas.Side);
         _shared.Clear();
         _glyphs.Clear();
         return _atlas.Add(bitmap) ?? default;

@@ -15,6 +15,11 @@ public interface IRenderer
     {
     }
 
+    /// <summary>Hears of art that will be shown at so many pixels, so that it can be painted before then.</summary>
+    void Expect(SvgTexture art, Vector2 pixels)
+    {
+    }
+
     /// <summary>Draws one view aside and reads it back.</summary>
     PixelTexture Capture(CameraView view);
 }

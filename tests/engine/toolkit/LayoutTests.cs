@@ -115,6 +115,29 @@ public class LayoutTests
         Assert.All(quads, quad => Assert.True(Vector2.Distance(quad.A.Position, Vector2.Round(quad.A.Position)) < 0.01f));
     }
 
+    [Theory]
+    [InlineData(405, 720, false)]
+    [InlineData(1080, 1920, true)]
+    [InlineData(1080, 1300, true)]
+    public void A_template_tells_the_pixels_that_its_pictures_will_be_painted_at(int width, int height, bool keepsAspect)
+    {
+        using var rig = new Rig(adjust: options => options with { DisplaySize = (width, height) });
+        var whole = new Sprite(new TargetTexture(50, 30));
+        var template = Box("Art", 201.3f, 77f, new Picture { Sprite = whole, KeepsAspect = keepsAspect });
+        var list = new UiDrawList();
+
+        var ahead = template.Require<Picture>().PixelsAhead(MathF.Min(width / 540f, height / 960f));
+        Overlay(template);
+        Canvases.LayOut();
+        Canvases.DrawOverlays(list);
+
+        Assert.Equal(list.Runs[0].Paint.TexturePixels, ahead);
+        var sliced = Box("Sliced", 201f, 77f, new Picture { Sprite = new Sprite(whole.Texture) { Borders = new Insets(9) } });
+        var stretched = Box("Stretched", 0f, 0f, new Picture { Sprite = whole });
+        stretched.Rect.Stretch();
+        Assert.All([sliced, stretched], untold => Assert.Null(untold.Require<Picture>().PixelsAhead(1f)));
+    }
+
     [Fact]
     public void Rebinding_laying_out_and_drawing_an_unchanged_interface_allocates_nothing()
     {

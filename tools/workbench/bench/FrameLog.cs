@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Tarvo.Desktop;
 
 namespace Zumbleroo.Workbench;
@@ -21,6 +22,7 @@ internal sealed class FrameLog(Studio studio, double slowMs)
     public void Record(Rig rig, string name, Action play)
     {
         var first = _frames.Count;
+        var (compiling, collecting) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
         studio.Renderer.IsDrawing = true;
         rig.Stepped += Keep;
         play();
@@ -32,8 +34,15 @@ internal sealed class FrameLog(Studio studio, double slowMs)
             var waitBegan = Stopwatch.GetTimestamp();
             studio.Window.WaitForDrawing();
             var milliseconds = (rig.LastFrameTook + Stopwatch.GetElapsedTime(waitBegan)).TotalMilliseconds;
+            var (compiled, collected) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
             if (milliseconds > slowMs)
-                Console.Error.WriteLine($"{name}, frame {_frames.Count - first}: {milliseconds:0} ms");
+            {
+                // Two costs that no timing inside the game sees.
+                Console.Error.WriteLine($"{name}, frame {_frames.Count - first}: {milliseconds:0} ms, of which compiling "
+                    + $"{(compiled - compiling).TotalMilliseconds:0} ms and collecting garbage {(collected - collecting).TotalMilliseconds:0} ms");
+            }
+
+            (compiling, collecting) = (compiled, collected);
             _frames.Add((milliseconds, studio.Renderer.Counts));
         }
     }

@@ -45,10 +45,22 @@ public class Picture : Visual
             if (!KeepsAspect || ShownSprite is not { } sprite)
                 return rect;
 
-            var size = sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
+            var size = Fitted(rect.Size, sprite);
             return new Rect(rect.Center - (size / 2f), size);
         }
     }
+
+    /// <summary>
+    /// The pixels at which the texture will be painted, where a template already tells them: the rectangle does not stretch,
+    /// and the sprite is not sliced.
+    /// </summary>
+    public Vector2? PixelsAhead(float pixelsPerUnit) =>
+        UiRect.AnchorMin == UiRect.AnchorMax && ShownSprite is { } sprite && (sprite.Borders, sprite.Overhang) == default
+            ? Vector2.Max(Vector2.Round((KeepsAspect ? Fitted(UiRect.Size, sprite) : UiRect.Size) * pixelsPerUnit), Vector2.One)
+            : null;
+
+    private static Vector2 Fitted(Vector2 size, Sprite sprite) =>
+        sprite.Size * MathF.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
 
     public override bool Covers(Vector2 point) =>
         base.Covers(point) && (ShownSprite?.Texture.AlphaAt((point - Area.Min) / Area.Size) ?? 1f) >= AlphaHitThreshold;

@@ -12,6 +12,9 @@ public partial class UIManager
         protected static UIManager CallManager =>
             _uiManager.OrNull() ?? throw new InvalidOperationException("No window manager has been named for the openers.");
 
+        /// <summary>How an opener without a window makes its template.</summary>
+        internal abstract Func<SceneObject>? Build { get; }
+
         internal static void SetThisCallManager(UIManager manager) => _uiManager = manager;
     }
 
@@ -28,12 +31,14 @@ public partial class UIManager
 
         public virtual bool IsNull => !_window.IsAlive() && _build is null;
 
+        internal override Func<SceneObject>? Build => _window is null ? _build : null;
+
         protected T GetInstance()
         {
             if (_windowInstance.IsAlive())
                 return _windowInstance;
 
-            _window ??= _build?.Invoke().Require<T>();
+            _window ??= _build is null ? null : WindowTemplates.Of(_build).Require<T>();
             if (!_window.IsAlive())
                 throw new InvalidOperationException($"The opener of {typeof(T).Name} has no window.");
 
