@@ -43,6 +43,6 @@ internal static class SoundsCommand
         file.Write("data"u8);
         file.Write(dataSize);
         foreach (var sample in clip.Samples)
-            file.Write((short)(sample * short.MaxValue));
+            file.Write(sample);
     }
 }

@@ -14,8 +14,8 @@ internal static class SvgReader
         </svg>
         """;
 
-    private static readonly ConditionalWeakTable<SvgTexture, Lazy<SKSvg>> Known = [];
-    private static readonly Lazy<SKSvg> First = new(() => Parse(Sample));
+    private static readonly ConditionalWeakTable<SvgTexture, Lazy<SKPicture>> Known = [];
+    private static readonly Lazy<SKPicture> First = new(() => Parse(Sample));
 
     // One at a time, which leaves the other cores to the meshes and the sounds.
     private static readonly TaskFactory Background = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
@@ -31,14 +31,16 @@ internal static class SvgReader
     public static SKPicture Read(SvgTexture art)
     {
         _ = First.Value;
-        return Known.GetValue(art, static art => new(() => Parse(art.Markup))).Value.Picture
-            ?? throw new InvalidDataException("It is empty.");
+        return Known.GetValue(art, static art => new(() => Parse(art.Markup))).Value;
     }
 
-    private static SKSvg Parse(string markup)
+    // Only the drawing is kept: the document it was made from is many times its size, and the art is never read again.
+    private static SKPicture Parse(string markup)
     {
-        var svg = new SKSvg();
-        svg.FromSvg(markup);
-        return svg;
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(markup) ?? throw new InvalidDataException("It is empty.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }

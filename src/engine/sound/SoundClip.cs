@@ -5,15 +5,21 @@ namespace Tarvo.Engine;
 /// </summary>
 public sealed class SoundClip : Asset
 {
-    private readonly Lazy<float[]> _samples;
+    // Sixteen bits are what a sound card plays and lie far below hearing; they keep half of what floats would.
+    private const float FullScale = short.MaxValue;
+
+    private readonly Lazy<short[]> _samples;
     private bool _isRequested;
 
-    /// <summary><paramref name="synthesise"/> may run on any thread; two channels alternate left and right.</summary>
+    /// <summary>
+    /// <paramref name="synthesise"/> may run on any thread and gives samples from -1 to 1; two channels alternate left and
+    /// right.
+    /// </summary>
     public SoundClip(string name, float length, Func<float[]> synthesise, int channels = 1, int sampleRate = SoundFeed.SampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(Math.Clamp(channels, 1, SoundFeed.Channels), channels, nameof(channels));
         (Name, Length, Channels, SampleRate) = (name, length, channels, sampleRate);
-        _samples = new Lazy<float[]>(synthesise);
+        _samples = new Lazy<short[]>(() => Quantise(synthesise()));
         Prepare();
     }
 
@@ -24,10 +30,13 @@ public sealed class SoundClip : Asset
 
     public int SampleRate { get; }
 
-    /// <summary>The samples; reading this makes them, or waits for them, on the calling thread.</summary>
-    public float[] Samples => _samples.Value;
+    /// <summary>The samples at sixteen bits; reading this makes them, or waits for them, on the calling thread.</summary>
+    public short[] Samples => _samples.Value;
 
-    internal float[]? ReadySamples => _samples.IsValueCreated ? _samples.Value : null;
+    internal short[]? ReadySamples => _samples.IsValueCreated ? _samples.Value : null;
+
+    /// <summary>A stored sample as the mixer adds it, from -1 to 1.</summary>
+    public static float Level(short sample) => sample / FullScale;
 
     internal void Prepare()
     {
@@ -36,5 +45,13 @@ public sealed class SoundClip : Asset
 
         _isRequested = true;
         Task.Run(() => Samples).Forget();
+    }
+
+    private static short[] Quantise(float[] levels)
+    {
+        var samples = new short[levels.Length];
+        for (var i = 0; i < levels.Length; i++)
+            samples[i] = (short)MathF.Round(Math.Clamp(levels[i], -1f, 1f) * FullScale);
+        return samples;
     }
 }

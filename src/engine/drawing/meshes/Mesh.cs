@@ -42,6 +42,10 @@ public sealed class Mesh : Asset
         var isAllInked = bySight[false].All(IsInked);
         Outline = isAllInked ? Solid : Append(bySight[false].Where(IsInked));
 
+        // Meshes live as long as the game, and a list that has grown by doubling can hold twice what it needs.
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+
         bool IsInked(Triangle t) => corners[t.A].IsInked || corners[t.B].IsInked || corners[t.C].IsInked;
 
         // Vertices go in the order of their first use, which is what makes a software renderer's cache hit.

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tarvo.Utils;
 
 namespace Tarvo.GameWorld;
@@ -18,8 +19,10 @@ public abstract partial class GameWorldBase
         await Frame.Next();
         LogMemory("Before");
 
-        // The second pass takes what the first one's finalizers let go of.
+        // The second pass takes what the first one's finalizers let go of. Large objects are moved too, or the holes that
+        // the start's large garbage leaves stay taken.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
         LogMemory("After");

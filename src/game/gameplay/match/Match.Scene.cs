@@ -105,6 +105,8 @@ public sealed partial class Match
 
 
         Debug.LogBoot("[Startup] - Match Generator Done");
+        // Behind the loader, where a pause is not seen, the start's garbage goes before the game is played.
+        await _world.ClearMemory();
         if (_world.GetService<GameWorldViewBase>() is { } view)
             await view.LoadingDone();
 
