@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tarvo.Desktop;
 using Tarvo.Services;
+using TarvoGame.Core;
 using Zumbleroo.Content;
 using Zumbleroo.Content.Kit;
 
@@ -46,7 +47,7 @@ int Play(ParseResult given)
 
     try
     {
-        Precompiler.Begin(typeof(Program).Assembly);
+        Precompiler.Begin([typeof(Match).Assembly, typeof(Precompiler).Assembly]);
         DesktopHost.Run(options, size, Start, Icons.WindowIcon.Texture);
         return 0;
     }

@@ -13,17 +13,21 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>Takes some assemblies and all that they use of those built with them, the lowest first.</summary>
-    public static void Begin(params Assembly[] tops)
+    /// <summary>
+    /// Takes some assemblies and all that they use of those built with them, the lowest first, and then some others alone.
+    /// What builds scenes and windows is best left out: it runs once, while the loader shows, and its compiled code would
+    /// only take memory for as long as the game runs.
+    /// </summary>
+    public static void Begin(Assembly[] tops, params Assembly[] alone)
     {
         if (Environment.ProcessorCount > 2)
-            new Thread(() => Compile(tops)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+            new Thread(() => Compile([.. OursBelow(tops), .. alone])) { IsBackground = true, Name = nameof(Precompiler) }.Start();
     }
 
-    private static void Compile(Assembly[] tops)
+    private static void Compile(List<Assembly> assemblies)
     {
         var used = new HashSet<Type>();
-        foreach (var type in OursBelow(tops).SelectMany(assembly => assembly.GetTypes()))
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
             foreach (var field in type.GetFields(Declared))
                 Note(field.FieldType, used);

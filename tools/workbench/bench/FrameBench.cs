@@ -3,6 +3,7 @@ using TarvoGame.Core;
 using TarvoGame.Gdi;
 using TarvoGame.Gdi.Skins;
 using Zumbleroo.Content;
+using Zumbleroo.Testing;
 
 namespace Zumbleroo.Workbench;
 
@@ -17,7 +18,7 @@ internal static class FrameBench
     public static void Run()
     {
         // With the bench's and the harness's own code, whose first calls are no part of a player's frames.
-        Precompiler.Begin(typeof(FrameBench).Assembly, typeof(Game).Assembly, typeof(Renderer).Assembly);
+        Precompiler.Begin([typeof(Match).Assembly, typeof(Renderer).Assembly], typeof(FrameBench).Assembly, typeof(Harness).Assembly);
         using var studio = new Studio((540, 960));
         studio.Window.Show();
         studio.Renderer.Smoothing = EdgeSmoothing.None;
