@@ -23,6 +23,7 @@ public static class DesktopHost
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
 
         using var folderLock = DataFolderLock.Take(options.DataFolder);
+        NativeHeap.Configure();
         SvgReader.WarmUp();
         using var window = GameWindow.Open(options.ProductName, windowSize);
         using var sound = SoundDevice.Open();

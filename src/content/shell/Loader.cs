@@ -39,7 +39,7 @@ internal static class Loader
 
     // The pictures are wide, with all that matters in the middle, so any window shape only trims scenery.
     private static SceneObject Cover(Texture? picture) => UiRect.Create("Picture")
-        .With(new TextureView { Texture = picture }, new AspectFitter { Rule = AspectRule.CoverParent, Aspect = PictureAspect });
+        .With(new TextureView { Texture = picture, IsForgottenWhenHidden = true }, new AspectFitter { Rule = AspectRule.CoverParent, Aspect = PictureAspect });
 
     private static SvgTexture Artwork(string name) => SvgTexture.FromFile($"art/loader/{name}.svg");
 }

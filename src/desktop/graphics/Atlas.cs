@@ -4,43 +4,105 @@ using SkiaSharp;
 
 namespace Tarvo.Desktop;
 
-/// <summary>One texture shared by many small bitmaps, packed on shelves, so that they can be drawn in one call.</summary>
-internal sealed class Atlas(GL gl, int side) : IDisposable
+/// <summary>
+/// Places rectangles on shelves, one shelf being filled for each height, in columns so that a rare height does not leave
+/// a shelf across the whole width nearly empty. Growing taller moves nothing that was placed.
+/// </summary>
+internal sealed class ShelfPacker(int width, int height)
 {
     private const int ShelfStep = 8;
-
-    // Most heights are rare, and a shelf across the whole texture would stay nearly empty.
     private const int Columns = 4;
-
-    private readonly GpuTexture _texture = new(gl, side, side);
 
     // For each height, the shelf that is being filled.
     private readonly Dictionary<int, (int X, int Y, int Room)> _shelves = [];
     private readonly int[] _columnHeights = new int[Columns];
 
-    public int Side => side;
+    public int Width => width;
+
+    public int Height { get; private set; } = height;
 
     /// <summary>Null when there is no room left.</summary>
-    public TextureRegion? Add(SKBitmap bitmap)
+    public (int X, int Y)? Place(int wide, int high)
     {
-        var (width, height) = (bitmap.Width + 2, bitmap.Height + 2);
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!_shelves.TryGetValue(shelfHeight, out var shelf) || shelf.Room < width)
+        var shelfHeight = (high + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!_shelves.TryGetValue(shelfHeight, out var shelf) || shelf.Room < wide)
         {
             var column = Array.IndexOf(_columnHeights, _columnHeights.Min());
-            shelf = (column * side / Columns, _columnHeights[column], side / Columns);
-            if (shelf.Y + shelfHeight > side || shelf.Room < width)
+            shelf = (column * width / Columns, _columnHeights[column], width / Columns);
+            if (shelf.Y + shelfHeight > Height || shelf.Room < wide)
                 return null;
 
             _columnHeights[column] += shelfHeight;
         }
 
-        using var bordered = Bordered(bitmap);
-        _texture.Write(bordered, shelf.X, shelf.Y);
+        _shelves[shelfHeight] = (shelf.X + wide, shelf.Y, shelf.Room - wide);
+        return (shelf.X, shelf.Y);
+    }
 
-        _shelves[shelfHeight] = (shelf.X + width, shelf.Y, shelf.Room - width);
-        var bottomLeft = new Vector2(shelf.X + 1, shelf.Y + 1 + bitmap.Height);
-        return new TextureRegion(_texture, new Rect(bottomLeft / side, new Vector2(bitmap.Width, -bitmap.Height) / side));
+    public void GrowTo(int taller) => Height = Math.Max(Height, taller);
+}
+
+/// <summary>
+/// One texture shared by many small bitmaps, so that they can be drawn in one call. It starts small and grows taller when
+/// it is full, keeping what it holds where it was.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    private readonly GL _gl;
+    private readonly ShelfPacker _packer;
+    private readonly GpuTexture _texture;
+
+    public Atlas(GL gl, int width, int height)
+        : this(gl, new ShelfPacker(width, height))
+    {
+    }
+
+    private Atlas(GL gl, ShelfPacker packer) =>
+        (_gl, _packer, _texture) = (gl, packer, new GpuTexture(gl, packer.Width, packer.Height));
+
+    public int Height => _packer.Height;
+
+    /// <summary>Null when there is no room left.</summary>
+    public TextureRegion? Add(SKBitmap bitmap)
+    {
+        if (_packer.Place(bitmap.Width + 2, bitmap.Height + 2) is not var (x, y))
+            return null;
+
+        using var bordered = Bordered(bitmap);
+        _texture.Write(bordered, x, y);
+
+        var size = new Vector2(_packer.Width, _packer.Height);
+        var bottomLeft = new Vector2(x + 1, y + 1 + bitmap.Height);
+        return new TextureRegion(_texture, new Rect(bottomLeft / size, new Vector2(bitmap.Width, -bitmap.Height) / size));
+    }
+
+    /// <summary>
+    /// A taller atlas that holds all that this one does at the same pixels and goes on filling where this one stopped.
+    /// This one still draws until it is disposed, which may wait for the end of the frame.
+    /// </summary>
+    public Atlas Taller(int height)
+    {
+        _packer.GrowTo(height);
+        var taller = new Atlas(_gl, _packer);
+        var (width, rows) = ((uint)_texture.Width, (uint)_texture.Height);
+
+        // Copied on the card: the pixels never come back to this side.
+        var reading = _gl.GetInteger(GetPName.ReadFramebufferBinding);
+        var from = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        _gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _texture.Handle, 0);
+        taller._texture.Bind();
+        _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, width, rows);
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, (uint)reading);
+        _gl.DeleteFramebuffer(from);
+        return taller;
+    }
+
+    /// <summary>Where a region of this atlas lies on one made taller from it.</summary>
+    public TextureRegion On(Atlas taller, TextureRegion region)
+    {
+        var squeeze = new Vector2(1f, (float)_texture.Height / taller._texture.Height);
+        return new TextureRegion(taller._texture, new Rect(region.Area.Min * squeeze, region.Area.Size * squeeze));
     }
 
     public void Dispose() => _texture.Dispose();

@@ -31,6 +31,8 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) wher
         return entry.Resource;
     }
 
+    public void Drop(Func<TKey, bool> isUnwanted) => Drop((key, _) => isUnwanted(key));
+
     public void EndFrame()
     {
         if (_bytes > BudgetBytes)
@@ -38,11 +40,13 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) wher
         _frame++;
     }
 
-    private void DropUnused()
+    private void DropUnused() => Drop((_, lastUse) => lastUse != _frame);
+
+    private void Drop(Func<TKey, int, bool> isUnwanted)
     {
         foreach (var (key, (resource, lastUse)) in _entries)
         {
-            if (lastUse == _frame)
+            if (!isUnwanted(key, lastUse))
                 continue;
 
             _bytes -= resource.Bytes;

@@ -84,6 +84,8 @@ public sealed class Renderer : IRenderer
 
     public void Expect(SvgTexture art, Vector2 pixels) => _textures.PaintAhead(art, pixels);
 
+    public void Forget(Texture picture) => _textures.Forget(picture);
+
     public PixelTexture Capture(CameraView view)
     {
         using var target = new RenderTarget(_gpu, (int)view.PixelSize.X, (int)view.PixelSize.Y, isMultisampled: true);

@@ -11,8 +11,10 @@ internal readonly record struct GlyphRaster(TextureRegion Region, Rect Pixels);
 /// </summary>
 internal sealed class TextureStore
 {
-    private const int FirstAtlasSide = 2048;
-    private const int LargestAtlasSide = 4096;
+    // Wide enough for the largest shared picture in each column, and as tall as a lobby needs; it grows when it must.
+    private const int AtlasWidth = 2048;
+    private const int FirstAtlasHeight = 512;
+    private const int TallestAtlas = 4096;
     private const int LargestSharedSide = 200;
 
     private static readonly PixelTexture White = new(1, 1, [255, 255, 255, 255]);
@@ -32,12 +34,11 @@ internal sealed class TextureStore
     private readonly Typefaces _typefaces;
     private readonly GpuCache<RasterKey, GpuTexture> _large;
     private Atlas _atlas;
-    private bool _wasFullLastFrame;
     private (Video? Video, int Index) _lastVideoFrame;
 
     public TextureStore(Gpu gpu, Typefaces typefaces)
     {
-        (_gpu, _typefaces, _atlas) = (gpu, typefaces, new Atlas(gpu.Gl, FirstAtlasSide));
+        (_gpu, _typefaces, _atlas) = (gpu, typefaces, new Atlas(gpu.Gl, AtlasWidth, FirstAtlasHeight));
         _large = new(Upload);
     }
 
@@ -67,6 +68,17 @@ internal sealed class TextureStore
         RasterKey key = (art, Rasteriser.SizeFor(art, pixels));
         if (!_shared.ContainsKey(key) && !_large.Holds(key) && !_expected.ContainsKey(key))
             _expected[key] = Painters.StartNew(() => Rasteriser.Rasterise(key.Texture, key.Size));
+    }
+
+    /// <summary>Lets a picture that is shown alone go from the card, at every size it was painted at.</summary>
+    public void Forget(Texture picture)
+    {
+        _large.Drop(key => key.Texture == picture);
+        foreach (var key in _expected.Keys.Where(key => key.Texture == picture).ToArray())
+        {
+            _expected.Remove(key, out var painting);
+            painting!.ContinueWith(static painted => painted.Result.Dispose(), TaskScheduler.Default);
+        }
     }
 
     /// <summary>No texture gives plain white.</summary>
@@ -118,7 +130,6 @@ internal sealed class TextureStore
 
     public void EndFrame()
     {
-        _wasFullLastFrame = _retired.Count > 0;
         _retired.ForEach(static atlas => atlas.Dispose());
         _retired.Clear();
         _drawn.Clear();
@@ -151,13 +162,29 @@ internal sealed class TextureStore
         if (_atlas.Add(bitmap) is { } region)
             return region;
 
-        // A full atlas is begun anew, and what is still shown comes back by itself. Filling up again at once
-        // means it is too small.
-        var isTooSmall = _wasFullLastFrame || _retired.Count > 0;
+        if (_atlas.Height < TallestAtlas)
+        {
+            GrowAtlas();
+            return _atlas.Add(bitmap) ?? default;
+        }
+
+        // A full atlas is begun anew, and what is still shown comes back by itself.
         _retired.Add(_atlas);
-        _atlas = new Atlas(_gpu.Gl, isTooSmall ? LargestAtlasSide : _atlas.Side);
+        _atlas = new Atlas(_gpu.Gl, AtlasWidth, TallestAtlas);
         _shared.Clear();
         _glyphs.Clear();
         return _atlas.Add(bitmap) ?? default;
+    }
+
+    // What this frame has already placed still draws from the old texture, which goes at the frame's end.
+    private void GrowAtlas()
+    {
+        var (old, taller) = (_atlas, _atlas.Taller(_atlas.Height * 2));
+        foreach (var key in _shared.Keys.ToArray())
+            _shared[key] = old.On(taller, _shared[key]);
+        foreach (var key in _glyphs.Keys.ToArray())
+            _glyphs[key] = _glyphs[key] with { Region = old.On(taller, _glyphs[key].Region) };
+        _retired.Add(old);
+        _atlas = taller;
     }
 }

@@ -25,6 +25,8 @@ internal sealed class DesktopPlatform : IPlatform
             EngineLog.Warning($"The link '{url}' cannot be opened.");
     }
 
+    public void ReturnFreedMemory() => NativeHeap.ReturnFreed();
+
     public static DeviceFacts Describe(GameWindow window)
     {
         var graphics = window.Gl.GetStringS(StringName.Renderer);

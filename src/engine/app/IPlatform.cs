@@ -6,6 +6,9 @@ public interface IPlatform
     string Clipboard { get; set; }
 
     void OpenLink(string url);
+
+    /// <summary>Gives the system back what native code has freed, after the managed heap has been collected.</summary>
+    void ReturnFreedMemory();
 }
 
 /// <summary>A platform with nothing behind it, which only remembers what it was asked.</summary>
@@ -16,4 +19,8 @@ public sealed class DetachedPlatform : IPlatform
     public List<string> OpenedLinks { get; } = [];
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
+
+    public void ReturnFreedMemory()
+    {
+    }
 }

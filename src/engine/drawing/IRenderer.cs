@@ -20,6 +20,14 @@ public interface IRenderer
     {
     }
 
+    /// <summary>
+    /// Hears, between frames, that a picture will not be shown for a long while, so that the room it takes on the card can
+    /// go. Showing it again paints it anew.
+    /// </summary>
+    void Forget(Texture picture)
+    {
+    }
+
     /// <summary>Draws one view aside and reads it back.</summary>
     PixelTexture Capture(CameraView view);
 }

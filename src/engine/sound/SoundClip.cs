@@ -8,6 +8,11 @@ public sealed class SoundClip : Asset
     // Sixteen bits are what a sound card plays and lie far below hearing; they keep half of what floats would.
     private const float FullScale = short.MaxValue;
 
+    // One at a time: a long tune is mixed on a tape twice the size of its samples, and each tape is garbage once it is
+    // made, so tunes made side by side would all hold their tapes at once while the game starts. One after another,
+    // they are all made a second after the first is asked for.
+    private static readonly TaskFactory Synthesis = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     private readonly Lazy<short[]> _samples;
     private bool _isRequested;
 
@@ -44,7 +49,7 @@ public sealed class SoundClip : Asset
             return;
 
         _isRequested = true;
-        Task.Run(() => Samples).Forget();
+        Synthesis.StartNew(() => Samples).Forget();
     }
 
     private static short[] Quantise(float[] levels)

@@ -1,8 +1,10 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Tarvo.AssetRefs;
+using Tarvo.Boot.View;
 using Tarvo.GameWorld;
 using Tarvo.GameWorld.Core;
+using Tarvo.GameWorld.View;
 using Tarvo.Utils;
 using TarvoGame.Common;
 
@@ -105,10 +107,24 @@ public sealed class BootLogic : Component
         var bootScene = Scenes.Active;
         var worldScene = await _worldSceneRef.LoadSceneAsync();
         if (worldScene.FindOnRoots<GameWorldBase>() is { } world)
-            await GameWorldBase.Internal.Boot(world, _startMode);
+        {
+            var booting = GameWorldBase.Internal.Boot(world, _startMode);
+            await HideUnderLoader(world, booting);
+            await booting;
+        }
 
         Debug.LogBoot("[BootLogic] - BootClient game world booted, unloading Boot stage");
         await Scenes.Unload(bootScene);
         Debug.LogBoot("[BootLogic] - BootClient finished");
+    }
+
+    // The world's loader soon covers the boot screen, which lies under it until its scene goes; its pictures need not be
+    // kept for that.
+    private static async Task HideUnderLoader(GameWorldBase world, Task booting)
+    {
+        while (!booting.IsCompleted && world.GetService<GameWorldViewBase>() is not { IsLoaderShown: true })
+            await Frame.Next();
+        if (!booting.IsCompleted)
+            Scenes.Find<BootClientView>()?.SceneObject.SetActive(false);
     }
 }

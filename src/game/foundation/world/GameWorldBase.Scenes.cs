@@ -24,6 +24,7 @@ public abstract partial class GameWorldBase
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        App.Platform.ReturnFreedMemory();
 
         LogMemory("After");
         await Frame.Next();

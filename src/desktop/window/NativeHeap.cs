@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvo.Desktop;
+
+/// <summary>
+/// Keeps the C heap that the drawing, the software renderer and the window share from holding on to memory that was freed.
+/// Only the GNU C library is asked; elsewhere the system's own heap is left as it is.
+/// </summary>
+internal static partial class NativeHeap
+{
+    // The GNU library's own numbers for its settings.
+    private const int MmapThresholdSetting = -3;
+
+    // Left alone, the library raises this bound each time a large block is freed, up to 32 MB, after which the start's
+    // pictures and shader code are carved from the heap and their holes are kept for as long as the game runs.
+    // Blocks as large as this are rare enough that mapping each afresh costs nothing that can be seen.
+    private const int LargeBlockBytes = 1 << 20;
+
+    private static bool _isGnu = OperatingSystem.IsLinux();
+
+    /// <summary>Called before the window opens, so that what it allocates is placed the same way.</summary>
+    public static void Configure() => Ask(() => mallopt(MmapThresholdSetting, LargeBlockBytes));
+
+    /// <summary>Gives the system back the pages that lie wholly in freed blocks. Takes a few milliseconds.</summary>
+    public static void ReturnFreed() => Ask(() => malloc_trim(0));
+
+    private static void Ask(Func<int> call)
+    {
+        if (!_isGnu)
+            return;
+
+        try
+        {
+            call();
+        }
+        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _isGnu = false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int mallopt(int setting, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint keptBytes);
+}
