@@ -34,6 +34,22 @@ public sealed class ShelfPackerTests
         }
     }
 
+    [Fact]
+    public void Is_nearly_full_once_every_column_is_three_quarters_up_and_no_longer_once_grown()
+    {
+        // Four columns of 16: each picture as wide as a column starts a shelf in the lowest one.
+        var packer = new ShelfPacker(width: 64, height: 64);
+        for (var i = 0; i < 23; i++)
+            packer.Place(16, 8);
+        Assert.False(packer.IsNearlyFull);
+
+        packer.Place(16, 8);
+        Assert.True(packer.IsNearlyFull);
+
+        packer.GrowTo(128);
+        Assert.False(packer.IsNearlyFull);
+    }
+
     private static bool Overlap((int X, int Y, int Width, int Height) a, (int X, int Y, int Width, int Height) b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 }

@@ -21,6 +21,9 @@ internal sealed class ShelfPacker(int width, int height)
 
     public int Height { get; private set; } = height;
 
+    /// <summary>Every column is three quarters full, so a new shelf may soon find no room.</summary>
+    public bool IsNearlyFull => _columnHeights.Min() * 4 >= Height * 3;
+
     /// <summary>Null when there is no room left.</summary>
     public (int X, int Y)? Place(int wide, int high)
     {
@@ -53,14 +56,15 @@ internal sealed class Atlas : IDisposable
     private readonly GpuTexture _texture;
 
     public Atlas(GL gl, int width, int height)
-        : this(gl, new ShelfPacker(width, height))
+        : this(gl, new ShelfPacker(width, height), new GpuTexture(gl, width, height))
     {
     }
 
-    private Atlas(GL gl, ShelfPacker packer) =>
-        (_gl, _packer, _texture) = (gl, packer, new GpuTexture(gl, packer.Width, packer.Height));
+    private Atlas(GL gl, ShelfPacker packer, GpuTexture texture) => (_gl, _packer, _texture) = (gl, packer, texture);
 
     public int Height => _packer.Height;
+
+    public bool IsNearlyFull => _packer.IsNearlyFull;
 
     /// <summary>Null when there is no room left.</summary>
     public TextureRegion? Add(SKBitmap bitmap)
@@ -77,13 +81,14 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>
-    /// A taller atlas that holds all that this one does at the same pixels and goes on filling where this one stopped.
-    /// This one still draws until it is disposed, which may wait for the end of the frame.
+    /// A taller atlas on the texture given, as wide as this one, that holds all that this one does at the same pixels and
+    /// goes on filling where this one stopped. This one still draws until it is disposed, which may wait for the end of the
+    /// frame.
     /// </summary>
-    public Atlas Taller(int height)
+    public Atlas Taller(GpuTexture room)
     {
-        _packer.GrowTo(height);
-        var taller = new Atlas(_gl, _packer);
+        _packer.GrowTo(room.Height);
+        var taller = new Atlas(_gl, _packer, room);
         var (width, rows) = ((uint)_texture.Width, (uint)_texture.Height);
 
         // Copied on the card: the pixels never come back to this side.

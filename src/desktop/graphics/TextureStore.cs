@@ -34,6 +34,11 @@ internal sealed class TextureStore
     private readonly Typefaces _typefaces;
     private readonly GpuCache<RasterKey, GpuTexture> _large;
     private Atlas _atlas;
+
+    // The texture that the atlas grows into, made ahead, and whether this frame or the last put anything on the atlas.
+    private GpuTexture? _room;
+    private bool _hasPlaced;
+    private bool _hadPlaced;
     private (Video? Video, int Index) _lastVideoFrame;
 
     public TextureStore(Gpu gpu, Typefaces typefaces)
@@ -132,6 +137,7 @@ internal sealed class TextureStore
     {
         _retired.ForEach(static atlas => atlas.Dispose());
         _retired.Clear();
+        GrowAheadIfQuiet();
         _drawn.Clear();
         _large.EndFrame();
 
@@ -159,6 +165,7 @@ internal sealed class TextureStore
 
     private TextureRegion Share(SKBitmap bitmap)
     {
+        _hasPlaced = true;
         if (_atlas.Add(bitmap) is { } region)
             return region;
 
@@ -176,10 +183,29 @@ internal sealed class TextureStore
         return _atlas.Add(bitmap) ?? default;
     }
 
+    // A first sight is when the atlas fills, so growing only once it is full adds to the frames that are already the
+    // slowest. Instead it grows when nearly full and nothing new has been shown for two frames, one step a frame: first
+    // the room, then the move. The last step is left until it is needed: its room alone takes most of a frame to make,
+    // and most plays never fill the atlas that far.
+    private void GrowAheadIfQuiet()
+    {
+        var isQuiet = !_hasPlaced && !_hadPlaced;
+        (_hadPlaced, _hasPlaced) = (_hasPlaced, false);
+        if (!isQuiet || !_atlas.IsNearlyFull || _atlas.Height * 2 >= TallestAtlas)
+            return;
+
+        if (_room is null)
+            _room = new GpuTexture(_gpu.Gl, AtlasWidth, _atlas.Height * 2);
+        else
+            GrowAtlas();
+    }
+
     // What this frame has already placed still draws from the old texture, which goes at the frame's end.
     private void GrowAtlas()
     {
-        var (old, taller) = (_atlas, _atlas.Taller(_atlas.Height * 2));
+        var room = _room ?? new GpuTexture(_gpu.Gl, AtlasWidth, _atlas.Height * 2);
+        _room = null;
+        var (old, taller) = (_atlas, _atlas.Taller(room));
         foreach (var key in _shared.Keys.ToArray())
             _shared[key] = old.On(taller, _shared[key]);
         foreach (var key in _glyphs.Keys.ToArray())

@@ -105,6 +105,11 @@ public sealed partial class Match
 
 
         Debug.LogBoot("[Startup] - Match Generator Done");
+
+        // The forms that the runner changes into are built behind the loader, rather than in the frame of the first change.
+        foreach (var hero in Enum.GetValues<EHeroType>())
+            _ = Player.GetPlayerTemplate(GdInfo, hero);
+
         // Behind the loader, where a pause is not seen, the start's garbage goes before the game is played.
         await _world.ClearMemory();
         if (_world.GetService<GameWorldViewBase>() is { } view)
