@@ -195,15 +195,17 @@ internal sealed class TextureStore
             return;
 
         if (_room is null)
-            _room = new GpuTexture(_gpu.Gl, AtlasWidth, _atlas.Height * 2);
+            _room = RoomToGrow();
         else
             GrowAtlas();
     }
 
+    private GpuTexture RoomToGrow() => new(_gpu.Gl, AtlasWidth, _atlas.Height * 2);
+
     // What this frame has already placed still draws from the old texture, which goes at the frame's end.
     private void GrowAtlas()
     {
-        var room = _room ?? new GpuTexture(_gpu.Gl, AtlasWidth, _atlas.Height * 2);
+        var room = _room ?? RoomToGrow();
         _room = null;
         var (old, taller) = (_atlas, _atlas.Taller(room));
         foreach (var key in _shared.Keys.ToArray())
