@@ -70,10 +70,11 @@ static string UsualDataFolder() => Path.Combine(
 
 static void Print(LogEntry entry) => Console.Error.WriteLine(entry);
 
+// Without the console a player gets one line for each trouble: traces are for developers.
 static void PrintTrouble(LogEntry entry)
 {
     if (entry.Level >= LogLevel.Warning)
-        Print(entry);
+        Console.Error.WriteLine(entry.ToPlainLine());
 }
 
 static int Refuse(string sentence, int exitCode)

@@ -22,8 +22,8 @@ internal sealed class StoredList<T> where T : class
         _path = Path.Combine(App.DataFolder, fileName);
         try
         {
-            if (File.Exists(_path))
-                Items = [.. (JsonSerializer.Deserialize<T?[]>(File.ReadAllText(_path), Format) ?? []).OfType<T>()];
+            if (Path.Exists(_path))
+                Items = [.. (JsonSerializer.Deserialize<T?[]>(SafeFile.ReadText(_path), Format) ?? []).OfType<T>()];
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileError(failure))
         {

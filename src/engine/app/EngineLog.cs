@@ -18,6 +18,14 @@ public readonly record struct LogEntry(LogLevel Level, string Message, Exception
 
     public bool IsError => Level >= LogLevel.Assert;
 
+    /// <summary>The entry's first line, without the calls or an exception's trace: what a player's terminal shows.</summary>
+    public string ToPlainLine()
+    {
+        var text = Message.TrimStart();
+        var end = text.IndexOfAny(['\r', '\n']);
+        return $"{Level}: {(end < 0 ? text : text[..end]).TrimEnd()}";
+    }
+
     public override string ToString() =>
         $"{Level}: {Exception?.ToString() ?? Message}{(Context is SceneMember member ? $" [{member.Transform.Path}]" : "")}"
         + (Calls is null ? "" : $"\n{Calls.TrimEnd()}");

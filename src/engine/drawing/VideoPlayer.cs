@@ -49,7 +49,7 @@ public sealed class VideoPlayer : Component
             : Assets.PathOf(Url);
         try
         {
-            return App.Options.Pictures?.OpenVideo(File.ReadAllBytes(path));
+            return App.Options.Pictures?.OpenVideo(SafeFile.ReadBytes(path));
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {

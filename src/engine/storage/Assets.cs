@@ -37,5 +37,5 @@ public static class Assets
     /// <summary>The full path of a shipped file.</summary>
     public static string PathOf(string relativePath) => Path.Combine(App.AssetsFolder, relativePath);
 
-    public static string ReadText(string relativePath) => File.ReadAllText(PathOf(relativePath));
+    public static string ReadText(string relativePath) => SafeFile.ReadText(PathOf(relativePath));
 }

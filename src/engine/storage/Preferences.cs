@@ -110,14 +110,14 @@ public static class Preferences
         // Set first: the warnings below may reach a logger that reads its own preference.
         _values = [];
         _mayOverwrite = true;
-        if (!File.Exists(FilePath))
+        if (!Path.Exists(FilePath))
             return _values;
 
         try
         {
             // Decoding first turns broken UTF-8 into replacement marks, which would otherwise fail only when that value is read.
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var read = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+            var read = JsonNode.Parse(SafeFile.ReadText(FilePath), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("The file holds no JSON object.");
 
             // Half of an escaped character passes the parser, and would fail every later save.

@@ -28,7 +28,8 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Moves a file that cannot be read to a name of its own, so that it is never overwritten, and returns that name.
+    /// Moves a file that cannot be read, or a folder in its place, to a name of its own, so that it is never overwritten,
+    /// and returns that name.
     /// </summary>
     public static string KeepAside(string path)
     {
@@ -36,10 +37,40 @@ public static class SafeFile
         for (var number = 2; Path.Exists(aside); number++)
             aside = $"{path}.damaged-{number}";
 
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         return aside;
     }
 
     /// <summary>True for the exceptions by which the file system refuses.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public static string ReadText(string path)
+    {
+        RequireContent(path);
+        return File.ReadAllText(path);
+    }
+
+    /// <summary>
+    /// Reads a whole file that the game keeps or ships. It throws as for a file that cannot be read when the file is missing,
+    /// when a folder is in its place, and when it reports no size: pipes and devices report none, and opening a pipe waits
+    /// for a writer that may never come, while a device may never end. An empty file holds nothing to read either.
+    /// </summary>
+    public static byte[] ReadBytes(string path)
+    {
+        RequireContent(path);
+        return File.ReadAllBytes(path);
+    }
+
+    private static void RequireContent(string path)
+    {
+        // A link reports its own size, so it is followed to what it names.
+        var file = new FileInfo(path);
+        var named = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true);
+        if (named is FileInfo { Exists: true, Length: 0 })
+            throw new IOException($"'{path}' holds nothing to read: it is empty, or a pipe or a device.");
+    }
 }

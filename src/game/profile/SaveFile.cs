@@ -52,7 +52,7 @@ internal sealed class SaveFile(string path)
         {
             try
             {
-                return File.ReadAllText(path);
+                return SafeFile.ReadText(path);
             }
             catch (IOException exception) when (attempt < ReadAttempts && !IsMissing(exception))
             {

@@ -16,7 +16,7 @@ public partial class GDInfoBase
         Clear();
         if (source != ELoadSource.OneFile)
             throw new InvalidOperationException($"[{nameof(GDInfoBase)}] Cannol load from {source} in builded player");
-        Init(File.ReadAllText(rootPath));
+        Init(SafeFile.ReadText(rootPath));
     }
 
     /// <summary>Loads a design-data text. When that fails the store is left empty, ready for another text.</summary>

@@ -37,7 +37,7 @@ public sealed class BootLogic : Component
         var fullPath = FindConfigFile(path);
         try
         {
-            var text = File.ReadAllText(fullPath);
+            var text = SafeFile.ReadText(fullPath);
             Debug.LogBoot($"[BootLogic]-[LoadConfigFile] Loading boot config file from {fullPath}");
             return text;
         }
@@ -99,7 +99,8 @@ public sealed class BootLogic : Component
 
     private async Task BootClient()
     {
-        Debug.LogBoot($"[BootLogic] - BootClient, device id: {Device.UniqueId}");
+        // The installation's identifier stays out of the log, which players paste into reports.
+        Debug.LogBoot("[BootLogic] - BootClient");
         Analytics.Boot.Preload(0);
         await ExecuteBootSteps(_clientSteps);
 

@@ -97,7 +97,7 @@ public sealed class LocalizationService : Component
     }
 
     private static List<Language> FindLanguages() =>
-        [.. FileTools.FindStreamingAssetsFiles(".", "tsv").Select(ReadHeader).Where(found => found != Language.None)];
+        [.. FileTools.FindStreamingAssetsFiles(".", "tsv").Select(TryReadHeader).Where(found => found != Language.None)];
 
     private static Localizator LoadPreferred(List<Language> languages)
     {
@@ -105,6 +105,20 @@ public sealed class LocalizationService : Component
         return new Localizator(wanted == Language.None ? english : wanted, english);
 
         Language WithCode(string code) => languages.Find(language => language.HasCode(code));
+    }
+
+    // One file that cannot be read must not take the other languages with it.
+    private static Language TryReadHeader(string path)
+    {
+        try
+        {
+            return ReadHeader(path);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Debug.LogError($"[LocalizationService] {path} cannot be read, skipped: {exception.Message}");
+            return Language.None;
+        }
     }
 
     private static Language ReadHeader(string path)

@@ -36,13 +36,8 @@ public static class Analytics
     /// <summary>An identifier that is too short is filled up with zeros.</summary>
     internal static string ToInstallId(string deviceId)
     {
-        EngineLog.Info($"[Analytics] - Analytics: InstallId: {deviceId}");
         var digits = deviceId.Replace("-", "").PadRight(GuidDigits, '0');
-        var installId = $"{digits[..8]}-{digits[8..12]}-{digits[12..16]}-{digits[16..20]}-{digits[20..GuidDigits]}";
-        EngineLog.Info($"[Analytics] - Analytics: InstallId Guid: {installId}");
-        if (Guid.TryParse(installId, out var guid))
-            EngineLog.Info($"[Analytics] - Analytics: InstallId Guid: {guid}");
-        return installId;
+        return $"{digits[..8]}-{digits[8..12]}-{digits[12..16]}-{digits[16..20]}-{digits[20..GuidDigits]}";
     }
 
     /// <summary>How far the boot has come.</summary>

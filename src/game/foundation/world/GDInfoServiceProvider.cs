@@ -43,7 +43,7 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
     {
         try
         {
-            var text = Path.Exists(LoadedGdDataPath) ? File.ReadAllText(LoadedGdDataPath) : "";
+            var text = Path.Exists(LoadedGdDataPath) ? SafeFile.ReadText(LoadedGdDataPath) : "";
             if (GetGdInfoVersionFromJson(text) <= builtInVersion)
                 return false;
 
@@ -53,7 +53,9 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
         }
         catch (Exception exception)
         {
-            Debug.LogError(Modules.Boot, $"[GDInfoServiceProvider] - LoadGdInfo: {LoadedGdDataPath} is not usable:\n{exception}");
+            Debug.LogError(
+                Modules.Boot,
+                $"[GDInfoServiceProvider] - LoadGdInfo: {LoadedGdDataPath} is not usable: {exception.Message}\n{exception}");
             return false;
         }
     }

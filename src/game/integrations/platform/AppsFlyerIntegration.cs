@@ -18,7 +18,7 @@ public class AppsFlyerIntegration : Component, IAttributionListener
         Attribution.Start();
         _isStarted = true;
         Debug.LogAnalytic(
-            $"[AppsFlyerIntegration] - Start: initialized, device id {GetDeviceId()}, debug mode {Debug.isDebugBuild}");
+            $"[AppsFlyerIntegration] - Start: initialized, debug mode {Debug.isDebugBuild}");
     }
 
     public string GetDeviceId() => _isStarted ? Attribution.InstallationId : "";
