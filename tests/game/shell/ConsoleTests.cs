@@ -181,6 +181,20 @@ public class ConsoleTests
         Assert.Equal(new Vector2(x, 584f), settings.CollapsedWindowPosition);
     }
 
+    [Theory]
+    [InlineData(20f, 20f, 0f, 584f)]
+    [InlineData(20f, 21f, 20f, 21f)]
+    public void A_minimised_console_left_where_it_used_to_start_moves_off_the_coin_counter(
+        float x, float y, float nowX, float nowY)
+    {
+        using var rig = new Rig();
+        Preferences.SetString(SettingsKey, $$$"""{"_isExpanded":false,"_collapsedWindow":{"x":{{{x}}},"y":{{{y}}}}}""");
+
+        Assert.Equal(new Vector2(nowX, nowY), new Settings().CollapsedWindowPosition);
+        Assert.Equal(new Vector2(nowX, nowY), new Settings().CollapsedWindowPosition);
+        Assert.False(new Settings().IsExpanded);
+    }
+
     [Fact]
     public void The_meter_is_right_at_once_after_a_stop_and_remembers_a_stall_for_a_while()
     {

@@ -14,12 +14,17 @@ public sealed class Settings
     private const string Key = "CheatPanelWindow";
     private const float SamePlaceSquared = 9.9999994e-11f;
 
+    // On the left edge, below the lobby's column of buttons. There the lobby and the run show only scenery and the windows
+    // only the margin of their frames, at any size.
+    private static readonly StoredPoint UsualPlace = new() { x = 0f, y = 584f };
+
+    // Where the minimised console used to start, on the coin counter. A console that was never moved is still stored there.
+    private static readonly StoredPoint FormerUsualPlace = new() { x = 20f, y = 20f };
+
     [Saved] private bool _isOpened = true;
     [Saved] private bool _isExpanded = true;
     [Saved] private EDock _expandedWindowDock;
-    // On the left edge, below the lobby's column of buttons. There the lobby and the run show only scenery and the windows
-    // only the margin of their frames, at any size.
-    [Saved] private StoredPoint _collapsedWindow = new() { x = 0f, y = 584f };
+    [Saved] private StoredPoint _collapsedWindow = UsualPlace;
     [Saved] private bool _showFPSCollapsed;
     [Saved] private bool _isLogsOverriden;
     [Saved] private ELogLevel _logLevel = SystemCheatsTab.GetLogLevel();
@@ -69,6 +74,9 @@ public sealed class Settings
         {
             EngineLog.Warning($"The console's settings could not be read: {exception.Message}");
         }
+
+        if (_collapsedWindow.Equals(FormerUsualPlace))
+            Store(ref _collapsedWindow, UsualPlace);
     }
 
     public void SaveSettings()
