@@ -23,6 +23,36 @@ public class BootTests
         Assert.NotNull(game.World.GetService<IAds>());
     }
 
+    [Theory]
+    [InlineData("cache.cfg", true)]
+    [InlineData(Preferences.FileName, true)]
+    [InlineData("store-ledger.json", true)]
+    [InlineData("notifications.json", true)]
+    [InlineData("_GDInfo.json", false)]
+    public void A_pipe_or_a_folder_in_a_data_files_place_is_never_opened_and_is_kept_as_an_unreadable_file_is(
+        string name, bool isKept)
+    {
+        using var game = Harness.InLobby();
+        var path = Path.Combine(game.DataFolder, name);
+        foreach (var isPipe in new[] { true, false })
+        {
+            game.Quit();
+            File.Delete(path);
+            using var pipe = isPipe ? new NamedPipe(path) : null;
+            if (!isPipe)
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "");
+
+            game.Restart();
+            game.Quit();
+
+            Assert.False(pipe?.WasOpened ?? false);
+            Assert.All(game.Log.TakeErrors(), error => Assert.Contains(name, error.ToString()));
+            var kept = Directory.GetFileSystemEntries(game.DataFolder, $"{name}.damaged*");
+            Assert.Equal(isKept ? (isPipe ? 1 : 2) : 0, kept.Length);
+            Assert.Equal(!isKept && !isPipe, Directory.Exists(path));
+        }
+    }
+
     [Fact]
     public void The_store_knows_every_product_by_the_time_the_lobby_shows()
     {

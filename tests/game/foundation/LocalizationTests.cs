@@ -71,5 +71,41 @@ public class LocalizationTests
         Assert.Equal((false, "Title"), (service.TryGetString("Title", out var text), text));
     }
 
+    [Fact]
+    public void A_language_file_that_cannot_be_read_is_skipped_and_the_others_stay()
+    {
+        using var rig = OwnAssets.With("de", English, German);
+        File.CreateSymbolicLink(Assets.PathOf("gone.tsv"), Assets.PathOf("nowhere.tsv"));
+        using var pipe = new NamedPipe(Assets.PathOf("pipe.tsv"));
+
+        var service = Start();
+
+        Assert.Equal(2, rig.Log.ExpectError("cannot be read, skipped"));
+        Assert.False(pipe.WasOpened);
+        Assert.Equal(["EN", "de"], service.Languages.Select(language => language.Code));
+        Assert.Equal((true, "Hallo\\nHase"), (service.TryGetString("Menu/Title", out var text), text));
+    }
+
+    [Theory]
+    [InlineData("art/flags/de.svg", true)]
+    [InlineData("art/flags/../../flag.svg", false)]
+    [InlineData("../flag.svg", false)]
+    [InlineData("outside", false)]
+    [InlineData("art/flags/de.txt", false)]
+    public void A_flag_is_read_only_from_the_games_art_and_only_as_a_picture(string flag, bool isShown)
+    {
+        const string svg = "<svg viewBox=\"0 0 30 20\"/>";
+        using var rig = OwnAssets.With(
+            English, ("art/flags/de.svg", svg), ("art/flags/de.txt", svg), ("flag.svg", svg), ("../flag.svg", svg));
+        var path = flag == "outside" ? Path.Combine(rig.DataFolder, "flag.svg") : flag;
+        SafeFile.Write(Assets.PathOf("de.tsv"), $"LanguageName\tDeutsch\nLanguageCode\tDE\nLanguageFlag\t{path}\n");
+
+        var service = Start();
+
+        if (!isShown)
+            rig.Log.ExpectError($"{path} is no picture in art");
+        Assert.Equal(isShown, service.Languages.Single(language => language.Code == "DE").Flag is not null);
+    }
+
     private static LocalizationService Start() => BareWorld.Booted(new LocalizationService()).GetService<LocalizationService>()!;
 }
