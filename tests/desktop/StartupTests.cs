@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zumbleroo.Tests.RealWindow;
 
 public sealed class StartupTests
@@ -35,6 +37,30 @@ public sealed class StartupTests
         next.Signal("TERM");
         Assert.Equal(0, next.WaitForExit());
         Assert.Empty(next.Errors);
+    }
+
+    [WindowFact]
+    public void A_player_gets_one_plain_line_for_a_damaged_profile_and_the_console_never_shows_the_device_id()
+    {
+        const string deviceId = "5eedf00d5eedf00d5eedf00d5eedf00d";
+        using var screen = new VirtualScreen();
+        screen.SeatReturningPlayer().Dispose();
+        var preferences = JsonNode.Parse(File.ReadAllText(screen.PreferencesFile))!.AsObject();
+        preferences["DeviceId"] = deviceId;
+        File.WriteAllText(screen.PreferencesFile, preferences.ToJsonString());
+        File.WriteAllText(Path.Combine(screen.DataFolder, "cache.cfg"), "{\"Version\": \"1.0.0\", \"_stats\": ");
+
+        var plain = screen.StartGame();
+        plain.WaitUntil(() => plain.Errors.Any(line => line.Contains("cache.cfg.damaged")));
+        plain.Signal("TERM");
+        plain.WaitForExit();
+        Assert.All(plain.Errors, line => Assert.Matches("^(Warning|Error|Exception): [^ ]", line));
+
+        var developer = screen.StartGame("--console");
+        developer.WaitUntil(() => developer.Errors.Any(line => line.Contains("BootClient finished")));
+        developer.Signal("TERM");
+        developer.WaitForExit();
+        Assert.DoesNotContain(developer.Errors.Concat(developer.Output), line => line.Contains(deviceId));
     }
 
     private static void AssertRefuses(string reason, RunningProgram program)
