@@ -95,15 +95,19 @@ public sealed partial class ProcessIAPPurchaseWindow
         {
             if (purchase.Status == EPurchaseResultStatus.OK)
             {
-                Debug.Log(Modules.Purchases, $"{Tag} {purchase.Status}");
-                return Outcome.Success;
+                Debug.Log(Modules.Purchases, $"{Tag} {purchase.Status}{(purchase.IsUnsaved ? ", not saved" : "")}");
+                return purchase.IsUnsaved ? new Outcome(EKnownMessages.Unsaved) : Outcome.Success;
             }
 
             Debug.Log(Modules.Purchases, LogType.Error, $"{Tag} {purchase.Status} - {purchase.InternalStatus}");
             return purchase.Status switch
             {
                 EPurchaseResultStatus.Cancel => new Outcome(EKnownMessages.UserCanceled, "Purchase Canceled by User"),
-                EPurchaseResultStatus.Fail_Internal => Outcome.Failure($"Store Error: {purchase.InternalStatus}"),
+                EPurchaseResultStatus.Fail_Internal => new Outcome(
+                    purchase.InternalStatus is PurchaseFailure.DuplicateTransaction or PurchaseFailure.ExistingPurchasePending
+                        ? EKnownMessages.OtherFail
+                        : EKnownMessages.NotCharged,
+                    $"Store Error: {purchase.InternalStatus}"),
                 var other => Outcome.Failure(other.ToString().Replace('_', ' ')),
             };
         }
