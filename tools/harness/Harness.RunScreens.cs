@@ -42,13 +42,19 @@ public sealed partial class Harness
         return AwaitWindow<ReviveWindow>();
     }
 
-    /// <summary>Turns the offer to revive down, and collects whatever the run has won until the summary is up.</summary>
-    public SummaryWindow GiveUp()
+    /// <summary>
+    /// Turns the offer to revive down, and collects whatever the run has won until the summary is up; unless
+    /// <paramref name="settles"/> is false, it also waits until the summary listens.
+    /// </summary>
+    public SummaryWindow GiveUp(bool settles = true)
     {
         Tap("GiveUp");
         while (true)
         {
             StepUntil(() => TopWindow is SummaryWindow or GainedRewardWindow or BestScoreAchievedWindow);
+            if (!settles && TopWindow is SummaryWindow shown)
+                return shown;
+
             Settle();
             if (TopWindow is SummaryWindow summary)
                 return summary;

@@ -6,6 +6,7 @@ using Tarvo.GameWorld.View;
 using Tarvo.Integrations;
 using Tarvo.Localization;
 using TarvoGame;
+using TarvoGame.Common.View;
 using TarvoGame.Core;
 using TarvoGame.Meta;
 using TarvoGame.Profile;
@@ -46,6 +47,7 @@ internal static class WorldScene
         new CheatsHostProvider(),
         new GameWorldView_ServiceProvider { _worldView = new(WorldView.Address) },
         new ProfileService(),
+        new SaveTroubleNotice(),
         new PinsService { _pins = Pins.Places() },
         new FirebaseIntegration(),
         new AppsFlyerService(),

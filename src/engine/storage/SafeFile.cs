@@ -18,13 +18,23 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None);
+        try
         {
-            file.Write(content);
-            file.Flush(App.Options.FlushesToDisk);
-        }
+            using (file)
+            {
+                file.Write(content);
+                file.Flush(App.Options.FlushesToDisk);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            // On a full disk the half-written file holds the last free space, and the next file's write would fail too.
+            TryDelete(temporary);
+            throw;
+        }
     }
 
     /// <summary>
@@ -42,6 +52,18 @@ public static class SafeFile
         else
             File.Move(path, aside);
         return aside;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            EngineLog.Warning($"[SafeFile] - Write: {path} is left behind: {exception.Message}");
+        }
     }
 
     /// <summary>True for the exceptions by which the file system refuses.</summary>

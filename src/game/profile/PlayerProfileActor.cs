@@ -32,10 +32,18 @@ public sealed class PlayerProfileActor : IActor
         _file = new SaveFile(SaveFileName);
         SetupFreshProfile(save: false);
         Load();
-        SaveOrLog();
+        Save();
     }
 
     public GDInfo Info => _gdInfo;
+
+    /// <summary>False while the file lacks changes because writing it failed. Each save and operation tries again.</summary>
+    public bool IsSaved => !_file.IsBehind;
+
+    /// <summary>
+    /// The name of a save file that could not be read at launch, and is kept as it was, while this profile began afresh.
+    /// </summary>
+    public string? UnreadableFileKeptAs => _file.Unusable;
 
     public string SaveFileName { get; } = GameWorldBase.SaveDir + "/cache.cfg";
 
@@ -84,25 +92,37 @@ public sealed class PlayerProfileActor : IActor
     public void Load()
     {
         if (!_file.TryRead(TryOverwrite))
-        {
-            SetupFreshProfile(save: false);
-            SaveOrLog();
-        }
+            SetupFreshProfile(save: true);
 
         CheckLaunchChanges();
     }
 
+    /// <summary>
+    /// Writes the whole profile. A file system that refuses stops nothing: the changes stay here, and go with the next save.
+    /// </summary>
     public void Save()
     {
         Version = App.Version;
-        _file.Write(RecordJson.Write(this));
+        var wasBehind = _file.IsBehind;
+        try
+        {
+            _file.Write(RecordJson.Write(this));
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            // Told once for each spell of failures, as a full disk refuses every save until space is freed.
+            if (wasBehind)
+                Debug.LogWarning($"[PlayerProfileActor] - Save: still failing: {exception.Message}");
+            else
+                Debug.LogException(exception);
+        }
     }
 
-    /// <summary>The last chance for changes whose save failed; otherwise the file is up to date and is left alone.</summary>
+    /// <summary>Saves when an earlier save failed; otherwise the file is up to date and is left alone.</summary>
     internal void SaveIfBehind()
     {
         if (_file.IsBehind)
-            SaveOrLog();
+            Save();
     }
 
     private bool TryOverwrite(string json)
@@ -110,18 +130,6 @@ public sealed class PlayerProfileActor : IActor
         Version = "";
         RecordJson.Overwrite(json, this);
         return !string.IsNullOrWhiteSpace(Version);
-    }
-
-    private void SaveOrLog()
-    {
-        try
-        {
-            Save();
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            Debug.LogException(exception);
-        }
     }
 
     private void CheckLaunchChanges()

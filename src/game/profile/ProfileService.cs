@@ -7,6 +7,11 @@ namespace TarvoGame.Profile;
 /// <summary>Makes the profile at boot and hands it out: <see cref="Cache"/> to read, <see cref="Api"/> to change.</summary>
 public sealed class ProfileService : Component, IService
 {
+    // Space freed on a full disk is used soon, without waiting for the player's next change.
+    private const double SecondsBetweenRetries = 5;
+
+    private double _nextRetry;
+
     /// <summary>Null before the world's ordered start, and when the design data gives no profile.</summary>
     public PlayerProfileActor Cache { get; private set; } = null!;
 
@@ -26,6 +31,15 @@ public sealed class ProfileService : Component, IService
         {
             EngineLog.Exception(exception);
         }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Cache is not { IsSaved: false } || Clock.UnscaledTime < _nextRetry)
+            return;
+
+        _nextRetry = Clock.UnscaledTime + SecondsBetweenRetries;
+        Cache.SaveIfBehind();
     }
 
     protected override void OnAppPause(bool paused) => Cache?.SaveIfBehind();

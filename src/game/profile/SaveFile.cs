@@ -12,6 +12,12 @@ internal sealed class SaveFile(string path)
     /// <summary>True while the latest write has failed.</summary>
     public bool IsBehind { get; private set; }
 
+    /// <summary>
+    /// The name of the file that could not be used, once a write has begun afresh over it: its kept copy, or the file itself
+    /// while it could not be moved aside. Null while no such file was read.
+    /// </summary>
+    public string? Unusable { get; private set; }
+
     /// <summary>False when the file is missing or unreadable, or when <paramref name="accept"/> fails or declines it.</summary>
     public bool TryRead(Func<string, bool> accept)
     {
@@ -30,6 +36,11 @@ internal sealed class SaveFile(string path)
             _holdsUnusedData = true;
             return false;
         }
+        finally
+        {
+            if (_holdsUnusedData)
+                Unusable = Path.GetFileName(path);
+        }
     }
 
     /// <summary>Throws, and leaves the file as it is, when it cannot be written or its unused data cannot be kept.</summary>
@@ -37,7 +48,11 @@ internal sealed class SaveFile(string path)
     {
         IsBehind = true;
         if (_holdsUnusedData && Path.Exists(path))
-            EngineLog.Warning($"[SaveFile] - Write: The unusable save file is kept as {SafeFile.KeepAside(path)}");
+        {
+            var aside = SafeFile.KeepAside(path);
+            Unusable = Path.GetFileName(aside);
+            EngineLog.Warning($"[SaveFile] - Write: The unusable save file is kept as {aside}");
+        }
 
         _holdsUnusedData = false;
         SafeFile.Write(path, text);

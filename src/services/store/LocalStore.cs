@@ -70,8 +70,9 @@ public sealed class LocalStore : IStore, IStoreCounter
         }
         else
         {
+            // A payment that the ledger cannot hold is not taken.
             _ledger.Items.Remove(entry);
-            Refuse(PurchaseFailure.Unknown);
+            Refuse(PurchaseFailure.PurchasingUnavailable);
         }
     }
 

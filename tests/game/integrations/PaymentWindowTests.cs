@@ -134,7 +134,7 @@ public class PaymentWindowTests
 
         game.StepUntil(() => game.TextOf(nameof(ProcessIAPPurchaseWindow)).Contains(message));
         Assert.Empty(game.OverflowingTexts);
-        Assert.Equal(EState.Fail, game.Await(result, seconds: 3));
+        Assert.Equal(EState.Fail, game.Await(result, seconds: 6));
     }
 
     private sealed class BrokenAds : IAds

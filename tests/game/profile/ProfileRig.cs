@@ -45,9 +45,6 @@ internal sealed class ProfileRig : Rig
 
     public EMessageStatus Do(Task<Api> operation) => Await(operation).Status;
 
-    /// <summary>Makes every save fail until the result is deleted.</summary>
-    public DirectoryInfo BlockSaving() => Directory.CreateDirectory(SavePath + SafeFile.TemporarySuffix);
-
     private void Boot()
     {
         Assets.Register("_GDInfo", () => new TextResource(Assets.ReadText(Catalogue.DesignFile)));

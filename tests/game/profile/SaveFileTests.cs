@@ -124,11 +124,13 @@ public class SaveFileTests
         rig.Restart();
         rig.Log.ExpectError("cache.cfg");
         Assert.Equal(coins, rig.Coins);
-        Assert.True(SafeFile.IsFileError(Record.Exception(() => rig.Do(rig.Api.Match.ApplyCoreGameResults(1)))!));
+        Assert.Equal(EMessageStatus.Ok, rig.Do(rig.Api.Match.ApplyCoreGameResults(1)));
+        Assert.Equal((coins + 1, false), (rig.Coins, rig.Profile.IsSaved));
         Assert.Equal(good, rig.SavedText);
 
         block.Delete();
         Assert.Equal(EMessageStatus.Ok, rig.Do(rig.Api.Match.ApplyCoreGameResults(1)));
+        Assert.True(rig.Profile.IsSaved);
         rig.Restart(killed: true);
         Assert.Equal(coins + 2, rig.Coins);
     }
@@ -141,13 +143,52 @@ public class SaveFileTests
         using var rig = new ProfileRig();
         var coins = rig.Coins;
         var block = rig.BlockSaving();
-        Assert.NotNull(Record.Exception(() => rig.Do(rig.Api.Match.ApplyCoreGameResults(500))));
+        rig.Do(rig.Api.Match.ApplyCoreGameResults(500));
+        rig.Log.ExpectError("cache.cfg");
         block.Delete();
 
         App.SetPaused(isKilledWhilePaused);
         rig.Restart(killed: isKilledWhilePaused);
 
         Assert.Equal(coins + 500, rig.Coins);
+    }
+
+    [Fact]
+    public void A_write_cut_short_by_a_full_disk_leaves_no_temporary_file_behind()
+    {
+        using var rig = new ProfileRig();
+        var coins = rig.Coins;
+
+        // Every write to this device fails for want of space, once the file has been opened.
+        File.CreateSymbolicLink(rig.SavePath + SafeFile.TemporarySuffix, "/dev/full");
+        Assert.Equal(EMessageStatus.Ok, rig.Do(rig.Api.Match.ApplyCoreGameResults(500)));
+        rig.Log.ExpectError("IOException");
+
+        // Nothing holds the space that the failed write took, so the next save goes through.
+        Assert.Empty(new DirectoryInfo(rig.DataFolder).GetFiles($"*{SafeFile.TemporarySuffix}"));
+        rig.Step();
+        Assert.True(rig.Profile.IsSaved);
+        rig.Restart(killed: true);
+        Assert.Equal(coins + 500, rig.Coins);
+    }
+
+    [Fact]
+    public void A_profile_whose_save_failed_is_saved_on_its_own_soon_after_writing_works_again()
+    {
+        using var rig = new ProfileRig();
+        var coins = rig.Coins;
+        var block = rig.BlockSaving();
+        rig.Do(rig.Api.Match.ApplyCoreGameResults(500));
+        rig.Do(rig.Api.Match.ApplyCoreGameResults(1));
+        Assert.Equal(1, rig.Log.ExpectError("cache.cfg"));
+        rig.Wait(10);
+        Assert.False(rig.Profile.IsSaved);
+
+        block.Delete();
+        rig.Wait(6);
+        Assert.True(rig.Profile.IsSaved);
+        rig.Restart(killed: true);
+        Assert.Equal(coins + 501, rig.Coins);
     }
 
     [Fact]

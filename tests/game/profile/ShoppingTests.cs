@@ -111,7 +111,8 @@ public sealed class ShoppingTests : IDisposable
             Assert.NotEqual(before, Game.SavedText);
 
             var block = Game.BlockSaving();
-            Assert.True(SafeFile.IsFileError(Record.Exception(() => Apply(entity, id))!));
+            Assert.Equal(new(Ok, EIAPResult.AppliedNotSaved), Apply(entity, id));
+            Game.Log.ExpectError("cache.cfg");
             block.Delete();
             Game.Restart(killed: true);
         }

@@ -23,10 +23,13 @@ internal static class PaymentLayout
             Message(Initialising, Spinner()),
             Message(Success, Icon(Icons.Tick, IconSize).Popping()),
             Message(NothingRestored, Icon(Icons.Info, IconSize).Popping()),
+            Message(Unsaved, Icon(Icons.Tick, IconSize).Popping()),
             Message(NoInternet, Icon(Icons.Globe, IconSize).Greyed().Popping()),
             Message(UserCanceled, Icon(Icons.Info, IconSize).Popping()),
-            Message(OtherFail, Icon(Icons.Warning, IconSize).Popping())
-                .With(Value(nameof(ProcessIAPPurchaseWindow.StateString), TextStyle.Note).Width(PanelRoom))));
+            Message(OtherFail, Icon(Icons.Warning, IconSize).Popping()).With(Detail()),
+            Message(NotCharged, Icon(Icons.Warning, IconSize).Popping()).With(Detail())));
+
+    private static SceneObject Detail() => Value(nameof(ProcessIAPPurchaseWindow.StateString), TextStyle.Note).Width(PanelRoom);
 
     private static SceneObject Spinner() => Icon(Icons.Spinner, IconSize).Spinning(-240f);
 

@@ -107,6 +107,14 @@ public sealed partial class IAPPurchaser
         }
 
         purchase.State = EPurchaseState.Applied;
+        if (call.Answer.Result == EIAPResult.AppliedNotSaved)
+        {
+            // Confirmed, the purchase would be gone for good if the game ended before the profile's next good save.
+            Log("ConfirmAndApply: applied but not saved; the store delivers it again at the next launch", LogType.Warning);
+            purchase.IsUnsaved = true;
+            return EPurchaseResultStatus.OK;
+        }
+
         Log("ConfirmAndApply: purchase success apply");
         ConfirmPendingPurchase(product);
         return EPurchaseResultStatus.OK;

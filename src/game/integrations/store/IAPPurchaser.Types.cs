@@ -68,6 +68,9 @@ public sealed partial class IAPPurchaser
 
         public EPurchaseResultStatus Status { get; internal set; }
 
+        /// <summary>True when the goods were granted but the profile could not save them yet.</summary>
+        public bool IsUnsaved { get; internal set; }
+
         /// <summary>The store's own reason, when it was the store that failed the purchase.</summary>
         public PurchaseFailure? InternalStatus { get; internal set; }
 

@@ -13,7 +13,14 @@ public sealed partial class ProcessIAPPurchaseWindow
     {
         public static Outcome Success => new(EKnownMessages.Success, "Successful! \n All game missions now unlocked");
 
+        // Read slower than a tick or a cross.
+        private const double ExplanationSeconds = 5;
+
         public static Outcome Failure(string detail) => new(EKnownMessages.OtherFail, detail);
+
+        public double SecondsOnShow(int resultWaitTimeMs) => Msg is EKnownMessages.Unsaved or EKnownMessages.NotCharged
+            ? Math.Max(ExplanationSeconds, resultWaitTimeMs / 1000.0)
+            : resultWaitTimeMs / 1000.0;
     }
 
     /// <summary>
@@ -32,17 +39,19 @@ public sealed partial class ProcessIAPPurchaseWindow
 
         public async Task RunToTheEnd(string purchaseId)
         {
+            Outcome outcome;
             try
             {
-                Show(await Run(purchaseId));
+                outcome = await Run(purchaseId);
             }
             catch (Exception failure)
             {
                 Debug.LogException(failure);
-                Show(Outcome.Failure($"Fail: {failure.Message}"));
+                outcome = Outcome.Failure($"Fail: {failure.Message}");
             }
 
-            await Frame.DelayUnscaled(window.ResultWaitTimeMs / 1000.0);
+            Show(outcome);
+            await Frame.DelayUnscaled(outcome.SecondsOnShow(window.ResultWaitTimeMs));
             _opening.Close();
         }
 
@@ -95,15 +104,19 @@ public sealed partial class ProcessIAPPurchaseWindow
         {
             if (purchase.Status == EPurchaseResultStatus.OK)
             {
-                Debug.Log(Modules.Purchases, $"{Tag} {purchase.Status}");
-                return Outcome.Success;
+                Debug.Log(Modules.Purchases, $"{Tag} {purchase.Status}{(purchase.IsUnsaved ? ", not saved" : "")}");
+                return purchase.IsUnsaved ? new Outcome(EKnownMessages.Unsaved) : Outcome.Success;
             }
 
             Debug.Log(Modules.Purchases, LogType.Error, $"{Tag} {purchase.Status} - {purchase.InternalStatus}");
             return purchase.Status switch
             {
                 EPurchaseResultStatus.Cancel => new Outcome(EKnownMessages.UserCanceled, "Purchase Canceled by User"),
-                EPurchaseResultStatus.Fail_Internal => Outcome.Failure($"Store Error: {purchase.InternalStatus}"),
+                EPurchaseResultStatus.Fail_Internal => new Outcome(
+                    purchase.InternalStatus is PurchaseFailure.DuplicateTransaction or PurchaseFailure.ExistingPurchasePending
+                        ? EKnownMessages.OtherFail
+                        : EKnownMessages.NotCharged,
+                    $"Store Error: {purchase.InternalStatus}"),
                 var other => Outcome.Failure(other.ToString().Replace('_', ' ')),
             };
         }

@@ -19,9 +19,15 @@ public sealed partial class ProcessIAPPurchaseWindow : UIWindow, IUIWindowWithRe
         Initialising = 1,
         Success = 5,
         NothingRestored = 6,
+
+        /// <summary>The goods are granted, and kept unconfirmed in the store until the profile can be saved.</summary>
+        Unsaved = 7,
         NoInternet = 10,
         UserCanceled = 11,
         OtherFail = 12,
+
+        /// <summary>The store refused before taking the payment.</summary>
+        NotCharged = 13,
     }
 
     /// <summary>What the caller learns. A window that is closed early gives <see cref="Pending"/>.</summary>
@@ -38,7 +44,7 @@ public sealed partial class ProcessIAPPurchaseWindow : UIWindow, IUIWindowWithRe
     public EState State => Msg switch
     {
         EKnownMessages.Processing or EKnownMessages.Initialising => EState.Pending,
-        EKnownMessages.Success => EState.Success,
+        EKnownMessages.Success or EKnownMessages.Unsaved => EState.Success,
         _ => EState.Fail,
     };
 

@@ -25,5 +25,12 @@ public static class MatchAspect
         public Task<Api> BuyX3() => AsyncCall.Call(profile, MatchAspect.BuyX3);
 
         public Task<Api> ApplyCoreGameResults(int acorns) => AsyncCall.Call(profile, MatchAspect.ApplyCoreGameResults, acorns);
+
+        /// <summary>
+        /// Banks what <paramref name="takeOwed"/> gives when the operation runs, so that its caller knows what the profile
+        /// holds at any moment: nothing before that, all of it after.
+        /// </summary>
+        public Task<Api> ApplyCoreGameResults(Func<int> takeOwed) =>
+            AsyncCall.Call(profile, (actor, take) => MatchAspect.ApplyCoreGameResults(actor, take()), takeOwed);
     }
 }

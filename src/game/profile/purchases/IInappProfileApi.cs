@@ -30,4 +30,10 @@ public enum EIAPResult : byte
     PurchaseWasAlreadyCanceled = 35,
     PurchaseWasNotCanceled = 36,
     TransactionNoConfirmed = 37,
+
+    /// <summary>
+    /// The goods are the player's, but their save failed: the purchase stays unconfirmed, so that the store delivers it
+    /// again at the next launch, and the goods are not lost if the game ends before a save succeeds.
+    /// </summary>
+    AppliedNotSaved = 38,
 }

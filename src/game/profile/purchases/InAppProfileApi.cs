@@ -17,7 +17,8 @@ public sealed class InAppProfileApi(ProfileService profile, ShopInfo info) : IIn
         string definitionID, string? metadataIsoCurrencyCode, float metadataLocalizedPrice) => Answer.Granted(EIAPResult.Ok);
 
     /// <summary>
-    /// Answers <c>Ok</c> only once the goods are in the save file: the store forgets a confirmed purchase. Goods that add up
+    /// Answers <c>Ok</c> only once the goods are in the save file: the store forgets a confirmed purchase. Goods granted
+    /// whose save failed answer <see cref="EIAPResult.AppliedNotSaved"/>. Goods that add up
     /// are saved together with the transaction's id, and are not granted again when the store delivers it once more.
     /// </summary>
     public async Task<Api<EIAPResult>> ApplyPurchase(
@@ -31,7 +32,9 @@ public sealed class InAppProfileApi(ProfileService profile, ShopInfo info) : IIn
         }
 
         var status = (await Grant(purchaseEntityType, definitionID, purchasedProductTransactionID)).Status;
-        return (status, status == EMessageStatus.Ok ? EIAPResult.Ok : EIAPResult.TransactionNoConfirmed);
+        if (status != EMessageStatus.Ok)
+            return (status, EIAPResult.TransactionNoConfirmed);
+        return (status, profile.Cache.IsSaved ? EIAPResult.Ok : EIAPResult.AppliedNotSaved);
     }
 
     internal static bool IsSameProduct(string? inappId, string productId) =>

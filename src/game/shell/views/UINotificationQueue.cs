@@ -12,6 +12,9 @@ public sealed class UINotificationQueue : APropertyBindableBehaviour
     private const float HiddenGap = 10f;
     private const double PauseBetweenBanners = 0.5;
 
+    // A long message stays long enough to be read at an unhurried pace.
+    private const double SecondsPerCharacter = 0.06;
+
     [Authored] internal float _timeShow = 2f;
     [Authored] internal bool _useBackAnimationJustOnLast;
     [Authored] internal AudioItem _audioIn;
@@ -92,7 +95,7 @@ public sealed class UINotificationQueue : APropertyBindableBehaviour
                 _audioIn.PlayOneShot(this);
 
             await SlideTo(_notificationShowPos);
-            await Frame.DelayUnscaled(_timeShow);
+            await Frame.DelayUnscaled(Math.Max(_timeShow, Message.Length * SecondsPerCharacter));
             if (_useBackAnimationJustOnLast && _qData.Count > 0)
                 return;
 

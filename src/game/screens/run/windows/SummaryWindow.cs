@@ -136,14 +136,14 @@ public sealed class SummaryWindow : UIWindowEx
     }
 
     // What the run has earned beyond what is banked: all of it as the summary shows, and the advert's share after that.
-    private async Task PayOwed()
+    private Task PayOwed() => Cash > _paid ? Game.Profile.Api.Match.ApplyCoreGameResults(TakeOwed) : Task.CompletedTask;
+
+    // Called as the coins go to the profile, and never before, so that a quit in between still finds them owed.
+    private int TakeOwed()
     {
         var owed = Cash - _paid;
-        if (owed <= 0)
-            return;
-
         _paid = Cash;
-        await Game.Profile.Api.Match.ApplyCoreGameResults(owed);
+        return owed;
     }
 
     // Closing the game is a way out too. No frame is left to wait for the profile in, so the coins are banked directly.
@@ -152,8 +152,7 @@ public sealed class SummaryWindow : UIWindowEx
         if (Cash <= _paid || !Handle.IsOpened)
             return;
 
-        MatchAspect.ApplyCoreGameResults(Game.Profile.Cache, Cash - _paid);
-        _paid = Cash;
+        MatchAspect.ApplyCoreGameResults(Game.Profile.Cache, TakeOwed());
         Game.Profile.Cache.Save();
     }
 

@@ -1,0 +1,140 @@
+using Tarvo.Integrations;
+using Tarvo.Services;
+using TarvoGame.Meta.View;
+using TarvoGame.Meta.View.Shop;
+using static Tarvo.Integrations.ProcessIAPPurchaseWindow;
+
+namespace Zumbleroo.Tests.Playthroughs;
+
+/// <summary>A disk that refuses to save stops nothing, charges for nothing unseen, and is told to the player once.</summary>
+public class FailedSavesTests
+{
+    private const string FailureBanner = "AddInQ: Saving/Failed";
+
+    [Fact]
+    public void A_run_whose_saves_fail_ends_as_any_run_and_its_coins_are_saved_once_the_disk_takes_them()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Play();
+        while (game.Match.ScoreCoins < 40)
+            game.Match.AddScore(1, addCoin: true);
+        var before = game.Coins;
+
+        var block = game.BlockSaving();
+        game.Crash();
+        Assert.Equal(40, game.GiveUp().Cash);
+        game.GoHome();
+        game.Log.ExpectError("cache.cfg");
+        Assert.Equal(before + 40, game.Coins);
+        Assert.Single(game.Log.Entries, entry => entry.Message.Contains(FailureBanner, StringComparison.Ordinal));
+
+        block.Delete();
+        game.Wait(6);
+        game.Restart(killed: true);
+        Assert.Equal(before + 40, game.Coins);
+    }
+
+    [Fact]
+    public void A_crate_bought_while_saves_fail_shows_its_prize_and_each_spell_of_failures_is_told_once()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Profile.ResourcesMut.Soft = 1000;
+        game.Tap("OpenShop");
+        var block = game.BlockSaving();
+
+        game.Tap(nameof(RareCrate));
+        Assert.Contains(game.AwaitWindow<GainedRewardWindow>().Reward_01, game.Info.ShopInfo.RareCrate.Reward);
+        game.Log.ExpectError("cache.cfg");
+        var (coins, revives) = (game.Profile.Resources.Soft, game.Profile.Resources.Revives);
+        Assert.True(coins < 1000);
+
+        block.Delete();
+        game.Wait(6);
+        block = game.BlockSaving();
+        game.Api.Match.ApplyCoreGameResults(0).Forget();
+        game.Wait(1);
+        game.Log.ExpectError("cache.cfg");
+        Assert.Equal(2, game.Log.Entries.Count(entry => entry.Message.Contains(FailureBanner, StringComparison.Ordinal)));
+
+        block.Delete();
+        game.Restart();
+        Assert.Equal((coins, revives), (game.Profile.Resources.Soft, game.Profile.Resources.Revives));
+    }
+
+    [Fact]
+    public void A_store_purchase_whose_save_fails_is_shown_as_the_players_and_stays_with_the_store_until_it_is_saved()
+    {
+        using var game = Harness.AtMainMenu();
+        var coins = game.Coins;
+        game.Tap("OpenShop");
+        var block = game.BlockSaving();
+
+        game.Tap("Coins 1");
+        game.PayInStore("coins_5000");
+        game.StepUntil(() => Says(game, EKnownMessages.Unsaved), what: "the purchase says it is not saved yet");
+        game.AwaitWindow<ShopWindow>();
+        game.Log.ExpectError("cache.cfg");
+        Assert.Equal(coins + 5000, game.Coins);
+        Assert.False(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
+
+        // Killed before any save went through: the store hands the coins over again.
+        block.Delete();
+        game.Restart(killed: true);
+        game.Settle();
+        game.Wait(10);
+        Assert.Equal(coins + 5000, game.Coins);
+        Assert.True(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
+    }
+
+    [Fact]
+    public void A_store_purchase_that_the_ledger_cannot_hold_says_that_nothing_was_charged()
+    {
+        using var game = Harness.AtMainMenu();
+        var coins = game.Coins;
+        game.Tap("OpenShop");
+        var block = game.BlockSaving(LocalStore.LedgerFile);
+
+        game.Tap("Coins 1");
+        game.PayInStore("coins_5000");
+        game.StepUntil(() => Says(game, EKnownMessages.NotCharged), what: "the purchase says nothing was charged");
+        game.AwaitWindow<ShopWindow>();
+        game.Log.ExpectError("OnPurchaseFailed");
+        game.Log.ExpectError("PurchasingUnavailable");
+        game.Log.ExpectError(LocalStore.LedgerFile);
+        Assert.Equal(coins, game.Coins);
+        Assert.Empty(PlatformServices.Local.Store.Ledger);
+        block.Delete();
+    }
+
+    [Fact]
+    public void A_profile_that_could_not_be_read_is_told_once_with_the_name_of_the_kept_file()
+    {
+        using var game = Harness.AtMainMenu();
+        File.WriteAllText(Path.Combine(game.DataFolder, "cache.cfg"), "{ not a profile");
+        game.Restart(killed: true);
+        game.Settle();
+        game.Log.ExpectError("JsonReaderException");
+
+        var told = game.Log.Entries.Where(entry => entry.Message.Contains("AddInQ", StringComparison.Ordinal)).ToList();
+        Assert.Contains("cache.cfg.damaged", Assert.Single(told).Message);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "cache.cfg.damaged")));
+    }
+
+    [Fact]
+    public void Closing_the_game_in_the_frame_that_the_summary_shows_keeps_the_coins_of_the_run()
+    {
+        using var game = Harness.AtMainMenu();
+        game.Play();
+        while (game.Match.ScoreCoins < 40)
+            game.Match.AddScore(1, addCoin: true);
+        var before = game.Coins;
+        game.Crash();
+        game.GiveUp(settles: false);
+
+        game.Restart();
+        Assert.Equal(before + 40, game.Coins);
+    }
+
+    private static bool Says(Harness game, EKnownMessages message) =>
+        game.LobbyWindow is ProcessIAPPurchaseWindow window && window.Msg == message;
+}
