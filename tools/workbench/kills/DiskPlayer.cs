@@ -84,6 +84,7 @@ internal sealed class DiskPlayer
     {
         Preferences.SetInt(Progress.CounterKey, Preferences.GetInt(Progress.CounterKey) + 1);
         Preferences.Save();
+
         // Packs are bought now and then, as a player does, and runs are most of the game.
         Action episode = _random.Next(10) switch
         {
@@ -132,7 +133,7 @@ internal sealed class DiskPlayer
         }
         else if (RecordJson.Write(_game.Profile.Resources) != stocks)
         {
-            Console.WriteLine($"{Unseen}the Forest Crate was paid for and showed nothing; coins went from {coins} to {_game.Coins}.");
+            Console.WriteLine($"{Unseen}a Forest Crate showed nothing, and the coins went from {coins} to {_game.Coins}.");
         }
     }
 

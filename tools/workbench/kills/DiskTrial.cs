@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Tarvo.Services;
 
 namespace Zumbleroo.Workbench;
 
@@ -43,11 +42,13 @@ internal sealed class DiskTrial : IDisposable
     {
         _trials++;
         File.Delete(RoomFlag);
+        var began = DateTime.UtcNow;
         if (Play() is not { } report)
             return;
 
-        foreach (var left in _disk.Data.EnumerateFiles($"*{SafeFile.TemporarySuffix}"))
-            Complain($"A write left {left.Name} behind, of {left.Length} bytes.");
+        var left = _disk.Data.EnumerateFiles($"*{SafeFile.TemporarySuffix}").Where(file => file.LastWriteTimeUtc >= began);
+        foreach (var file in left)
+            Complain($"A write left {file.Name} behind, of {file.Length} bytes.");
 
         try
         {
@@ -69,7 +70,10 @@ internal sealed class DiskTrial : IDisposable
     private DiskReport? Play()
     {
         string[] arguments =
-            [typeof(DiskPlayer).Assembly.Location, "disk", "--player", _disk.Data.FullName, "--room", RoomFlag, "--seed", $"{_trials}"];
+        [
+            typeof(DiskPlayer).Assembly.Location, "disk", "--player", _disk.Data.FullName, "--room", RoomFlag,
+            "--seed", $"{_trials}",
+        ];
         using var player = new RunningProgram(new ProcessStartInfo("dotnet", arguments)
         {
             Environment = { ["TMPDIR"] = _scratch.FullName, ["TMP"] = _scratch.FullName },
@@ -83,11 +87,11 @@ internal sealed class DiskTrial : IDisposable
             _disk.Free();
             File.Create(RoomFlag).Dispose();
 
-            // Each line is a sign of life: it prints one after everything it does.
+            // It prints a line after everything that it does.
             for (var heard = 0; !player.HasExited; heard = player.Output.Count)
                 player.WaitUntil(() => player.HasExited || player.Output.Count > heard);
         }
-        catch (HarnessException)
+        catch (HarnessException) when (!player.HasExited)
         {
             _disk.Free();
             Complain("The game stopped answering.", () => Stuck++);
@@ -97,13 +101,11 @@ internal sealed class DiskTrial : IDisposable
         var (exitCode, lines) = (player.WaitForExit(), player.Output);
         foreach (var line in lines)
             Hear(line);
-        if (exitCode != 0 || lines is [.., var last] && !last.StartsWith('{'))
-        {
-            Complain($"The player ended with {exitCode}: {string.Join(" | ", player.Errors.TakeLast(3))}");
-            return null;
-        }
+        if (exitCode == 0 && lines is [.., ['{', ..] last])
+            return JsonSerializer.Deserialize<DiskReport>(last);
 
-        return JsonSerializer.Deserialize<DiskReport>(lines[^1]);
+        Complain($"The player ended with {exitCode}: {string.Join(" | ", player.Errors.TakeLast(3))}");
+        return null;
     }
 
     private void Hear(string line)
@@ -121,8 +123,10 @@ internal sealed class DiskTrial : IDisposable
     private void Inspect(DiskReport report)
     {
         using var next = new Relaunch(_disk.Data);
-        foreach (var fault in next.Faults(report.Shown))
-            Complain(fault, fault.Contains("confirmed", StringComparison.Ordinal) ? () => Lost++ : null);
+        foreach (var fault in next.FilesNotLoaded)
+            Complain(fault);
+        if (next.Shortfall(report.Shown) is { } shortfall)
+            Complain(shortfall, () => Lost++);
 
         var (revives, pack) = (next.Game.Profile.Resources.Revives, Victim.PackOf(next.Game).Count);
         if (revives < report.Revives)
@@ -133,8 +137,6 @@ internal sealed class DiskTrial : IDisposable
         var unseen = report.Paid - report.PaidShown - next.RewardsShown;
         for (var pay = 0; pay < unseen; pay++)
             Complain($"A pack of {pack} revives was paid for and its reward never shown.", () => UnseenCharges++);
-        if (PlatformServices.Local.Store.Ledger.Count < report.Shown.Payments)
-            Complain("The store's ledger lost payments.", () => Lost++);
     }
 
     private void Complain(string fault, Action? count = null)

@@ -98,8 +98,10 @@ internal sealed class KillTrial : IDisposable
         if (next.PendingAtStart > 0)
             KillsInMidPurchase++;
 
-        foreach (var fault in next.Faults(Confirmed))
+        foreach (var fault in next.FilesNotLoaded)
             Complain(fault);
+        if (next.Shortfall(Confirmed) is { } shortfall)
+            Complain(shortfall);
 
         var game = next.Game;
         var paid = PlatformServices.Local.Store.Ledger.Count;

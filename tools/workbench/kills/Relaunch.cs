@@ -36,14 +36,12 @@ internal sealed class Relaunch : IDisposable
 
     private static IReadOnlyList<LedgerEntry> Ledger => PlatformServices.Local.Store.Ledger;
 
-    /// <summary>Files that did not load, and a progress that falls short of what had been confirmed.</summary>
-    public IEnumerable<string> Faults(Progress confirmed)
-    {
-        foreach (var file in Directory.EnumerateFiles(Game.DataFolder, "*.damaged*"))
-            yield return $"A file did not load: {Path.GetFileName(file)}";
-        if (!Loaded.Covers(confirmed))
-            yield return $"{confirmed} had been confirmed, but {Loaded} was loaded.";
-    }
+    public IEnumerable<string> FilesNotLoaded =>
+        Directory.EnumerateFiles(Game.DataFolder, "*.damaged*").Select(file => $"A file did not load: {Path.GetFileName(file)}");
+
+    /// <summary>Null when the launch has at least what had been confirmed.</summary>
+    public string? Shortfall(Progress confirmed) =>
+        Loaded.Covers(confirmed) ? null : $"{confirmed} had been confirmed, but {Loaded} was loaded.";
 
     public void Dispose() => Game.Dispose();
 
