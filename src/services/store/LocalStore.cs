@@ -105,7 +105,8 @@ public sealed class LocalStore : IStore, IStoreCounter
     /// Numbered for the reader, and unique for ever by a random tail: a ledger that could not be read is set aside and the
     /// new one counts from one again, while the profile still remembers the ids that it has granted.
     /// </summary>
-    private string NewTransactionId() => $"local-{Ledger.Count + 1:D6}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}";
+    private string NewTransactionId() =>
+        $"local-{Ledger.Count + 1:D6}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}";
 
     private bool IsOwned(LedgerEntry entry) => entry.IsConfirmed && Find(entry.ProductId) is { Kind: not ProductKind.Consumable };
 

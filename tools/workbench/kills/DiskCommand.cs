@@ -31,7 +31,8 @@ internal static class DiskCommand
 
         trial.Faults.ForEach(Console.WriteLine);
         Console.WriteLine(
-            $"trials={times} stuck={trial.Stuck} lost={trial.Lost} unseen_charges={trial.UnseenCharges} faults={trial.Faults.Count}");
+            $"trials={times} stuck={trial.Stuck} lost={trial.Lost} unseen_charges={trial.UnseenCharges} "
+            + $"faults={trial.Faults.Count}");
         return trial.Faults.Count == 0 ? 0 : 1;
     }
 }
