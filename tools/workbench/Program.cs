@@ -10,6 +10,7 @@ var root = new RootCommand("The developers' tools for Zumbleroo.")
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     KillCommand.Create(),
+    DiskCommand.Create(),
     SoundsCommand.Create(),
     ShotsCommand.Create(),
     ProbeCommand.Create(),

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 
 namespace Tarvo.Services;
 
@@ -61,7 +62,7 @@ public sealed class LocalStore : IStore, IStoreCounter
         if (Checkout is not { } product)
             return;
 
-        var entry = new LedgerEntry($"local-{Ledger.Count + 1:D6}", product.Id, Clock.UtcNow, IsConfirmed: false);
+        var entry = new LedgerEntry(NewTransactionId(), product.Id, Clock.UtcNow, IsConfirmed: false);
         _ledger.Items.Add(entry);
         if (_ledger.Save())
         {
@@ -100,6 +101,13 @@ public sealed class LocalStore : IStore, IStoreCounter
         DeliverAll(IsOwned);
         done(true);
     });
+
+    /// <summary>
+    /// Numbered for the reader, and unique for ever by a random tail: a ledger that could not be read is set aside and the
+    /// new one counts from one again, while the profile still remembers the ids that it has granted.
+    /// </summary>
+    private string NewTransactionId() =>
+        $"local-{Ledger.Count + 1:D6}-{RandomNumberGenerator.GetHexString(8, lowercase: true)}";
 
     private bool IsOwned(LedgerEntry entry) => entry.IsConfirmed && Find(entry.ProductId) is { Kind: not ProductKind.Consumable };
 

@@ -94,6 +94,25 @@ public class MoneySafetyTests
         }
     }
 
+    [Fact]
+    public void Purchases_after_a_ledger_was_set_aside_are_granted_too()
+    {
+        using var rig = new ProfileRig();
+        var before = Goods(rig);
+        Play(rig, OpenShop(rig).BuyProduct("coins_1500"));
+        var pack = Goods(rig).Amount - before.Amount;
+
+        rig.Quit(killed: true);
+        File.WriteAllText(Path.Combine(rig.DataFolder, LocalStore.LedgerFile), "{ damaged");
+        rig.Restart(killed: true);
+        var purchaser = OpenShop(rig);
+        rig.Log.ExpectError(LocalStore.LedgerFile);
+        for (var purchases = 0; purchases < 2; purchases++)
+            Play(rig, purchaser.BuyProduct("coins_1500"));
+
+        Assert.Equal(before.Amount + (3 * pack), Goods(rig).Amount);
+    }
+
     private static (Holdings Before, Holdings After, int Frames) BuyUndisturbed(string productId)
     {
         using var rig = new ProfileRig();

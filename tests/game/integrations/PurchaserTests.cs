@@ -37,7 +37,7 @@ public sealed class PurchaserTests : IDisposable
         Assert.Equal(expected, _rig.Await(Pay(Coins)).Status);
         Assert.Equal(confirmed, Assert.Single(Store.Ledger).IsConfirmed);
         Assert.Equal(applied is null ? 0 : 1, _profile.Applications);
-        Assert.Equal((PlatformServices.Settings.ApplicationId, "token-local-000001"), _profile.Proof);
+        Assert.Equal((PlatformServices.Settings.ApplicationId, $"token-{Store.Ledger[0].TransactionId}"), _profile.Proof);
         Assert.False(_rig.Log.Contains("token-"));
     }
 

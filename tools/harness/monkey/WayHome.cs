@@ -4,7 +4,7 @@ using TarvoGame.Core.UI;
 namespace Zumbleroo.Testing;
 
 /// <summary>A patient player who, from wherever the game stands, gets back to the bare main menu with the mouse.</summary>
-internal sealed class WayHome(Harness game)
+public sealed class WayHome(Harness game)
 {
     private const double PatienceSeconds = 120;
 

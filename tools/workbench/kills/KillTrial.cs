@@ -92,28 +92,23 @@ internal sealed class KillTrial : IDisposable
         Confirmed = progress;
     }
 
-    /// <summary>Launches on a copy, so that the next victim still meets all that this one left lying.</summary>
     private void Inspect()
     {
-        using var game = new Harness();
-        foreach (var file in Data.EnumerateFiles())
-            file.CopyTo(Path.Combine(game.DataFolder, file.Name));
-
-        var ledger = PlatformServices.Local.Store.Ledger;
-        if (ledger.Any(entry => !entry.IsConfirmed))
+        using var next = new Relaunch(Data);
+        if (next.PendingAtStart > 0)
             KillsInMidPurchase++;
 
-        game.BootToLobby();
-        game.StepUntil(() => ledger.All(entry => entry.IsConfirmed), what: "what was paid for has arrived");
-        foreach (var file in Directory.EnumerateFiles(game.DataFolder, "*.damaged*"))
-            Complain($"A file did not load: {Path.GetFileName(file)}");
-        if (!Progress.Of(game).Covers(Confirmed))
-            Complain($"{Confirmed} had been confirmed, but {Progress.Of(game)} was loaded.");
+        foreach (var fault in next.FilesNotLoaded)
+            Complain(fault);
+        if (next.Shortfall(Confirmed) is { } shortfall)
+            Complain(shortfall);
 
+        var game = next.Game;
+        var paid = PlatformServices.Local.Store.Ledger.Count;
         var packs = (game.Profile.Resources.Revives - game.Info.ProfileFreshData.Revives) / Victim.PackOf(game).Count;
-        PacksGrantedTwice = Math.Max(packs - ledger.Count, 0);
-        if (packs != ledger.Count)
-            Complain($"{ledger.Count} packs were paid for, but the player has {packs}.");
+        PacksGrantedTwice = Math.Max(packs - paid, 0);
+        if (packs != paid)
+            Complain($"{paid} packs were paid for, but the player has {packs}.");
     }
 
     private void Complain(string fault) => Faults.Add($"kill {_kills}: {fault}");

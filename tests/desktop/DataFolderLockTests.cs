@@ -1,0 +1,32 @@
+using Tarvo.Desktop;
+
+namespace Zumbleroo.Tests.RealWindow;
+
+public sealed class DataFolderLockTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zumbleroo-lock-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_held_folder_refuses_a_second_copy_even_once_every_file_in_it_is_deleted()
+    {
+        using (DataFolderLock.Take(_folder.FullName))
+        {
+            AssertTaken();
+
+            // What a stray "rm" in the folder does.
+            foreach (var file in _folder.EnumerateFiles())
+                file.Delete();
+            AssertTaken();
+        }
+
+        DataFolderLock.Take(_folder.FullName).Dispose();
+    }
+
+    private void AssertTaken()
+    {
+        var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Take(_folder.FullName));
+        Assert.StartsWith("Another copy of the game is already using the data folder", refusal.Message);
+    }
+}

@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Zumbleroo.Workbench;
+
+/// <summary>Fills the game's disk while it plays and buys, makes room again, and reports what that cost the player.</summary>
+internal static class DiskCommand
+{
+    public static Command Create()
+    {
+        var times = new Option<int>("--times") { Description = "How many launches.", DefaultValueFactory = _ => 30 };
+        var player = new Option<string>("--player") { Hidden = true };
+        var room = new Option<string>("--room") { Hidden = true };
+        var seed = new Option<int>("--seed") { Hidden = true };
+        var command = new Command("disk", "Fills the disk while the game plays and buys, and checks its files.")
+        {
+            times, player, room, seed,
+        };
+        command.SetAction(result => result.GetValue(player) is { } folder
+            ? DiskPlayer.Live(folder, result.GetValue(room)!, result.GetValue(seed))
+            : Fill(result.GetValue(times)));
+        return command;
+    }
+
+    private static int Fill(int times)
+    {
+        using var trial = new DiskTrial();
+        if (!trial.IsDiskMounted)
+            Console.WriteLine("No disk could be mounted: the data folder is made read-only instead.");
+        for (var launch = 0; launch < times; launch++)
+            trial.PlayOnce();
+
+        trial.Faults.ForEach(Console.WriteLine);
+        Console.WriteLine(
+            $"trials={times} stuck={trial.Stuck} lost={trial.Lost} unseen_charges={trial.UnseenCharges} "
+            + $"faults={trial.Faults.Count}");
+        return trial.Faults.Count == 0 ? 0 : 1;
+    }
+}
