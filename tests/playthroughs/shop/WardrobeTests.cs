@@ -92,6 +92,36 @@ public class WardrobeTests
     }
 
     [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 4)]
+    public void Restoring_a_store_skin_changes_what_is_worn_only_for_a_player_who_did_not_own_it(bool owns, byte worn)
+    {
+        using var game = Harness.AtMainMenu(rich: true);
+        game.Tap("OpenSkins", "Astronaut", "Buy");
+        game.PayInStore("skin_astronaut");
+        game.AwaitWindow<GainedCharacterRewardWindow>();
+        game.Tap("Collect", "Scout", "Buy");
+        game.AwaitWindow<GainedCharacterRewardWindow>();
+        game.Tap("Collect", "Close");
+        if (!owns)
+        {
+            game.Quit();
+            File.Delete(game.Profile.SaveFileName);
+            game.Restart();
+            game.ClosePopups();
+        }
+
+        game.Tap("OpenSettings", "RestorePurchase");
+        game.AwaitWindow<SettingsWindow>();
+        game.Tap("Close");
+        Assert.Equal((worn, (ModelOf(game, worn), 0)), (game.Profile.Characters.GetUsedSkin(), Outfit));
+
+        game.Restart(killed: true);
+        game.ClosePopups();
+        Assert.Equal((worn, (ModelOf(game, worn), 0)), (game.Profile.Characters.GetUsedSkin(), Outfit));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_offer_skin_stays_listed_after_its_offer_only_if_it_was_bought(bool buys)
