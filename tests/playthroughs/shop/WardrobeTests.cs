@@ -28,9 +28,13 @@ public class WardrobeTests
         game.Click("Buy");
         game.LobbyWindow.GetInChildren<SkinsHareWindow>()!.BuyUseSkin();
         Assert.Equal("Scout", game.AwaitWindow<GainedCharacterRewardWindow>().SkinName);
+        Assert.Contains("A new hero!", game.VisibleTexts);
         game.Tap("Collect", "HeadWear", "Buy");
         game.AwaitWindow<GainedCharacterRewardWindow>();
         Assert.Equal((ModelOf(game, 1), 1), Outfit);
+        Assert.Contains("Acorn Cap", game.VisibleTexts);
+        Assert.DoesNotContain("Scout", game.VisibleTexts);
+        Assert.DoesNotContain("A new hero!", game.VisibleTexts);
         game.Tap("Collect");
         Assert.IsType<SkinsWindow>(game.LobbyWindow);
 
