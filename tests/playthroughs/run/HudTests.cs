@@ -36,6 +36,28 @@ public class HudTests
     }
 
     [Fact]
+    public void Quick_taps_on_a_boost_that_runs_out_spend_nothing_else()
+    {
+        using var game = Harness.AtMainMenu(rich: true);
+        var before = game.Profile.Resources;
+        game.Play();
+        game.Settle();
+        var (hud, headStart) = ((Hud)game.TopWindow, game.FindShown("Use_BoostSpeed")[0].WorldBounds.Center);
+
+        // A run allows three; the player taps five times, as fast as a button takes taps.
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.PostClick(headStart);
+            game.Wait(0.55);
+        }
+
+        game.Wait(1);
+        Assert.Equal((before.BoostScore, before.BoostSpeed - 3), (hud.RunShop_BoostScoreCount, hud.RunShop_BoostSpeedCount));
+        Assert.Equal((false, before.Ults), (hud.UltTimerIsActive, hud.UltsCountLeft));
+        Assert.True(game.CanClick("Use_BoostScore"));
+    }
+
+    [Fact]
     public void The_road_widget_counts_the_score_and_then_the_way_to_the_city_in_every_run()
     {
         using var game = Harness.AtMainMenu();
