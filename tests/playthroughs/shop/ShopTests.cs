@@ -1,10 +1,10 @@
-using Zumbleroo.Content;
 using Tarvo.Engine.Toolkit;
 using Tarvo.Integrations;
 using Tarvo.Services;
 using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
 using TarvoGame.Meta.View.Shop;
+using Zumbleroo.Content;
 using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Tests.Playthroughs;
