@@ -52,6 +52,20 @@ public sealed class WindowInputTests
     }
 
     [WindowFact]
+    public void A_window_made_smaller_than_the_least_size_grows_back_to_it()
+    {
+        using var screen = new VirtualScreen();
+        var probe = StartProbe(screen, out var window);
+
+        // The virtual screen has no window manager to heed the window's own minimum.
+        foreach (var (asked, kept) in new[] { ("100 400", "180x400"), ("100 100", "180x180") })
+        {
+            screen.Send($"windowsize {window} {asked}");
+            probe.WaitUntil(() => screen.Send($"getwindowgeometry {window}").Any(line => line.Trim() == $"Geometry: {kept}"));
+        }
+    }
+
+    [WindowFact]
     public void Hiding_the_window_pauses_the_game_until_it_is_back()
     {
         using var screen = new VirtualScreen();

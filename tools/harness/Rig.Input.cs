@@ -89,8 +89,10 @@ public partial class Rig
     /// </summary>
     public void AwaitSight(Vector2 at)
     {
-        while (Canvases.HitAt(at) is { } hit && !Pictures.IsOnScreen(hit))
+        while (Canvases.HitAt(at) is { } hit && (!Pictures.IsOnScreen(hit) || IsSettling(hit)))
             Step();
+
+        static bool IsSettling(SceneObject hit) => Listeners.Nearest<Control>(hit)?.Get<Control>() is { IsSettling: true };
     }
 
     private void PostPointer(InputEventKind kind, Vector2 position, int id) =>

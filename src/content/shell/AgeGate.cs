@@ -87,9 +87,6 @@ internal static class AgeGate
             speedLerp = 12f,
             isCanUseMouseWheel = true,
             isInvertMouseWheel = true,
-
-            // With the glide that follows it, a notch turns the wheel by one row.
-            mouseWheelSensibility = 4f,
         };
         return Box(width, RowHeight * RowsInView, band, Layer(item, content).With(new ClipMask()))
             .Named(name).With(new Picture { Sprite = Plates.Well, CatchesPointer = true }, picker);

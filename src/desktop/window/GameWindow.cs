@@ -116,6 +116,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>
+    /// Sizes the window back up to its minimum. A window manager heeds the minimum, but without one, or with one that ignores
+    /// it, the window can be made too small to use.
+    /// </summary>
+    internal void KeepMinimumSize()
+    {
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        if (width < PixelSize.Smallest || height < PixelSize.Smallest)
+            SDL_SetWindowSize(_window, Math.Max(width, PixelSize.Smallest), Math.Max(height, PixelSize.Smallest));
+    }
+
     /// <summary>Reads the window's size anew.</summary>
     internal void Measure()
     {

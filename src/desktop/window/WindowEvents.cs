@@ -79,6 +79,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_LOW_MEMORY:
                 App.ReportLowMemory();
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.KeepMinimumSize();
+                break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Measure();
                 Display.Resize(window.GameArea.Width, window.GameArea.Height);

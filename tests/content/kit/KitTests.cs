@@ -27,7 +27,7 @@ public class KitTests
             Literal("Crates").VisibleWhen(nameof(Stall.Shown), Shelf.Crates),
             ButtonOf(Tone.Green, Literal("Go")).Calls(nameof(Stall.Choose), Shelf.Crates).EnabledIf(nameof(Stall.IsOpen)),
             Switch().Edits(nameof(Stall.IsOpen)))));
-        Assert.Equal(("1234567890", "7 Fresh", ""), (game.TextOf("Outer"), game.TextOf("Inner"), Notices()));
+        Assert.Equal(("1,234,567,890", "7 Fresh", ""), (game.TextOf("Outer"), game.TextOf("Inner"), Notices()));
 
         game.Click("Choose Crates");
         Assert.Equal(Shelf.Coins, stall.Shown);

@@ -73,6 +73,29 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_button_that_settles_takes_no_click_until_it_has_been_on_for_its_time()
+    {
+        using var rig = new Rig();
+        var canvas = Overlay(Box("Go", 100, 100, new HitArea(), new Button { SettleSeconds = 0.3f }));
+        var clicks = 0;
+        canvas.Part<Button>("Go").Clicked.Raised += () => clicks++;
+        rig.Wait(0.1);
+
+        rig.PostClick(Middle);
+        rig.Wait(0.25);
+        Assert.Equal(0, clicks);
+        rig.PostClick(Middle);
+        rig.Step();
+        Assert.Equal(1, clicks);
+
+        // Coming on again starts its time again, and the harness waits for it as a player would.
+        canvas.FindDeep("Go")!.SetActive(false);
+        canvas.FindDeep("Go")!.SetActive(true);
+        rig.Click(Middle);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_button_ignores_clicks_when_barred_and_the_harness_refuses_a_covered_one()
     {
         using var rig = new Rig();

@@ -36,20 +36,58 @@ public class HudTests
     }
 
     [Fact]
-    public void The_road_widget_counts_the_score_and_then_the_way_to_the_city_in_every_run()
+    public void Quick_taps_on_a_boost_that_runs_out_spend_nothing_else()
     {
-        using var game = Harness.AtMainMenu();
+        using var game = Harness.AtMainMenu(rich: true);
+        var before = game.Profile.Resources;
+        game.Play();
+        game.Settle();
+        var (hud, headStart) = ((Hud)game.TopWindow, game.FindShown("Use_BoostSpeed")[0].WorldBounds.Center);
+
+        // A run allows three; the player taps five times, as fast as a button takes taps.
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.PostClick(headStart);
+            game.Wait(0.55);
+        }
+
+        game.Wait(1);
+        Assert.Equal((before.BoostScore, before.BoostSpeed - 3), (hud.RunShop_BoostScoreCount, hud.RunShop_BoostSpeedCount));
+        Assert.Equal((false, before.Ults), (hud.UltTimerIsActive, hud.UltsCountLeft));
+        Assert.True(game.CanClick("Use_BoostScore"));
+    }
+
+    [Fact]
+    public void The_road_widget_counts_the_score_left_to_the_city_with_every_multiplier_in_every_run()
+    {
+        using var game = Harness.AtMainMenu(rich: true);
         for (var run = 0; run < 2; run++)
         {
             game.Play();
             game.Controller.CheatNoClip = true;
             var widget = Scenes.Find<ChangeRoadSkinWidget>()!;
             Assert.Equal(ChangeRoadSkinWidget.EState.ScoreLeft, widget.State);
+            if (run == 0)
+                game.Tap("Use_BoostScore", "Use_BoostScore");
 
-            game.Match.Score += widget.ScoreLeft;
-            game.StepUntil(() => widget is { State: ChangeRoadSkinWidget.EState.DistanceLeft, DistanceLeft: < 10 }, seconds: 120);
-            game.StepUntil(() => widget.Disabled, seconds: 3);
+            // Near the city's score the road soon turns, and the tunnel comes out of the road ahead at a high multiplier.
+            game.Match.Score = game.Match.Generator.ScoreToTransfer - (int)(40f * game.Match.ScoreMult);
+            var told = new List<(int Score, int Left, bool IsTunnelLaid)>();
+            game.StepUntil(() =>
+            {
+                var isLaid = game.Match.Generator.GeneratedChunks.Any(chunk => chunk.Id == game.Match.Generator.Transition1.Id);
+                told.Add((game.Match.Score, widget.ScoreLeft, isLaid));
+                return widget.Disabled;
+            }, seconds: 60);
             Assert.Equal(game.Match.Generator.Transition1.Id, game.Runner.CurrentChunk!.Id);
+
+            // Coins on the way add a little that nobody can count in advance.
+            var (atCity, laid) = (game.Match.Score, told.First(moment => moment.IsTunnelLaid));
+            Assert.Contains(told, moment => !moment.IsTunnelLaid);
+            Assert.All(told[1..^1], moment => Assert.InRange(
+                moment.Score + moment.Left,
+                moment.IsTunnelLaid ? atCity - ((atCity - laid.Score) * 0.35) : 0,
+                atCity + 1));
             game.CrashAndLeave();
         }
     }

@@ -30,6 +30,30 @@ public sealed class PauseTests
         Assert.Empty(game.FindShown("ReadyCounter"));
     }
 
+    [Theory]
+    [InlineData(Player.EState.StartRun)]
+    [InlineData(Player.EState.Run)]
+    public void A_pause_at_the_start_is_followed_by_one_count_and_none_over_the_running_hare(Player.EState pausedIn)
+    {
+        using var game = Harness.AtMainMenu(rich: true);
+        game.SkipOnboarding();
+        game.Click("Play");
+        var hud = game.AwaitWindow<Hud>();
+        game.StepUntil(() => game.Runner.State == pausedIn && (pausedIn == Player.EState.StartRun || hud.StartTimer == 2));
+        game.Tap("Pause", "Resume");
+
+        // The resume's count takes five seconds, and the start's would follow within four.
+        var startCountSeen = false;
+        for (var waited = 0.0; waited < 9.0; waited += 0.1)
+        {
+            game.Wait(0.1);
+            startCountSeen |= hud.StartTimer > 0;
+        }
+
+        Assert.True(IsPlaying(game));
+        Assert.False(startCountSeen);
+    }
+
     [Fact]
     public void Ending_a_run_needs_a_yes_and_pays_its_coins_but_records_no_score()
     {

@@ -4,12 +4,30 @@ using Tarvo.Services;
 using TarvoGame.Gdi;
 using TarvoGame.Meta.View;
 using TarvoGame.Meta.View.Shop;
+using Zumbleroo.Content;
 using Zumbleroo.Content.Kit;
 
 namespace Zumbleroo.Tests.Playthroughs;
 
 public class ShopTests
 {
+    [Theory]
+    [InlineData("de", "1.500")]
+    [InlineData("en", "1,500")]
+    [InlineData("ru", "1\u00A0500")]
+    public void Numbers_have_their_thousands_set_apart_as_the_language_does_in_offers_and_on_tiles_alike(
+        string language, string grouped)
+    {
+        using var game = Harness.AtMainMenu(adjust: usual => usual with { Device = usual.Device with { LanguageCode = language } });
+        game.ShowOffer(Offers.RunnersKit);
+        Assert.Contains(grouped, game.VisibleTexts);
+
+        game.Tap("Close", "OpenShop");
+        game.Scroll(game.FindShown("Scroll")[0].WorldBounds.Center, -4f);
+        game.Settle();
+        Assert.Contains(grouped, game.VisibleTexts);
+    }
+
     [Fact]
     public void Packs_deliver_what_their_tiles_show_and_a_cancelled_one_nothing()
     {

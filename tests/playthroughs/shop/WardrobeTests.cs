@@ -28,9 +28,13 @@ public class WardrobeTests
         game.Click("Buy");
         game.LobbyWindow.GetInChildren<SkinsHareWindow>()!.BuyUseSkin();
         Assert.Equal("Scout", game.AwaitWindow<GainedCharacterRewardWindow>().SkinName);
+        Assert.Contains("A new hero!", game.VisibleTexts);
         game.Tap("Collect", "HeadWear", "Buy");
         game.AwaitWindow<GainedCharacterRewardWindow>();
         Assert.Equal((ModelOf(game, 1), 1), Outfit);
+        Assert.Contains("Acorn Cap", game.VisibleTexts);
+        Assert.DoesNotContain("Scout", game.VisibleTexts);
+        Assert.DoesNotContain("A new hero!", game.VisibleTexts);
         game.Tap("Collect");
         Assert.IsType<SkinsWindow>(game.LobbyWindow);
 
@@ -89,6 +93,36 @@ public class WardrobeTests
         game.AwaitWindow<GainedCharacterRewardWindow>();
         game.Tap("Collect", "Close");
         Assert.Equal((ModelOf(game, 4), 0), Outfit);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 4)]
+    public void Restoring_a_store_skin_changes_what_is_worn_only_for_a_player_who_did_not_own_it(bool owns, byte worn)
+    {
+        using var game = Harness.AtMainMenu(rich: true);
+        game.Tap("OpenSkins", "Astronaut", "Buy");
+        game.PayInStore("skin_astronaut");
+        game.AwaitWindow<GainedCharacterRewardWindow>();
+        game.Tap("Collect", "Scout", "Buy");
+        game.AwaitWindow<GainedCharacterRewardWindow>();
+        game.Tap("Collect", "Close");
+        if (!owns)
+        {
+            game.Quit();
+            File.Delete(game.Profile.SaveFileName);
+            game.Restart();
+            game.ClosePopups();
+        }
+
+        game.Tap("OpenSettings", "RestorePurchase");
+        game.AwaitWindow<SettingsWindow>();
+        game.Tap("Close");
+        Assert.Equal((worn, (ModelOf(game, worn), 0)), (game.Profile.Characters.GetUsedSkin(), Outfit));
+
+        game.Restart(killed: true);
+        game.ClosePopups();
+        Assert.Equal((worn, (ModelOf(game, worn), 0)), (game.Profile.Characters.GetUsedSkin(), Outfit));
     }
 
     [Theory]

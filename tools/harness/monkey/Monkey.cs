@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using TarvoGame.Core.UI;
 
 namespace Zumbleroo.Testing;
@@ -75,7 +76,7 @@ public sealed partial class Monkey
                 GoHome();
             }
 
-            Note(RecordJson.Write(_game.Profile));
+            Note(WithoutRandomParts(RecordJson.Write(_game.Profile)));
         }
         catch (HarnessException deadEnd)
         {
@@ -125,6 +126,12 @@ public sealed partial class Monkey
             _game.MakeRich();
         _isToBeRich = false;
     }
+
+    /// <summary>A store's transaction id may end in a random part, which no replay repeats.</summary>
+    private static string WithoutRandomParts(string record) => TransactionSuffix().Replace(record, "");
+
+    [GeneratedRegex("(?<=\"local-[0-9]+)-[0-9a-f]+(?=\")")]
+    private static partial Regex TransactionSuffix();
 
     private void Note(string what)
     {

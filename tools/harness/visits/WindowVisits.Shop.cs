@@ -17,6 +17,12 @@ public static partial class WindowVisits
         new("shop-skin-for-revives", game => game.Tap("OpenSkins", "Ninja")),
         new("shop-skin-on-offer", game => game.Tap("OpenSkins", "Clockwork")),
         new("shop-wear", game => game.Tap("OpenSkins", "BackWear")),
+        new("shop-wear-bought", game =>
+        {
+            game.Profile.ResourcesMut.Soft += 600;
+            game.Tap("OpenSkins", "HeadWear", "Buy");
+            game.Settle();
+        }),
         new("shop-upgrades", game => game.Tap("OpenSkins", "OpenBoostUpgrades")),
         new("shop-offer", game => game.ShowOffer(Offers.RunnersKit)),
         new("shop-offer-skin", game => game.ShowOffer(Offers.ClockworkHare)),

@@ -45,7 +45,7 @@ internal static class KitShots
 
     private static SceneObject Header() => Layer(
         Row(26f,
-            Counter(Icons.Coin, Blank().ShowsNumber(nameof(Sample.Coins), grouped: true), 186f, PlusButton()),
+            Counter(Icons.Coin, Blank().ShowsNumber(nameof(Sample.Coins)), 186f, PlusButton()),
             Counter(Icons.Revive, Literal("5"), 128f, PlusButton())).At(Align.TopLeft, 26f, -22f),
         IconButton(Icons.Settings, Tone.Blue).At(Align.TopRight, -18f, -16f));
 

@@ -32,7 +32,7 @@ public static partial class Ui
 
     /// <summary>A label that shows a member's integer with its thousands set apart.</summary>
     public static SceneObject Figure(string member, TextStyle? style = null) =>
-        Blank(style).Named(member).ShowsNumber(member, grouped: true);
+        Blank(style).Named(member).ShowsNumber(member);
 
     /// <summary>Without a sprite it shows nothing until one is bound.</summary>
     public static SceneObject Icon(Sprite? sprite, float size) => Art(sprite, size, size).Named("Icon");

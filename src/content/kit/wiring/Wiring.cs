@@ -20,6 +20,9 @@ public static class Wiring
     // The longest number with its sign and group separators.
     private const int NumberLength = 14;
 
+    // Whole numbers have their thousands set apart everywhere, as the player's language does it.
+    private const string Grouped = "N0";
+
     extension(SceneObject item)
     {
         /// <summary>
@@ -59,16 +62,9 @@ public static class Wiring
             : kind.IsAssignableTo(typeof(Texture)) ? (item.First<TextureView>(), new RawImageBinder())
             : (item.First<Label>(), kind == typeof(string) ? new TextProBinder() : NumberBinder(kind, "", "")));
 
-        /// <summary>A number between two fixed texts. An integer can have its thousands set apart.</summary>
-        public SceneObject ShowsNumber(
-            string member, string prefix = "", string postfix = "", bool grouped = false, object? argument = null) =>
-            item.Bind(member, argument, kind =>
-            {
-                var binder = NumberBinder(kind, prefix, postfix);
-                if (binder is TextProInt32BinderExt whole)
-                    whole._formatString = grouped ? "N0" : "";
-                return (item.First<Label>(), binder);
-            });
+        /// <summary>A number between two fixed texts.</summary>
+        public SceneObject ShowsNumber(string member, string prefix = "", string postfix = "", object? argument = null) =>
+            item.Bind(member, argument, kind => (item.First<Label>(), NumberBinder(kind, prefix, postfix)));
 
         /// <summary>Shows the translation of the key that the member gives.</summary>
         public SceneObject ShowsKey(string member, object? argument = null) =>
@@ -171,7 +167,7 @@ public static class Wiring
         var capacity = NumberLength + prefix.Length + postfix.Length;
         return kind == typeof(float)
             ? new TextProSingleBinderExt { _mutStringCapacity = capacity, _prefix = prefix, _postfix = postfix, _pointDigits = 0 }
-            : new TextProInt32BinderExt { _mutStringCapacity = capacity, _prefix = prefix, _postfix = postfix };
+            : new TextProInt32BinderExt { _mutStringCapacity = capacity, _prefix = prefix, _postfix = postfix, _formatString = Grouped };
     }
 
     private static string TextOf(object? argument) =>

@@ -41,7 +41,7 @@ internal static class RewardLayout
         new GainedCharacterRewardWindow { _showSound = Sounds.Fanfare },
         Backdrop(),
         Preview(Runners.Preview, 405f, 480f).On(Align.Center, 0f, 50f).Popping(),
-        Headline("Reward/Character", Tone.Plum),
+        Headline(Blank(Heading).ShowsKey(nameof(GainedCharacterRewardWindow.Headline)), Tone.Plum),
         Blank(Huge.Golden).ShowsKey(nameof(GainedCharacterRewardWindow.SkinName)).Width(480f).On(Align.Center, 0f, -220f),
         Dismiss("Reward/Collect").On(Align.Center, 0f, -330f));
 
@@ -49,8 +49,10 @@ internal static class RewardLayout
     public static SceneObject Backdrop() =>
         Dim().Tinted(0x4A2A9C).With(Sunburst(820f).Tinted(0xFFD25A).On(Align.Center, 0f, 30f));
 
-    public static SceneObject Headline(string key, Tone tone) =>
-        Ribbon(tone, 390f, 76f, Text(key, Heading)).On(Align.Center, 0f, 340f).Popping();
+    public static SceneObject Headline(string key, Tone tone) => Headline(Text(key, Heading), tone);
+
+    private static SceneObject Headline(SceneObject words, Tone tone) =>
+        Ribbon(tone, 390f, 76f, words).On(Align.Center, 0f, 340f).Popping();
 
     public static SceneObject Dismiss(string key) =>
         ButtonOf(Tone.Green, Text(key, Large)).Named("Collect").Size(300f, 76f).Calls(nameof(UIWindow.Close)).Shining();

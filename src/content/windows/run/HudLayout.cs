@@ -12,6 +12,12 @@ namespace Zumbleroo.Content;
 /// <summary>The HUD: the Play button before a run, and during one the figures around the edges of the road.</summary>
 internal static class HudLayout
 {
+    private const float BoostSize = 78f;
+    private const float BoostGap = 48f;
+
+    /// <summary>About how late a player's tap follows what they saw.</summary>
+    private const float ReactionSeconds = 0.35f;
+
     public static SceneObject Build()
     {
         var (counter, prompts) = (Countdown.ReadyCounter(), OnboardingPrompts.Build());
@@ -89,14 +95,20 @@ internal static class HudLayout
             .With(Plaque(24f, Text("Onboarding/Space", Name.Sized(14f))).Padded(9f, 0f).On(Align.Bottom));
         var timeLeft = Dial(Tone.Gold, 102f).Fills(nameof(Hud.UltTimerNormalized)).Blinking(nameof(Hud.UltTimerAlpha));
         var inUse = Medal(Tone.Blue, 80f, Icon(Icons.Ultimate, 56f)).With(timeLeft).VisibleIf(nameof(Hud.UltTimerIsActive));
-        var offers = Row(
-            48f,
-            StartBoost(Icons.ScoreBoost, Tone.Green, "Boosts/Score/Name", nameof(Hud.RunShop_BoostScoreCount))
-                .Calls(nameof(Hud.Use_BoostScore)).VisibleIf(nameof(Hud.ShowRunShop_Score)),
-            StartBoost(Icons.SpeedBoost, Tone.Gold, "Boosts/Speed/Name", nameof(Hud.RunShop_BoostSpeedCount))
-                .Calls(nameof(Hud.Use_BoostSpeed)).VisibleIf(nameof(Hud.ShowRunShop_Speed)));
 
-        // They share the corner below the lanes: the bubble's button is only shown while none of the others is.
+        // Each keeps its place when the other goes, so that quick taps on one never land on the other.
+        var offers = Box(
+                (2f * BoostSize) + BoostGap,
+                BoostSize,
+                StartBoost(Icons.ScoreBoost, Tone.Green, "Boosts/Score/Name", nameof(Hud.RunShop_BoostScoreCount))
+                    .Calls(nameof(Hud.Use_BoostScore)).At(Align.Left).VisibleIf(nameof(Hud.ShowRunShop_Score)),
+                StartBoost(Icons.SpeedBoost, Tone.Gold, "Boosts/Speed/Name", nameof(Hud.RunShop_BoostSpeedCount))
+                    .Calls(nameof(Hud.Use_BoostSpeed)).At(Align.Right).VisibleIf(nameof(Hud.ShowRunShop_Speed)))
+            .VisibleIf(nameof(Hud.IsRunShopOpen));
+
+        // They share the corner below the lanes: the bubble's button is only shown while none of the others is. It comes on
+        // where the player may still be tapping the last boost, and lets the taps already on their way go by.
+        bubble.Require<Button>().SettleSeconds = ReactionSeconds;
         bubble.Blinking(nameof(Hud.UltTimerAlpha)).At(Align.BottomRight, -26f, 26f).VisibleIf(nameof(Hud.UltTimerEnabled));
         return Layer(
             Column(16f, inUse, offers).Aligned(Align.Right).At(Align.BottomRight, -26f, 26f),
@@ -107,7 +119,7 @@ internal static class HudLayout
         BoostButton(icon, tone, stock).With(Text(name, Small.Sized(17f)).Size(122f, 24f).On(Align.Bottom, 0f, 2f));
 
     private static SceneObject BoostButton(Sprite icon, Tone tone, string stock) =>
-        IconButton(icon, tone, 78f, isRound: true).With(Badge(stock, Tone.Green).On(Align.TopLeft, 6f, -6f).Pulsing(0f));
+        IconButton(icon, tone, BoostSize, isRound: true).With(Badge(stock, Tone.Green).On(Align.TopLeft, 6f, -6f).Pulsing(0f));
 
     private static SceneObject Medal(Tone tone, float size, SceneObject icon) =>
         Box(size, size, icon.On(Align.Center, 0f, 2f))

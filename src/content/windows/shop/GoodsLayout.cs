@@ -71,7 +71,7 @@ internal static class GoodsLayout
             ButtonOf(Tone.Green, Value(nameof(item.PriceString), Normal.Sized(21f))).Named($"Buy{item.GetType().Name}")
                 .Size(108f, 52f).Calls(nameof(item.Clicked)).HiddenIf(nameof(item.IsBought)),
             Column(-4f, Icon(Icons.Tick, 44f), Text("Shop/Bought", Small).Width(108f)).VisibleIf(nameof(item.IsBought)));
-        var contents = Row(8f, extras.Select(extra => Amount(extra.Icon, Blank(Small).ShowsNumber(extra.Member, grouped: true))));
+        var contents = Row(8f, extras.Select(extra => Amount(extra.Icon, Blank(Small).ShowsNumber(extra.Member))));
         return Special(item, tone, icon, foot, extras is [] ? [] : [contents]).Height(extras is [] ? 92f : 128f).BoundTo(item);
     }
 

@@ -7,9 +7,20 @@ public abstract class Control : UiComponent, IPressListener, IHoverListener
 {
     public bool IsInteractable = true;
 
+    /// <summary>
+    /// For a control that comes on where the player may be tapping something else: for this long after it came on, a press
+    /// was meant for what was there before, and goes to nothing.
+    /// </summary>
+    public float SettleSeconds;
+
+    private double _cameOnAt;
+
     public bool IsPressed { get; private set; }
 
     public bool IsHovered { get; private set; }
+
+    /// <summary>Whether it came on too lately to take a press.</summary>
+    public bool IsSettling => Clock.RealTime < _cameOnAt + SettleSeconds;
 
     /// <summary>Whether it is interactable and no group above it says otherwise.</summary>
     public bool IsUsable
@@ -34,7 +45,9 @@ public abstract class Control : UiComponent, IPressListener, IHoverListener
 
     public void OnPointerExit(PointerEvent pointer) => IsHovered = false;
 
-    protected bool Accepts(PointerEvent pointer) => pointer.Button == PointerButton.Left && IsUsable;
+    protected bool Accepts(PointerEvent pointer) => pointer.Button == PointerButton.Left && IsUsable && !IsSettling;
+
+    protected override void OnEnable() => _cameOnAt = Clock.RealTime;
 
     protected override void OnDisable() => IsPressed = IsHovered = false;
 }

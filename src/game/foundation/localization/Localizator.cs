@@ -38,6 +38,7 @@ public class Localizator
             return;
 
         (var old, Language) = (Language, language);
+        DisplayCulture.Follow(language.Code);
         LoadTranslations(language);
         Debug.Log(
             Modules.ThirdParty,

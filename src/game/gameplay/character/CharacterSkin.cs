@@ -7,6 +7,8 @@ namespace TarvoGame.Common.View;
 public sealed class CharacterSkin : BehaviourEx
 {
     private List<ItemSlot> _slots = [];
+    private (byte Skin, BitArray8 Wear) _shown;
+    private bool _showsOwnLook;
 
     /// <summary>Raised after every <see cref="SetSkin"/>.</summary>
     public event Action? SkinChanged;
@@ -15,7 +17,25 @@ public sealed class CharacterSkin : BehaviourEx
 
     private HeroCharacterInfo Hare => Game.Info.Characters[EHeroType.Hare];
 
+    /// <summary>What the player wears, as the profile has it.</summary>
+    private (byte Skin, BitArray8 Wear) OwnLook
+    {
+        get
+        {
+            ref readonly var owned = ref Game.Profile.Cache.Characters;
+            return (owned.GetUsedSkin(), owned.GetEquippedWearBits(EHeroType.Hare));
+        }
+    }
+
     protected override void OnEnable() => GetSpawnedSkin();
+
+    // A hare in the player's own look follows the profile, which something else than a screen can change (a restore).
+    // One that a screen dresses otherwise, to try something on, stays so until that screen is done.
+    protected override void OnUpdate()
+    {
+        if (_showsOwnLook && SpawnedSkin.IsAlive() && OwnLook != _shown)
+            SetSkin(OwnLook.Skin, OwnLook.Wear);
+    }
 
     /// <summary>Replaces the model; bit 0 of the wear is the head item and bit 1 the back item.</summary>
     public SceneObject SetSkin(byte skinIndex, BitArray8 equippedWear)
@@ -24,6 +44,8 @@ public sealed class CharacterSkin : BehaviourEx
         var model = SpawnedSkin = Hare.GetSkin(skinIndex).Copy(Transform);
         _slots = model.GetAllInChildren<ItemSlot>();
         ManageItems(equippedWear);
+        _shown = (skinIndex, equippedWear);
+        _showsOwnLook = _shown == OwnLook;
         SkinChanged.Raise();
         return model;
     }
@@ -33,8 +55,8 @@ public sealed class CharacterSkin : BehaviourEx
         if (SpawnedSkin.IsAlive())
             return SpawnedSkin;
 
-        ref readonly var owned = ref Game.Profile.Cache.Characters;
-        return SetSkin(owned.GetUsedSkin(), owned.GetEquippedWearBits(EHeroType.Hare));
+        var (skin, wear) = OwnLook;
+        return SetSkin(skin, wear);
     }
 
     public void ClearSkin()

@@ -38,6 +38,9 @@ public sealed partial class RuntimeGeneratorRunner : BehaviourEx
 
     public bool IsOnboardingInProgress { get; set; }
 
+    /// <summary>The score at which the road turns to the city, set as each run begins.</summary>
+    public int ScoreToTransfer => _scoreToTransfer;
+
     /// <summary>Setting it, to whatever value, records in the profile that the onboarding is done.</summary>
     public bool IsOnboardingCompleted
     {

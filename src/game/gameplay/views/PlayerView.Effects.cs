@@ -1,5 +1,6 @@
 using Tarvo.Audio;
 using Tarvo.Engine.Toolkit;
+using Tarvo.Localization;
 using TarvoGame.Core.Items;
 
 namespace TarvoGame.Core;
@@ -30,7 +31,7 @@ public partial class PlayerView
         if (item is not ScoreBonusItem bonus || ScoreBonus is null)
             return;
 
-        ScoreBonus.GetInChildren<Label>()!.Text = $"x{bonus.ScoreBonus:N0}";
+        ScoreBonus.GetInChildren<Label>()!.Text = $"x{DisplayCulture.Whole(bonus.ScoreBonus)}";
         _scoreBonusUntil = Clock.Time + bonus.Time;
     }
 

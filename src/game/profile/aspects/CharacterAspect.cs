@@ -30,7 +30,9 @@ public static class CharacterAspect
         if (index < 0)
             return Answer.NotEnoughResources;
 
-        GrantSkin(profile, EHeroType.Hare, (byte)index);
+        // A restore brings back what the player may own already, and must not change what they wear.
+        if (!profile.Characters.IsSkinBought(EHeroType.Hare, (byte)index))
+            GrantSkin(profile, EHeroType.Hare, (byte)index);
         return Answer.Ok;
     }
 

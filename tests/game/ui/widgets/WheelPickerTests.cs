@@ -78,7 +78,7 @@ public sealed class WheelPickerTests : BindingFixture
     public void The_mouse_wheel_turns_only_the_picker_under_it()
     {
         var picker = Picker(20);
-        (picker.isCanUseMouseWheel, picker.isInvertMouseWheel, picker.mouseWheelSensibility) = (true, true, 5f);
+        (picker.isCanUseMouseWheel, picker.isInvertMouseWheel) = (true, true);
 
         Rig.Scroll(Vector2.One, -1f);
         Rig.Wait(2);
@@ -87,6 +87,48 @@ public sealed class WheelPickerTests : BindingFixture
         Rig.Scroll(Middle, -1f);
         Rig.Wait(2);
         Assert.Equal(1, picker.GetCurrentValue());
+    }
+
+    [Theory]
+    [InlineData(false, 14, 14)]
+    [InlineData(false, 30, 19)]
+    [InlineData(true, -14, 6)]
+    public void Each_notch_turns_one_entry_however_fast_they_come(bool isInfinite, int notches, int expected)
+    {
+        var picker = Picker(20, isInfinite);
+        (picker.isCanUseMouseWheel, picker.isInvertMouseWheel) = (true, true);
+
+        // Several notches reach each frame, as from a wheel spun fast; a touchpad's fractions add up to whole ones.
+        for (var sent = 0; sent < Math.Abs(notches); sent += 2)
+        {
+            Rig.Scroll(Middle, -Math.Sign(notches) * 1.5f);
+            Rig.Scroll(Middle, -Math.Sign(notches) * 0.5f);
+            Rig.Step();
+        }
+
+        Rig.Wait(2);
+        Assert.Equal(expected, picker.GetCurrentValue());
+    }
+
+    [Fact]
+    public void A_click_on_an_entry_turns_it_to_the_centre_and_the_end_of_a_drag_is_no_click()
+    {
+        var picker = Picker(20);
+
+        Rig.Click(Middle - (Vector2.UnitY * Row));
+        Rig.Wait(2);
+        Assert.Equal(1, picker.GetCurrentValue());
+
+        foreach (var (rowsBelow, expected) in new[] { (-2, 0), (2, 2), (1, 3) })
+        {
+            Rig.Click(Middle - (Vector2.UnitY * rowsBelow * Row));
+            Rig.Wait(2);
+            Assert.Equal(expected, picker.GetCurrentValue());
+        }
+
+        Rig.DragAndRest(Middle - (Vector2.UnitY * 2f * Row), Vector2.UnitY * Row);
+        Rig.Wait(2);
+        Assert.Equal(4, picker.GetCurrentValue());
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Tarvo.Localization;
 using Tarvo.Utils;
 
 namespace Tarvo.UI.Bindings;
@@ -47,10 +47,10 @@ public class TextProInt32Binder : ATextInt32Binder
         Span<char> formatted = stackalloc char[32];
         if (_formatString.Length == 0)
             text.AppendValue(val, _stringMinSize);
-        else if (val.TryFormat(formatted, out var length, _formatString, CultureInfo.CurrentCulture))
+        else if (val.TryFormat(formatted, out var length, _formatString, DisplayCulture.Current))
             text.AppendValue(formatted[..length]);
         else
-            text.AppendValue(val.ToString(_formatString, CultureInfo.CurrentCulture));
+            text.AppendValue(val.ToString(_formatString, DisplayCulture.Current));
     }
 }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Tarvo.Engine.Toolkit;
+using Tarvo.Localization;
 
 namespace Tarvo.UI.Bindings;
 
@@ -23,7 +24,7 @@ public abstract class LabelBinder<T> : ValueBinder<T>
 
         var whole = CollectionsMarshal.AsSpan(rented.List);
         if (upperCase)
-            text.ToUpper(whole[prefix.Length..], CultureInfo.CurrentCulture);
+            text.ToUpper(whole[prefix.Length..], DisplayCulture.Current);
         Label.SetText(whole);
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Tarvo.Localization;
 
 namespace Tarvo.UI.Bindings;
 
@@ -9,7 +9,7 @@ internal static class TextTemplate
     /// A placeholder beyond the arguments stays empty, since a translation may name more than the code supplies.
     /// </summary>
     public static string Format(string template, object?[] arguments) =>
-        string.Format(CultureInfo.CurrentCulture, template, SafeArraySize(arguments, template));
+        string.Format(DisplayCulture.Current, template, SafeArraySize(arguments, template));
 
     private static object?[] SafeArraySize(object?[] arguments, string template)
     {

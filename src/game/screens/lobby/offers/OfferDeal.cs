@@ -2,6 +2,7 @@ using Tarvo.Engine.Toolkit;
 using Tarvo.GameWorld;
 using Tarvo.Gdi.Loot;
 using Tarvo.Integrations;
+using Tarvo.Localization;
 using Tarvo.UI;
 using TarvoGame.Common.View;
 using TarvoGame.Gdi;
@@ -28,7 +29,7 @@ public readonly struct OfferDeal(OfferInfo offer, GameServicesFacade game)
     public bool IsPaidInRevives => offer.Price.Currency == ECurrency.MoneyHard;
 
     /// <summary>Empty for a product that the store does not know.</summary>
-    public string PriceText => IsInapp ? game.StoreProduct(offer.InappId)?.PriceText ?? "" : $"{offer.Price.Amount}";
+    public string PriceText => IsInapp ? game.StoreProduct(offer.InappId)?.PriceText ?? "" : DisplayCulture.Whole(offer.Price.Amount);
 
     public Sprite? SkinImage =>
         offer.Skins is [var skin, ..] ? game.Info.Characters[EHeroType.Hare].Skins[skin].Portrait.LoadAssetSync() : null;

@@ -69,8 +69,14 @@ public sealed partial class SkinsHareWindow
             await (index < 0 ? Wardrobe.BuyWear(EHeroType.Hare, SlotOf(index)) : Wardrobe.BuySkin(EHeroType.Hare, (byte)index));
 
         // What was bought is on the hare by now.
+        var gained = Windows.GainedCharacterRewardWindow;
         if (answer.Status == EMessageStatus.Ok)
-            await Windows.GainedCharacterRewardWindow.Open(Owned.GetUsedSkin(), WornWear).WaitOpenAndCloseView();
+        {
+            var shown = index < 0
+                ? gained.OpenForWear(Owned.GetUsedSkin(), WornWear, SlotOf(index))
+                : gained.Open(Owned.GetUsedSkin(), WornWear);
+            await shown.WaitOpenAndCloseView();
+        }
         else if (answer.Status == EMessageStatus.NotEnoughResources)
             Manager.OfferMissingMoney(PriceOf(index));
     }

@@ -4,18 +4,17 @@ using TarvoGame.Gdi;
 
 namespace TarvoGame.Core.UI;
 
-/// <summary>Tells the score that is missing until the road changes its look, and then the distance to that place.</summary>
+/// <summary>
+/// Tells the score still to be made before the road reaches the city, at the multipliers of the moment, and hides once the
+/// runner is there.
+/// </summary>
 public sealed class ChangeRoadSkinWidget : WidgetEx
 {
-    /// <summary>Shown until the road has been laid as far as the transition.</summary>
-    private const int UnknownDistance = 300;
-
     private Match _match = null!;
     private float? _tunnelChunkStart;
-    private int _scoreToTransfer;
 
     /// <summary>What the widget shows.</summary>
-    public enum EState { ScoreLeft, DistanceLeft, Disabled }
+    public enum EState { ScoreLeft, Disabled }
 
     [Bindable] public EState State { get; private set; }
 
@@ -23,9 +22,9 @@ public sealed class ChangeRoadSkinWidget : WidgetEx
 
     [Bindable] public float Score01 { get; private set; }
 
-    [Bindable] public int DistanceLeft { get; private set; }
-
     [Bindable] public bool Disabled => State == EState.Disabled;
+
+    private RuntimeGeneratorRunner Generator => _match.Generator;
 
     protected override void OnStart()
     {
@@ -40,34 +39,38 @@ public sealed class ChangeRoadSkinWidget : WidgetEx
             return;
 
         if (State == EState.ScoreLeft)
-            FollowScore();
-        if (State == EState.DistanceLeft)
-            FollowDistance();
+            Follow();
         RebindAll();
     }
 
+    // A revive in the city, where the road has turned already, starts nothing again.
     private void MatchOnStateChanged(Match.EState oldState, Match.EState newState)
     {
-        var threshold = Game.Info.Get<MatchesGdInfoSection>().ScoreToNextSkin(_match.ConstScoreMultWoSkin);
-        if (newState == Match.EState.Run && _match.Score < threshold)
-            (_scoreToTransfer, State, _tunnelChunkStart) = (threshold, EState.ScoreLeft, null);
+        if (newState == Match.EState.Run && Generator.Skin == ESkin.Forest && _match.Score < Generator.ScoreToTransfer)
+            (State, _tunnelChunkStart) = (EState.ScoreLeft, null);
     }
 
-    private void FollowScore()
+    // The score still to come is the way to the tunnel at the present multipliers. Until the tunnel is laid, it lies where
+    // the score will reach the city's, but not before the end of the road laid so far, which the tunnel comes after.
+    private void Follow()
     {
-        ScoreLeft = Math.Max(_scoreToTransfer - _match.Score, 0);
-        Score01 = ScoreLeft > 0 ? (float)_match.Score / _scoreToTransfer : 1f;
-        if (ScoreLeft == 0)
-            State = EState.DistanceLeft;
-    }
-
-    private void FollowDistance()
-    {
-        _tunnelChunkStart ??= FindTunnel(_match.Generator);
-        DistanceLeft = (int?)(_tunnelChunkStart - _match.Controller.Player.Transform.Position.Z) ?? UnknownDistance;
-        if (DistanceLeft <= 0)
+        var runner = _match.Controller.Player.Transform.Position.Z;
+        _tunnelChunkStart ??= FindTunnel(Generator);
+        var way = _tunnelChunkStart - runner
+            ?? MathF.Max((Generator.ScoreToTransfer - _match.Score) / _match.ScoreMult, RoadEnd(Generator) - runner);
+        if (way <= 0f)
+        {
             State = EState.Disabled;
+            return;
+        }
+
+        var scoreLeft = way * _match.ScoreMult;
+        ScoreLeft = Maths.CeilToInt(scoreLeft);
+        Score01 = _match.Score / (_match.Score + scoreLeft);
     }
+
+    private static float RoadEnd(RuntimeGeneratorRunner generator) =>
+        generator.GeneratedChunks is [.., var last] ? last.Finish.Z : 0f;
 
     private static float? FindTunnel(RuntimeGeneratorRunner generator)
     {

@@ -19,6 +19,8 @@ public sealed partial class Hud
 
     [Bindable] public bool ShowRunShop_Speed => IsOnOffer(_match.ShowRunShopTime_Speed, RunShop_BoostSpeedCount);
 
+    [Bindable] public bool IsRunShopOpen => ShowRunShop_Score || ShowRunShop_Speed;
+
     [Bindable] public int RunShop_UltCount => Stock.Ults;
 
     [Bindable] public int RunShop_BoostScoreCount => Stock.BoostScore;

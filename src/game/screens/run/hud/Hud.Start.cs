@@ -13,6 +13,11 @@ public sealed partial class Hud
 
     [Authored] internal StartWindow.Opener _startWindow = new();
 
+    /// <summary>Counts the start's counts; a pause ends the one under way, or forgoes the one to come.</summary>
+    private int _startCounts;
+
+    private bool _isStartCountOwed;
+
     /// <summary>Not under a window of the lobby, which may be an advert or a purchase and would be left waiting.</summary>
     [Bindable]
     public bool CanStartRun =>
@@ -62,18 +67,31 @@ public sealed partial class Hud
 
     private void OnRunnerStateChanged(Player sender, Player.EState oldState, Player.EState newState)
     {
-        if (oldState == Player.EState.StartRun && newState == Player.EState.Run)
+        if (newState == Player.EState.StartRun)
+            _isStartCountOwed = true;
+        if (oldState == Player.EState.StartRun && newState == Player.EState.Run && _isStartCountOwed)
             CountDownStart().Forget(Debug.LogException);
     }
 
     private async Task CountDownStart()
     {
-        for (float left = StartCount; left > 0f; await Frame.Next())
+        var count = ++_startCounts;
+        _isStartCountOwed = false;
+        for (float left = StartCount; left > 0f && count == _startCounts; await Frame.Next())
         {
             left -= Clock.DeltaTime * StartCount / StartTimerTime;
             StartTimer = Math.Min((int)left + 1, StartCount);
         }
 
-        StartTimer = -1;
+        if (count == _startCounts)
+            StartTimer = -1;
+    }
+
+    /// <summary>The count that resumes play takes the place of the start's, which would otherwise show after it.</summary>
+    private void ForgoStartCount()
+    {
+        (_isStartCountOwed, _startCounts) = (false, _startCounts + 1);
+        if (StartTimer > 0)
+            StartTimer = -1;
     }
 }

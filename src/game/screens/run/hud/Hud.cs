@@ -79,6 +79,7 @@ public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
     {
         var pause = ++_latestPause;
         ReadyCounter.Stop();
+        ForgoStartCount();
         await Manager.UI().PauseWindow.Open().WaitOpenAndCloseView();
         if (pause == _latestPause)
             await ReadyCounter.StartCounter(ResumeCount);

@@ -7,7 +7,7 @@ using TarvoGame.Gdi.Skins;
 
 namespace TarvoGame.Meta.View;
 
-/// <summary>Shows the hare in a skin that the player has just gained.</summary>
+/// <summary>Shows the hare in a skin, or a wear item, that the player has just gained, and names it.</summary>
 public sealed class GainedCharacterRewardWindow : UIWindowEx
 {
     [Authored] internal AudioItem _showSound;
@@ -16,11 +16,20 @@ public sealed class GainedCharacterRewardWindow : UIWindowEx
     private byte _skin;
     private BitArray8 _wear;
 
-    [Bindable] public string SkinName => Game.Info.Characters[EHeroType.Hare].Skins[_skin].Name;
+    /// <summary>The slot of the wear item gained, or none when the skin was.</summary>
+    private byte? _gainedWear;
+
+    /// <summary>The key of what was gained.</summary>
+    [Bindable]
+    public string SkinName => _gainedWear is { } slot
+        ? Game.Info.Characters[EHeroType.Hare].GetWear(slot).Name
+        : Game.Info.Characters[EHeroType.Hare].Skins[_skin].Name;
+
+    [Bindable] public string Headline => _gainedWear is null ? "Reward/Character" : "Reward/Wear";
 
     protected override void Show(bool fromHistory)
     {
-        (_skin, _wear) = ((byte, BitArray8))HistoryData!;
+        (_skin, _wear, _gainedWear) = ((byte, BitArray8, byte?))HistoryData!;
         _characterPreview = _characterPreview.OrNull() ?? Scenes.Find<CharacterPreview>();
         base.Show(fromHistory);
         DrawPreview(_skin, _wear);
@@ -51,6 +60,11 @@ public sealed class GainedCharacterRewardWindow : UIWindowEx
     {
         public UIManager.WindowHandle Open(
             byte hareSkin, BitArray8 wear, UIManager.EOpenType openType = UIManager.EOpenType.Open) =>
-            Open((hareSkin, wear), openType);
+            Open((hareSkin, wear, (byte?)null), openType);
+
+        /// <summary>Opens it for the wear item in a slot, shown on the hare in its skin and all that it wears.</summary>
+        public UIManager.WindowHandle OpenForWear(
+            byte hareSkin, BitArray8 wear, byte slot, UIManager.EOpenType openType = UIManager.EOpenType.Open) =>
+            Open((hareSkin, wear, (byte?)slot), openType);
     }
 }

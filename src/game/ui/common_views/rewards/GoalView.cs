@@ -1,4 +1,5 @@
 using Tarvo.Engine.Toolkit;
+using Tarvo.Localization;
 using Tarvo.UI.Bindings;
 using TarvoGame.Gdi.Loot;
 
@@ -26,7 +27,7 @@ public sealed class GoalView : Component
         }
 
         IconOf(goal.Resource).SetActive(true);
-        _text.Text = $"{goal.Amount}";
+        _text.Text = DisplayCulture.Whole(goal.Amount);
     }
 
     private SceneObject IconOf(EResource resource) => resource switch

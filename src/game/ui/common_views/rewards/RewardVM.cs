@@ -1,5 +1,6 @@
 using Tarvo.Gdi;
 using Tarvo.Gdi.Loot;
+using Tarvo.Localization;
 using Tarvo.UI.Bindings;
 using TarvoGame.Gdi.Loot;
 
@@ -26,7 +27,7 @@ public sealed class RewardVM : APropertyBindableBehaviour
     [Bindable] public EResource Resource => _lootItem.GameResource;
 
     // Kept, because some screens rebind their rewards every frame.
-    [Bindable] public string Value => _valueText ??= _addPlusSignToValue ? $"+{_lootItem.Value}" : $"{_lootItem.Value}";
+    [Bindable] public string Value => _valueText ??= _addPlusSignToValue ? $"+{DisplayCulture.Whole(_lootItem.Value)}" : DisplayCulture.Whole(_lootItem.Value);
 
     [Bindable] public LootItem Reward => _lootItem;
 

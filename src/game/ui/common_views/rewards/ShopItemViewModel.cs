@@ -4,6 +4,7 @@ using Tarvo.GameWorld.View;
 using Tarvo.Gdi;
 using Tarvo.Gdi.Loot;
 using Tarvo.Integrations;
+using Tarvo.Localization;
 using Tarvo.Services;
 using Tarvo.UI;
 using Tarvo.UI.Bindings;
@@ -63,7 +64,7 @@ public sealed class ShopItemViewModel : APropertyBindableBehaviour
 
     [Bindable]
     public string FormattedPrice =>
-        _info.IsInApp ? _product?.PriceText ?? "..." : $"{_info.Price.Amount}<sprite=\"currency\" name=\"{_info.Price.Curr}\">";
+        _info.IsInApp ? _product?.PriceText ?? "..." : $"{DisplayCulture.Whole(_info.Price.Amount)}<sprite=\"currency\" name=\"{_info.Price.Curr}\">";
 
     [Bindable]
     public bool IsInAppProductNotReady =>

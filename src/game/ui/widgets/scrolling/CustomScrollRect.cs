@@ -116,7 +116,11 @@ public partial class CustomScrollRect : ScrollView
         MoveContent(Content.AnchorOffset + shift - (Edges == ScrollEdges.Clamped ? Overshoot(shift) : Vector2.Zero));
     }
 
-    protected override void OnEnable() => (_autoCentring, _hasRebuiltLayout) = (m_Centring, false);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        (_autoCentring, _hasRebuiltLayout) = (m_Centring, false);
+    }
 
     protected override void OnLateUpdate()
     {

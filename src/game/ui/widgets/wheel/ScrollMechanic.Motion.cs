@@ -2,8 +2,9 @@ using Tarvo.Engine.Toolkit;
 
 namespace Reelbind;
 
-// The events only say that a drag is on; each frame then follows the pointer itself.
-public sealed partial class ScrollMechanic : IDragListener, IDropListener, IHoverListener
+// The events only say that a drag is on; each frame then follows the pointer itself. A wheel's notch and a click each choose
+// an entry, to which the drum then glides.
+public sealed partial class ScrollMechanic : IDragListener, IDropListener, IHoverListener, IClickListener
 {
     /// <summary>The canvas that covers the display, whose height turns pixels into units.</summary>
     public UiRect targetCanvas = null!;
@@ -24,13 +25,21 @@ public sealed partial class ScrollMechanic : IDragListener, IDropListener, IHove
 
     public bool isCanUseMouseWheel;
     public bool isInvertMouseWheel;
-    public float mouseWheelSensibility = 0.5f;
 
     private bool _isDragging;
     private bool _isInArea;
     private float _inertiaPerFrame;
     private float _startPosContent;
     private float _startPosMouse;
+
+    /// <summary>The content position that notches or a click have chosen, until the drum rests there.</summary>
+    private float? _chosen;
+
+    /// <summary>A touchpad's fractions of a notch, until they make a whole one.</summary>
+    private float _partTurned;
+
+    /// <summary>How near its place an entry that was chosen has to come before the choice is done.</summary>
+    private const float RestingOffset = 0.5f;
 
     /// <summary>The wheel's notches in this frame; a touchpad gives fractions of one.</summary>
     public static float MouseScroll => Pointer.Scroll.Y;
@@ -46,8 +55,19 @@ public sealed partial class ScrollMechanic : IDragListener, IDropListener, IHove
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        _isDragging = true;
+        (_isDragging, _chosen) = (true, null);
         Anchor();
+    }
+
+    /// <summary>A click on an entry turns the drum to it; the end of a drag is no click.</summary>
+    public void OnClick(PointerEvent pointer)
+    {
+        if (pointer.Button != PointerButton.Left || pointer.IsDragging || !HasItems)
+            return;
+
+        var below = (UiRect.WorldBounds.Center.Y - pointer.Position.Y) / Transform.WorldScale.Y;
+        _chosen = null;
+        Choose(Maths.RoundToInt((ContentPosition + below) / heightTemplate) - _currentCenter);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -70,8 +90,10 @@ public sealed partial class ScrollMechanic : IDragListener, IDropListener, IHove
     {
         if (IsWheelTurning)
         {
-            var turn = MouseScroll * (isInvertMouseWheel ? -mouseWheelSensibility : mouseWheelSensibility);
-            Push(turn, _inertiaPerFrame + turn);
+            _partTurned += isInvertMouseWheel ? -MouseScroll : MouseScroll;
+            var notches = (int)_partTurned;
+            _partTurned -= notches;
+            Choose(notches);
         }
         else if (_isDragging)
         {
@@ -104,6 +126,20 @@ public sealed partial class ScrollMechanic : IDragListener, IDropListener, IHove
             _inertiaPerFrame *= isElastic ? Give : 0f;
     }
 
+    /// <summary>
+    /// Moves the choice by a number of entries down the list, from the one chosen last or else the centred one. An endless
+    /// list has no end to stop at: its jumps by a whole list carry the choice along.
+    /// </summary>
+    private void Choose(int entries)
+    {
+        if (entries == 0)
+            return;
+
+        var chosen = (_chosen ?? (_currentCenter * heightTemplate)) + (entries * heightTemplate);
+        _chosen = isInfinite ? chosen : Math.Clamp(chosen, 0f, (contentTarget.ChildCount - 1) * heightTemplate);
+        _inertiaPerFrame = 0f;
+    }
+
     /// <summary>Near an end the content jumps by a whole list, to a place that looks the same.</summary>
     private void WrapAround()
     {
@@ -111,7 +147,9 @@ public sealed partial class ScrollMechanic : IDragListener, IDropListener, IHove
         if (!isNearStart && ContentPosition <= LastPosition - _middle)
             return;
 
-        ContentPosition += heightTemplate * (isNearStart ? _countTotal : -_countTotal);
+        var jump = isNearStart ? _countTotal : -_countTotal;
+        ContentPosition += heightTemplate * jump;
+        _chosen += heightTemplate * jump;
         for (var i = 0; i < _countTotal; i++)
             LabelAt(isNearStart ? i : contentTarget.ChildCount - 1 - i).FontSize = 0f;
         Anchor();
@@ -119,10 +157,13 @@ public sealed partial class ScrollMechanic : IDragListener, IDropListener, IHove
 
     private void Snap()
     {
-        if (MathF.Abs(_inertiaPerFrame) >= minVelocity || Pointer.IsHeld())
+        if (MathF.Abs(_inertiaPerFrame) >= minVelocity || (Pointer.IsHeld() && _chosen is null))
             return;
 
         _inertiaPerFrame = 0f;
-        ContentPosition -= OffsetAt(_currentCenter) * Maths.Clamp01(speedLerp * Clock.DeltaTime);
+        var offset = _chosen is { } chosen ? ContentPosition - chosen : OffsetAt(_currentCenter);
+        ContentPosition -= offset * Maths.Clamp01(speedLerp * Clock.DeltaTime);
+        if (MathF.Abs(offset) < RestingOffset)
+            _chosen = null;
     }
 }

@@ -58,6 +58,7 @@ public sealed partial class ScrollMechanic : UiComponent
 
         var count = _countTotal = dataToInit.Count;
         this.isInfinite = isInfinite;
+        (_chosen, _partTurned, _inertiaPerFrame) = (null, 0f, 0f);
         isElastic &= !isInfinite;
 
         // An endless list has enough of its other end before and after it to fill half the window; a short one, whole copies.
