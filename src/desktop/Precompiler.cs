@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Tarvo.Desktop;
@@ -13,6 +14,9 @@ public static class Precompiler
 {
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    private static readonly OpCode[] OneByteCodes = CodesOf(first: 0x00);
+    private static readonly OpCode[] TwoByteCodes = CodesOf(first: 0xFE);
 
     /// <summary>
     /// Takes some assemblies and all that they use of those built with them, the lowest first, and then some others alone.
@@ -33,17 +37,23 @@ public static class Precompiler
     private static void Compile(Assembly[] tops, Assembly[] alone)
     {
         var isQuiet = false;
-        var used = new HashSet<Type>();
+        var (used, called) = (new HashSet<Type>(), new HashSet<MethodBase>());
         Attempt("the assemblies that the game uses", () =>
         {
             foreach (var assembly in OursBelow(tops, Complain).Concat(alone))
             {
                 foreach (var type in TypesOf(assembly, Complain))
-                    Attempt(type.FullName ?? type.Name, () => NoteAndPrepare(type, used, Complain));
+                    Attempt(type.FullName ?? type.Name, () => NoteAndPrepare(type, used, called, Complain));
             }
         });
 
-        // Generic code over value types is compiled for each of them, so the framework's own copies do not help.
+        // Generic code over value types is compiled for each of them, so the framework's own copies do not help; so are the
+        // generic methods that the game calls, and the comparers that its keys of value types are looked up with. What it
+        // calls in libraries that come without compiled code, such as the graphics bindings, is compiled here too.
+        foreach (var method in called)
+            Prepare(method, Complain);
+        foreach (var type in used.ToArray())
+            Attempt(type.FullName ?? type.Name, () => NoteComparers(type, used));
         foreach (var type in used)
             Attempt(type.FullName ?? type.Name, () => PrepareAll(type, Complain));
 
@@ -71,7 +81,8 @@ public static class Precompiler
         }
     }
 
-    private static void NoteAndPrepare(Type type, HashSet<Type> used, Action<string, Exception> complain)
+    private static void NoteAndPrepare(
+        Type type, HashSet<Type> used, HashSet<MethodBase> called, Action<string, Exception> complain)
     {
         foreach (var field in type.GetFields(Declared))
             Note(field.FieldType, used);
@@ -80,6 +91,21 @@ public static class Precompiler
             Prepare(method, complain);
             foreach (var local in method.GetMethodBody()?.LocalVariables ?? [])
                 Note(local.LocalType, used);
+            foreach (var callee in CalledBy(method))
+            {
+                Note(callee.DeclaringType!, used);
+                if (!callee.ContainsGenericParameters)
+                    called.Add(callee);
+            }
+        }
+
+        // Code shared by every instance over classes is compiled once, for all of them.
+        if (type.IsGenericTypeDefinition && Over(type.GetGenericArguments(), typeof(object), type.MakeGenericType) is { } shared)
+            PrepareAll(shared, complain);
+        foreach (var method in type.GetMethods(Declared).Where(method => method.IsGenericMethodDefinition && !type.IsGenericType))
+        {
+            if (Over(method.GetGenericArguments(), typeof(object), method.MakeGenericMethod) is { } instance)
+                Prepare(instance, complain);
         }
     }
 
@@ -88,6 +114,76 @@ public static class Precompiler
         foreach (var method in type.GetMembers(Declared).OfType<MethodBase>().Where(IsWorthIt))
             Prepare(method, complain);
     }
+
+    // The runtime makes the comparer of a key when a dictionary or a search first needs it, as it makes them: through
+    // IEquatable where the key has it, else as an enumeration or an object.
+    private static void NoteComparers(Type type, HashSet<Type> used)
+    {
+        foreach (var key in type.GenericTypeArguments.Where(argument => argument.IsValueType))
+        {
+            var comparer = typeof(IEquatable<>).MakeGenericType(key).IsAssignableFrom(key) ? "GenericEqualityComparer`1"
+                : key.IsEnum ? "EnumEqualityComparer`1"
+                : "ObjectEqualityComparer`1";
+            used.Add(typeof(EqualityComparer<>).MakeGenericType(key));
+            if (typeof(EqualityComparer<>).Assembly.GetType($"System.Collections.Generic.{comparer}") is { } made)
+                used.Add(made.MakeGenericType(key));
+        }
+    }
+
+    // Null where the constraints refuse these arguments.
+    private static T? Over<T>(Type[] parameters, Type argument, Func<Type[], T> make) where T : class
+    {
+        try
+        {
+            return make([.. parameters.Select(_ => argument)]);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    // The methods that a body calls or points to, found by reading its code, where they are not generic in the caller's terms.
+    private static IEnumerable<MethodBase> CalledBy(MethodBase method)
+    {
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code || method.DeclaringType is { ContainsGenericParameters: true }
+            || method.ContainsGenericParameters)
+            yield break;
+
+        for (var at = 0; at < code.Length;)
+        {
+            var instruction = code[at] == 0xFE && at + 1 < code.Length ? TwoByteCodes[code[at + 1]] : OneByteCodes[code[at]];
+            if (instruction.Size == 0)
+                yield break;
+
+            at += instruction.Size;
+            if (instruction.OperandType == OperandType.InlineMethod && Resolve(method.Module, BitConverter.ToInt32(code, at)) is { } callee)
+                yield return callee;
+            at += OperandSize(instruction.OperandType, code, at);
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token)
+    {
+        try
+        {
+            return module.ResolveMethod(token);
+        }
+        catch (Exception exception) when (exception is ArgumentException or TypeLoadException or MissingMemberException)
+        {
+            return null;
+        }
+    }
+
+    private static int OperandSize(OperandType operand, byte[] code, int at) => operand switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
+        _ => 4,
+    };
 
     // A type that cannot be loaded leaves the others of its assembly.
     private static IEnumerable<Type> TypesOf(Assembly assembly, Action<string, Exception> complain)
@@ -161,7 +257,26 @@ public static class Precompiler
         foreach (var argument in type.GenericTypeArguments)
             Note(argument, used);
         if (!type.GenericTypeArguments.Any(argument => argument.IsValueType))
+        {
             used.Remove(type);
+            return;
+        }
+
+        // What it keeps is generic over the same arguments, and so compiled for them too.
+        foreach (var field in type.GetFields(Declared))
+            Note(field.FieldType, used);
+    }
+
+    private static OpCode[] CodesOf(int first)
+    {
+        var codes = new OpCode[256];
+        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            if (field.GetValue(null) is OpCode code && (ushort)code.Value >> 8 == first)
+                codes[(ushort)code.Value & 0xFF] = code;
+        }
+
+        return codes;
     }
 
     private static string? ProductOf(Assembly assembly) => assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product;
