@@ -15,6 +15,7 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
+    private static readonly Assembly AsyncCore = typeof(AsyncTaskMethodBuilder).Assembly;
     private static readonly OpCode[] OneByteCodes = CodesOf(first: 0x00);
     private static readonly OpCode[] TwoByteCodes = CodesOf(first: 0xFE);
 
@@ -99,6 +100,9 @@ public static class Precompiler
             }
         }
 
+        if (type.IsValueType && typeof(IAsyncStateMachine).IsAssignableFrom(type) && !type.ContainsGenericParameters)
+            NoteAsync(type, used, called);
+
         // Code shared by every instance over classes is compiled once, for all of them.
         if (type.IsGenericTypeDefinition && Over(type.GetGenericArguments(), typeof(object), type.MakeGenericType) is { } shared)
             PrepareAll(shared, complain);
@@ -115,19 +119,49 @@ public static class Precompiler
             Prepare(method, complain);
     }
 
-    // The runtime makes the comparer of a key when a dictionary or a search first needs it, as it makes them: through
-    // IEquatable where the key has it, else as an enumeration or an object.
+    // A dictionary or a set makes the comparer of its key when it is first used, through IEquatable where the key has it,
+    // else as an enumeration or an object; a tuple compares its items with theirs.
     private static void NoteComparers(Type type, HashSet<Type> used)
     {
-        foreach (var key in type.GenericTypeArguments.Where(argument => argument.IsValueType))
+        if (type.IsGenericType && type.GetGenericTypeDefinition() is var kind && (kind == typeof(Dictionary<,>) || kind == typeof(HashSet<>)))
+            NoteComparer(type.GenericTypeArguments[0], used);
+    }
+
+    private static void NoteComparer(Type key, HashSet<Type> used)
+    {
+        if (key is not { IsValueType: true, IsByRefLike: false })
+            return;
+
+        var comparer = typeof(IEquatable<>).MakeGenericType(key).IsAssignableFrom(key) ? "GenericEqualityComparer`1"
+            : key.IsEnum ? "EnumEqualityComparer`1"
+            : "ObjectEqualityComparer`1";
+        used.Add(typeof(EqualityComparer<>).MakeGenericType(key));
+        if (typeof(EqualityComparer<>).Assembly.GetType($"System.Collections.Generic.{comparer}") is { } made)
+            used.Add(made.MakeGenericType(key));
+        if (key is { IsGenericType: true, Namespace: "System" } && key.Name.StartsWith("ValueTuple", StringComparison.Ordinal))
         {
-            var comparer = typeof(IEquatable<>).MakeGenericType(key).IsAssignableFrom(key) ? "GenericEqualityComparer`1"
-                : key.IsEnum ? "EnumEqualityComparer`1"
-                : "ObjectEqualityComparer`1";
-            used.Add(typeof(EqualityComparer<>).MakeGenericType(key));
-            if (typeof(EqualityComparer<>).Assembly.GetType($"System.Collections.Generic.{comparer}") is { } made)
-                used.Add(made.MakeGenericType(key));
+            foreach (var item in key.GenericTypeArguments)
+                NoteComparer(item, used);
         }
+    }
+
+    // An async method's first wait boxes its state, whose type the runtime makes and compiles for each such method, and
+    // starts it through generic methods over it; every async builder of the framework boxes as the task's builder does.
+    private static void NoteAsync(Type machine, HashSet<Type> used, HashSet<MethodBase> called)
+    {
+        if (machine.GetField("<>t__builder", Declared)?.FieldType is not { Namespace: "System.Runtime.CompilerServices" } builder)
+            return;
+
+        var result = builder.IsGenericType ? builder.GenericTypeArguments[0] : AsyncCore.GetType("System.Threading.Tasks.VoidTaskResult");
+        if (result is null || typeof(AsyncTaskMethodBuilder<>).GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic) is not { } box)
+            return;
+
+        used.Add(box.MakeGenericType(result, machine));
+        var taskBuilder = typeof(AsyncTaskMethodBuilder<>).MakeGenericType(result);
+        if (taskBuilder.GetMethod("GetStateMachineBox", Declared) is { IsGenericMethodDefinition: true } getBox)
+            called.Add(getBox.MakeGenericMethod(machine));
+        if (AsyncCore.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore")?.GetMethod("Start", Declared) is { } start)
+            called.Add(start.MakeGenericMethod(machine));
     }
 
     // Null where the constraints refuse these arguments.
