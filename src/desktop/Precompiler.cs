@@ -104,11 +104,11 @@ public static class Precompiler
             NoteAsync(type, used, called);
 
         // Code shared by every instance over classes is compiled once, for all of them.
-        if (type.IsGenericTypeDefinition && Over(type.GetGenericArguments(), typeof(object), type.MakeGenericType) is { } shared)
+        if (type.IsGenericTypeDefinition && Shared(type.GetGenericArguments(), type.MakeGenericType) is { } shared)
             PrepareAll(shared, complain);
         foreach (var method in type.GetMethods(Declared).Where(method => method.IsGenericMethodDefinition && !type.IsGenericType))
         {
-            if (Over(method.GetGenericArguments(), typeof(object), method.MakeGenericMethod) is { } instance)
+            if (Shared(method.GetGenericArguments(), method.MakeGenericMethod) is { } instance)
                 Prepare(instance, complain);
         }
     }
@@ -164,12 +164,14 @@ public static class Precompiler
             called.Add(start.MakeGenericMethod(machine));
     }
 
-    // Null where the constraints refuse these arguments.
-    private static T? Over<T>(Type[] parameters, Type argument, Func<Type[], T> make) where T : class
+    // Any class that the constraints allow stands for all: the class that a parameter must derive from, or else object.
+    // Null where they allow none of those.
+    private static T? Shared<T>(Type[] parameters, Func<Type[], T> make) where T : class
     {
         try
         {
-            return make([.. parameters.Select(_ => argument)]);
+            return make([.. parameters.Select(parameter =>
+                parameter.GetGenericParameterConstraints().FirstOrDefault(constraint => constraint.IsClass) ?? typeof(object))]);
         }
         catch (ArgumentException)
         {
