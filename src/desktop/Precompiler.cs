@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Tarvo.Desktop;
@@ -16,8 +15,6 @@ public static class Precompiler
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly AsyncCore = typeof(AsyncTaskMethodBuilder).Assembly;
-    private static readonly OpCode[] OneByteCodes = CodesOf(first: 0x00);
-    private static readonly OpCode[] TwoByteCodes = CodesOf(first: 0xFE);
 
     /// <summary>
     /// Takes some assemblies and all that they use of those built with them, the lowest first, and then some others alone.
@@ -48,9 +45,8 @@ public static class Precompiler
             }
         });
 
-        // Generic code over value types is compiled for each of them, so the framework's own copies do not help; so are the
-        // generic methods that the game calls, and the comparers that its keys of value types are looked up with. What it
-        // calls in libraries that come without compiled code, such as the graphics bindings, is compiled here too.
+        // Generic code over value types is compiled for each of them, so the framework's own copies do not help: so are the
+        // comparers that its keys of value types are looked up with, and the boxes that its async methods wait in.
         foreach (var method in called)
             Prepare(method, Complain);
         foreach (var type in used.ToArray())
@@ -92,12 +88,6 @@ public static class Precompiler
             Prepare(method, complain);
             foreach (var local in method.GetMethodBody()?.LocalVariables ?? [])
                 Note(local.LocalType, used);
-            foreach (var callee in CalledBy(method))
-            {
-                Note(callee.DeclaringType!, used);
-                if (!callee.ContainsGenericParameters)
-                    called.Add(callee);
-            }
         }
 
         if (type.IsValueType && typeof(IAsyncStateMachine).IsAssignableFrom(type) && !type.ContainsGenericParameters)
@@ -179,48 +169,6 @@ public static class Precompiler
         }
     }
 
-    // The methods that a body calls or points to, found by reading its code, where they are not generic in the caller's terms.
-    private static IEnumerable<MethodBase> CalledBy(MethodBase method)
-    {
-        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code || method.DeclaringType is { ContainsGenericParameters: true }
-            || method.ContainsGenericParameters)
-            yield break;
-
-        for (var at = 0; at < code.Length;)
-        {
-            var instruction = code[at] == 0xFE && at + 1 < code.Length ? TwoByteCodes[code[at + 1]] : OneByteCodes[code[at]];
-            if (instruction.Size == 0)
-                yield break;
-
-            at += instruction.Size;
-            if (instruction.OperandType == OperandType.InlineMethod && Resolve(method.Module, BitConverter.ToInt32(code, at)) is { } callee)
-                yield return callee;
-            at += OperandSize(instruction.OperandType, code, at);
-        }
-    }
-
-    private static MethodBase? Resolve(Module module, int token)
-    {
-        try
-        {
-            return module.ResolveMethod(token);
-        }
-        catch (Exception exception) when (exception is ArgumentException or TypeLoadException or MissingMemberException)
-        {
-            return null;
-        }
-    }
-
-    private static int OperandSize(OperandType operand, byte[] code, int at) => operand switch
-    {
-        OperandType.InlineNone => 0,
-        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-        OperandType.InlineVar => 2,
-        OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
-        _ => 4,
-    };
-
     // A type that cannot be loaded leaves the others of its assembly.
     private static IEnumerable<Type> TypesOf(Assembly assembly, Action<string, Exception> complain)
     {
@@ -301,18 +249,6 @@ public static class Precompiler
         // What it keeps is generic over the same arguments, and so compiled for them too.
         foreach (var field in type.GetFields(Declared))
             Note(field.FieldType, used);
-    }
-
-    private static OpCode[] CodesOf(int first)
-    {
-        var codes = new OpCode[256];
-        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
-        {
-            if (field.GetValue(null) is OpCode code && (ushort)code.Value >> 8 == first)
-                codes[(ushort)code.Value & 0xFF] = code;
-        }
-
-        return codes;
     }
 
     private static string? ProductOf(Assembly assembly) => assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product;
