@@ -15,10 +15,12 @@ internal sealed class StoredList<T> where T : class
     private readonly string _path;
     private bool _isReadOnly;
 
-    public StoredList(string fileName)
+    /// <param name="sample">Any entry: it is written once on another core and thrown away.</param>
+    public StoredList(string fileName, T sample)
     {
-        // The serialiser learns a type on its first use, which would take a frame's time when the list is first saved.
-        Task.Run(() => JsonSerializer.Serialize(new List<T>(), Format)).Forget();
+        // The serialiser learns a type, and the runtime compiles the code that writes it, on its first use, which would take
+        // a frame's time when the list is first saved. An empty list would leave out the code that writes an entry.
+        Task.Run(() => JsonSerializer.Serialize(new List<T> { sample }, Format)).Forget();
         _path = Path.Combine(App.DataFolder, fileName);
         try
         {

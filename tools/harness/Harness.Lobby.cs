@@ -14,14 +14,22 @@ public sealed partial class Harness
     public UIWindow LobbyWindow => Lobby.CurrentViewWindow;
 
     /// <summary>A player at the bare main menu, who has closed the daily bonus unclaimed and is not due for an offer.</summary>
+    /// <param name="boot">Boots the game to the lobby; by default as fast as the machine goes.</param>
     public static Harness AtMainMenu(
-        bool rich = false, int seed = 1, Func<LaunchOptions, LaunchOptions>? adjust = null, WallClock? wallClock = null)
+        bool rich = false,
+        int seed = 1,
+        Func<LaunchOptions, LaunchOptions>? adjust = null,
+        WallClock? wallClock = null,
+        Action<Harness>? boot = null)
     {
         var game = new Harness(seed, wallClock, adjust);
         foreach (var timer in (OfferTimer[])[OfferTimer.MainMenu, OfferTimer.Quests, OfferTimer.Skins, OfferTimer.Shop])
             timer.Restart();
 
-        game.BootToLobby();
+        if (boot is null)
+            game.BootToLobby();
+        else
+            boot(game);
         if (rich)
             game.MakeRich();
         game.ClosePopups();

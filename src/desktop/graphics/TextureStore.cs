@@ -60,7 +60,7 @@ internal sealed class TextureStore
 
             RasterKey key = (art, Rasteriser.SizeFor(art, run.Paint.TexturePixels));
             if (!_shared.ContainsKey(key) && !_large.Holds(key) && !_painting.ContainsKey(key) && !_expected.ContainsKey(key))
-                _painting[key] = Painters.StartNew(() => Rasteriser.Rasterise(key.Texture, key.Size));
+                _painting[key] = Paint(key);
         }
     }
 
@@ -72,7 +72,7 @@ internal sealed class TextureStore
     {
         RasterKey key = (art, Rasteriser.SizeFor(art, pixels));
         if (!_shared.ContainsKey(key) && !_large.Holds(key) && !_expected.ContainsKey(key))
-            _expected[key] = Painters.StartNew(() => Rasteriser.Rasterise(key.Texture, key.Size));
+            _expected[key] = Paint(key);
     }
 
     /// <summary>Lets a picture that is shown alone go from the card, at every size it was painted at.</summary>
@@ -146,6 +146,15 @@ internal sealed class TextureStore
             painting.ContinueWith(static painted => painted.Result.Dispose(), TaskScheduler.Default);
         _painting.Clear();
     }
+
+    // The key goes as the task's state, so that the runs that are passed over make no closure in every frame.
+    private static Task<SKBitmap> Paint(RasterKey key) => Painters.StartNew(
+        static state =>
+        {
+            var (texture, size) = (RasterKey)state!;
+            return Rasteriser.Rasterise(texture, size);
+        },
+        key);
 
     private SKBitmap Rasterise(RasterKey key) =>
         _painting.Remove(key, out var painting) || _expected.Remove(key, out painting)

@@ -15,6 +15,7 @@ public sealed class SoundClip : Asset
 
     private readonly Lazy<short[]> _samples;
     private bool _isRequested;
+    private bool _isHurried;
 
     /// <summary>
     /// <paramref name="synthesise"/> may run on any thread and gives samples from -1 to 1; two channels alternate left and
@@ -50,6 +51,20 @@ public sealed class SoundClip : Asset
 
         _isRequested = true;
         Synthesis.StartNew(() => Samples).Forget();
+    }
+
+    /// <summary>
+    /// Makes the samples at once on a thread of their own, for a sound that is played before its turn in the queue: the
+    /// splash's and the first clicks are asked for while the tunes are still being made.
+    /// </summary>
+    internal void Hurry()
+    {
+        if (_isHurried || _samples.IsValueCreated || App.Options.SoundOutput is null)
+            return;
+
+        (_isHurried, _isRequested) = (true, true);
+        Task.Factory.StartNew(() => Samples, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            .Forget();
     }
 
     private static short[] Quantise(float[] levels)

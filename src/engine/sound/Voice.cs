@@ -10,6 +10,10 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     private const float GainStep = 200f / SoundFeed.SampleRate;
     private const double LongestDeviceLag = 1.0;
 
+    // A sound whose samples are still being made waits this long for them rather than lose its start, which is what is
+    // heard of a click. Samples that come later join in where the clip has got to, to keep a tune in step with the game.
+    private const int LongestWaitForSamples = SoundFeed.SampleRate / 20;
+
     private double _playedSeconds;
     private double _endedAt;
 
@@ -22,6 +26,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     // The device's thread alone.
     private double _cursor;
     private float? _gain;
+    private int _framesWaited;
+    private bool _hasStarted;
 
     public SoundSource Source => source;
 
@@ -58,10 +64,22 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     /// <summary>Adds the next samples to the buffer; false when there will be no more.</summary>
     public bool MixInto(Span<float> output)
     {
-        // Samples that are still being made pass as silence, which keeps the sound in step with the game.
         var samples = clip.ReadySamples;
         var frames = samples is null ? (int)(clip.Length * clip.SampleRate) : samples.Length / clip.Channels;
         var step = (double)clip.SampleRate / SoundFeed.SampleRate;
+        if (!_hasStarted)
+        {
+            var framesAsked = output.Length / SoundFeed.Channels;
+            if (samples is null && _framesWaited + framesAsked <= LongestWaitForSamples)
+            {
+                _framesWaited += framesAsked;
+                return !_isStopped;
+            }
+
+            // Past the wait, samples that are still being made pass as silence.
+            _cursor = samples is null ? _framesWaited * step : 0;
+            _hasStarted = true;
+        }
         var (isLooping, isFalling) = (_isLooping, _isStopped || _isHeld);
         var wanted = isFalling ? 0f : _wantedGain;
         var gain = _gain ?? wanted;

@@ -16,7 +16,7 @@ internal static class Voices
 
     public static Voice Start(SoundSource source, SoundClip clip, float volume, bool isOneShot)
     {
-        clip.Prepare();
+        clip.Hurry();
         var voice = new Voice(source, clip, volume, isOneShot);
         Playing.Add(voice);
         return voice;

@@ -7,7 +7,7 @@ public sealed class LocalNotificationTray : INotificationTray
 
     private const double SecondsBetweenChecks = 1;
 
-    private readonly StoredList<PostedNotice> _schedule = new(ScheduleFile);
+    private readonly StoredList<PostedNotice> _schedule = new(ScheduleFile, new PostedNotice(1, "", new Notice()));
     private readonly List<PostedNotice> _displayed = [];
     private bool _hasUnsavedChanges;
 

@@ -8,7 +8,7 @@ public sealed class LocalStore : IStore, IStoreCounter
 {
     public const string LedgerFile = "store-ledger.json";
 
-    private readonly StoredList<LedgerEntry> _ledger = new(LedgerFile);
+    private readonly StoredList<LedgerEntry> _ledger = new(LedgerFile, new LedgerEntry("", "", default, IsConfirmed: false));
     private readonly Dictionary<string, (string Title, string Description, decimal Price)> _listings = [];
     private readonly Dictionary<string, StoreProduct> _products = [];
     private IStoreClient? _client;

@@ -72,6 +72,55 @@ public sealed class SoundSourceTests
         Assert.Equal(0.2f, Listen(rig), 1e-3f);
     }
 
+    [Fact]
+    public void A_sound_played_before_its_turn_is_made_at_once_and_heard_from_its_start()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        var queueIsFree = new TaskCompletionSource();
+        try
+        {
+            _ = new SoundClip("long tune", 1f, () =>
+            {
+                queueIsFree.Task.Wait();
+                return [];
+            });
+            using var clickMayBeMade = new ManualResetEventSlim();
+            const int Length = SoundFeed.SampleRate / 10;
+            var click = new SoundClip("click", 0.1f, () =>
+            {
+                clickMayBeMade.Wait();
+                return [.. Enumerable.Range(1, Length).Select(i => 0.5f * i / Length)];
+            });
+
+            Source(click).Play();
+            rig.Step();
+
+            // The device asks a few milliseconds at a time, and twice before the click is ready.
+            var (heard, buffer) = (new List<float>(), new float[512 * SoundFeed.Channels]);
+            Hear();
+            Hear();
+            clickMayBeMade.Set();
+            var isMade = SpinWait.SpinUntil(() => click.ReadySamples is not null, TimeSpan.FromSeconds(10));
+            Assert.True(isMade, "The click waited for the tune.");
+            while (heard.Count < 2 * Length)
+                Hear();
+
+            var begun = heard.SkipWhile(level => level == 0f).ToList();
+            Assert.Equal(0.5f / Length, begun[0], 1e-4f);
+            Assert.Equal(0.5f, begun.Max(), 1e-4f);
+
+            void Hear()
+            {
+                _speaker.Feed!.Fill(buffer);
+                heard.AddRange(buffer.Where((_, i) => i % SoundFeed.Channels == 0));
+            }
+        }
+        finally
+        {
+            queueIsFree.SetResult();
+        }
+    }
+
     private static SoundSource Source(SoundClip clip) => SceneObject.Spawn("source").Add(new SoundSource { Clip = clip });
 
     private static SoundClip Level(float level, float seconds)

@@ -5,7 +5,7 @@ using Tarvo.Desktop;
 namespace Zumbleroo.Workbench;
 
 /// <summary>Draws and times every frame that a piece of play steps through.</summary>
-internal sealed class FrameLog(Studio studio, double slowMs)
+internal sealed class FrameLog(double slowMs)
 {
     private readonly List<(double Milliseconds, DrawCounts Counts)> _frames = [];
 
@@ -19,7 +19,7 @@ internal sealed class FrameLog(Studio studio, double slowMs)
     public double Milliseconds(double share) =>
         _frames.Select(frame => frame.Milliseconds).Order().ElementAt((int)Math.Ceiling((_frames.Count - 1) * share));
 
-    public void Record(Rig rig, string name, Action play)
+    public void Record(Studio studio, Rig rig, string name, Action play)
     {
         var first = _frames.Count;
         var (compiling, collecting) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());

@@ -37,6 +37,16 @@ internal sealed class Studio : IDisposable
         Device = options.Device with { LanguageCode = Language, HasGraphicsCard = true },
     };
 
+    /// <summary>
+    /// As <see cref="Equip"/>, but for measuring: the machine is described as a launch finds it, graphics driver and all,
+    /// and freed native memory is given back as on the desktop.
+    /// </summary>
+    public LaunchOptions EquipAsPlayed(LaunchOptions options) => Equip(options) with
+    {
+        Device = ThisMachine.Describe(Window) with { LanguageCode = Language },
+        Platform = new MeasuredPlatform(options.Platform),
+    };
+
     /// <summary>Writes the game as the last frame left it to <c>NAME.png</c>.</summary>
     public void Shoot(string name) =>
         Save(name, Renderer.Screenshot(), $" triangles={Renderer.Counts.Triangles} draws={Renderer.Counts.Calls}");

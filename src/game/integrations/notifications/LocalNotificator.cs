@@ -71,7 +71,16 @@ public sealed class LocalNotificator(
             (settings.RunX10, true),
             (settings.RandomNotifications, settings.RandomNotifications is { Notifications.Length: > 0 }),
         ];
-        return [.. reminders.Where(entry => entry.Fits).Select(entry => entry.Reminder)];
+
+        // A loop rather than a query over the pairs, whose code the runtime would have to compile while the run begins.
+        var fitting = new List<NotificationBase>(reminders.Length);
+        foreach (var (reminder, fits) in reminders)
+        {
+            if (fits)
+                fitting.Add(reminder);
+        }
+
+        return fitting;
     }
 
     private bool HasUnclaimedTopScore(GDInfo info) => info.DailyTopScores.Scores
