@@ -32,7 +32,8 @@ internal static class ProgramTour
     {
         var minutes = new Option<double>("--minutes")
         {
-            Description = "How long the sitting lasts, the tour included.", DefaultValueFactory = _ => 20,
+            Description = "How long the sitting lasts, the tour included.",
+            DefaultValueFactory = _ => 20,
         };
         var command = new Command(Name, "Tours the game in real time and prints the memory it took.") { minutes };
         command.Hidden = true;
