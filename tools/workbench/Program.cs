@@ -14,5 +14,6 @@ var root = new RootCommand("The developers' tools for Zumbleroo.")
     SoundsCommand.Create(),
     ShotsCommand.Create(),
     ProbeCommand.Create(),
+    ProgramTour.Create(),
 };
 return root.Parse(args).Invoke();

@@ -15,6 +15,14 @@ public static class ThisMachine
     /// <summary>How many frames a second the window runs at while it is shown.</summary>
     public static double FrameRate(GameWindow window) => FramePace.Rate(window.RefreshRate, isMinimised: false);
 
+    /// <summary>The sound output as a shown window plays it; null where there is no sound device. It lasts as long as the process.</summary>
+    public static ISoundOutput? OpenSound()
+    {
+        var device = SoundDevice.Open();
+        device?.IsSuspended = false;
+        return device;
+    }
+
     /// <summary>Sets the C heap up as a launch does, before the window opens.</summary>
     public static void PrepareHeap() => NativeHeap.Configure();
 

@@ -41,9 +41,10 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
-    public int WaitForExit()
+    /// <param name="patience">A minute unless given.</param>
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        if (!_process.WaitForExit(Patience))
+        if (!_process.WaitForExit(patience ?? Patience))
             throw new HarnessException("The program does not end.");
 
         // Only the wait without a limit also waits for the last of the output.

@@ -14,17 +14,25 @@ internal static class BenchCommand
         ["foundation"] = FoundationBench.Run,
         ["design"] = DesignDataBench.Run,
         ["binding"] = BindingBench.Run,
-        ["program"] = ProgramBench.Run,
+        ["program"] = () => ProgramBench.Run(TimeSpan.FromMinutes(_sittingMinutes)),
     };
+
+    private static double _sittingMinutes;
 
     public static Command Create()
     {
         var names = new Argument<string[]>("names") { Description = "The benchmarks to run; all of them by default." };
         names.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "How long program's tour plays in real time; its memory's growth is taken from a quarter of that on.",
+            DefaultValueFactory = _ => 20,
+        };
 
-        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names };
+        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names, minutes };
         command.SetAction(result =>
         {
+            _sittingMinutes = result.GetValue(minutes);
             foreach (var name in result.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Benchmarks.Keys])
                 Benchmarks[name]();
         });

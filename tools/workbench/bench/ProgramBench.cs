@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Zumbleroo.Workbench;
 
@@ -12,7 +13,8 @@ internal static class ProgramBench
     private const string Ready = "Match Loading Done";
     private const int Launches = 3;
 
-    public static void Run()
+    /// <param name="sitting">How long the tour plays, in real time.</param>
+    public static void Run(TimeSpan sitting)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -30,6 +32,22 @@ internal static class ProgramBench
         Samples.Print("boot_s", boots[Launches / 2]);
         Samples.Print("boot_fixed_waits_s", FixedWaitSeconds);
         PlayAndRest(screen);
+        Tour(screen, sitting);
+    }
+
+    // In a process of the workbench's, which takes the program's settings: the program itself cannot be steered so far.
+    private static void Tour(VirtualScreen screen, TimeSpan sitting)
+    {
+        var tour = screen.Start(
+            Path.Combine(AppContext.BaseDirectory, "Zumbleroo.Workbench"),
+            [ProgramTour.Name, "--minutes", sitting.TotalMinutes.ToString(CultureInfo.InvariantCulture)]);
+        if (tour.WaitForExit(sitting + TimeSpan.FromMinutes(5)) != 0)
+            throw new HarnessException($"The tour failed:\n{string.Join('\n', tour.Errors)}");
+
+        foreach (var line in tour.Output.Where(line => line.Contains('=', StringComparison.Ordinal)))
+            Console.WriteLine(line);
+        foreach (var line in tour.Errors)
+            Console.Error.WriteLine(line);
     }
 
     private static void PlayAndRest(VirtualScreen screen)
@@ -54,7 +72,7 @@ internal static class ProgramBench
         if (stored.Profile.Stats.Loses == 0)
             throw new HarnessException("No run was played, so the memory of one was not measured.");
 
-        Samples.Print("rss_mb", peakMegabytes);
+        Samples.Print("rss_program_runs_mb", peakMegabytes);
         Samples.Print("minimised_cpu_percent", 100 * restingShare);
     }
 

@@ -1,0 +1,118 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tarvo.Desktop;
+using TarvoGame.Core;
+using TarvoGame.Gdi;
+using TarvoGame.Gdi.Skins;
+using Zumbleroo.Content;
+
+namespace Zumbleroo.Workbench;
+
+/// <summary>
+/// A player's sitting in real time, drawn in a window of a process that is set up as the program sets itself up, with
+/// sound: the lobby, a run into the city, every tab of the shop, a crate opened, the skins and the missions, and then runs
+/// until the minutes are up. Prints the process's peak over the tour, and how much its memory grows from a quarter of the
+/// minutes to their end. <c>bench program</c> starts it on a screen of its own.
+/// </summary>
+internal static class ProgramTour
+{
+    public const string Name = "tour";
+
+    // A player plays on the display's beat, and nobody plays much longer without a break.
+    private const double LongestRunSeconds = 120;
+
+    // Each is reached from the main menu as a player reaches it.
+    private static readonly string[] Windows =
+    [
+        "shop-goods", "shop-packs", "shop-specials", "shop-boosts", "common-crate-open",
+        "shop-skins", "shop-skin-for-revives", "shop-wear", "shop-upgrades", "lobby-missions",
+    ];
+
+    public static Command Create()
+    {
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "How long the sitting lasts, the tour included.",
+            DefaultValueFactory = _ => 20,
+        };
+        var command = new Command(Name, "Tours the game in real time and prints the memory it took.") { minutes };
+        command.Hidden = true;
+        command.SetAction(result => Run(TimeSpan.FromMinutes(result.GetValue(minutes))));
+        return command;
+    }
+
+    private static void Run(TimeSpan sitting)
+    {
+        ThisMachine.PrepareHeap();
+        // As the program has it, so that the code compiled ahead takes the memory that it takes in a player's process.
+        Precompiler.Begin([typeof(Match).Assembly, typeof(Precompiler).Assembly]);
+        using var studio = new Studio((540, 960));
+        studio.Window.Show();
+        studio.Renderer.Smoothing = ThisMachine.StartingSmoothing(ThisMachine.Describe(studio.Window));
+        var sound = ThisMachine.OpenSound();
+
+        var (clock, earlyBytes) = (Stopwatch.StartNew(), 0L);
+        using var game = Harness.AtMainMenu(
+            rich: true, seed: 7, adjust: options => studio.EquipAsPlayed(options) with { SoundOutput = sound }, boot: Boot);
+        game.Wait(3);
+        Note("lobby");
+        IntoTheCity(game);
+        Note("city");
+        foreach (var name in Windows)
+        {
+            WindowVisits.All.Single(visit => visit.Name == name).Go(game);
+            game.Wait(1);
+            game.ClosePopups();
+            Note(name);
+        }
+
+        Samples.Print("rss_mb", Math.Round(PeakBytes() / 1e6));
+        while (clock.Elapsed < sitting)
+        {
+            game.Play();
+            game.Controller.CheatNoClip = true;
+            game.Autopilot.RunFor(Math.Clamp((sitting - clock.Elapsed).TotalSeconds, 1, LongestRunSeconds));
+            game.CrashAndLeave();
+        }
+
+        Samples.Print("rss_growth_pct", 100.0 * (Environment.WorkingSet - earlyBytes) / earlyBytes);
+        Samples.Print("rss_sitting_peak_mb", Math.Round(PeakBytes() / 1e6));
+
+        void Boot(Harness game)
+        {
+            game.FrameTime = 1 / ThisMachine.FrameRate(studio.Window);
+            studio.Renderer.IsDrawing = true;
+            game.Stepped += Pace;
+            game.BootToLobby();
+
+            void Pace()
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(game.FrameTime - game.LastFrameTook.TotalSeconds, 0)));
+                if (earlyBytes == 0 && clock.Elapsed > sitting / 4)
+                    earlyBytes = Environment.WorkingSet;
+            }
+        }
+    }
+
+    private static void IntoTheCity(Harness game)
+    {
+        var (pilot, match) = (game.Autopilot, game.Match);
+        game.Play();
+        game.Controller.CheatNoClip = true;
+        pilot.RunFor(20);
+        match.Score = game.Info.Get<MatchesGdInfoSection>().ScoreToNextSkin(match.ConstScoreMult);
+        pilot.RunUntil(() => match.Generator.Skin == ESkin.City);
+        pilot.RunFor(20);
+        game.CrashAndLeave();
+    }
+
+    // Where the memory goes, on the error stream.
+    private static void Note(string stage) => Console.Error.WriteLine(
+        $"{stage}: {Environment.WorkingSet / 1e6:0} MB resident, {GC.GetTotalMemory(forceFullCollection: false) / 1e6:0} MB managed");
+
+    private static long PeakBytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64;
+    }
+}
