@@ -17,6 +17,9 @@ internal sealed class TextureStore
     private const int TallestAtlas = 4096;
     private const int LargestSharedSide = 200;
 
+    // Half a second at the display's rate: a window's pictures come within a few frames of each other.
+    private const int SettledFrames = 30;
+
     private static readonly PixelTexture White = new(1, 1, [255, 255, 255, 255]);
 
     // A few at a time: more would wait on each other's garbage collections, and leave no core to the rest of the game.
@@ -39,6 +42,10 @@ internal sealed class TextureStore
     private GpuTexture? _room;
     private bool _hasPlaced;
     private bool _hadPlaced;
+
+    // Whether this frame put a new picture on the card, and how many frames have gone by without one since the last did.
+    private bool _hasMade;
+    private int _framesSinceMade = -1;
     private (Video? Video, int Index) _lastVideoFrame;
 
     public TextureStore(Gpu gpu, Typefaces typefaces)
@@ -138,6 +145,7 @@ internal sealed class TextureStore
         _retired.ForEach(static atlas => atlas.Dispose());
         _retired.Clear();
         GrowAheadIfQuiet();
+        ReturnFreedWhenSettled();
         _drawn.Clear();
         _large.EndFrame();
 
@@ -166,6 +174,7 @@ internal sealed class TextureStore
         if (key.Texture is Video video)
             return new GpuTexture(_gpu.Gl, video.Bitmap.Width, video.Bitmap.Height);
 
+        _hasMade = true;
         using var bitmap = Rasterise(key);
         var texture = new GpuTexture(_gpu.Gl, bitmap.Width, bitmap.Height);
         texture.Write(bitmap);
@@ -174,7 +183,7 @@ internal sealed class TextureStore
 
     private TextureRegion Share(SKBitmap bitmap)
     {
-        _hasPlaced = true;
+        (_hasPlaced, _hasMade) = (true, true);
         if (_atlas.Add(bitmap) is { } region)
             return region;
 
@@ -207,6 +216,20 @@ internal sealed class TextureStore
             _room = RoomToGrow();
         else
             GrowAtlas();
+    }
+
+    // Painting and uploading free many blocks of the C heap, on the painters' own arenas above all, which the heap keeps
+    // until it is asked to give them back. It is asked once the new pictures have stopped coming for a while, on another
+    // core.
+    private void ReturnFreedWhenSettled()
+    {
+        if (_hasMade)
+            (_hasMade, _framesSinceMade) = (false, 0);
+        else if (_framesSinceMade >= 0 && ++_framesSinceMade >= SettledFrames)
+        {
+            _framesSinceMade = -1;
+            NativeHeap.ReturnFreedAside();
+        }
     }
 
     private GpuTexture RoomToGrow() => new(_gpu.Gl, AtlasWidth, _atlas.Height * 2);

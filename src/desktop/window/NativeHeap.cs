@@ -17,12 +17,29 @@ internal static partial class NativeHeap
     private const int LargeBlockBytes = 1 << 20;
 
     private static bool _isGnu = OperatingSystem.IsLinux();
+    private static int _isReturning;
 
     /// <summary>Called before the window opens, so that what it allocates is placed the same way.</summary>
     public static void Configure() => Ask(() => mallopt(MmapThresholdSetting, LargeBlockBytes));
 
     /// <summary>Gives the system back the pages that lie wholly in freed blocks. Takes a few milliseconds.</summary>
     public static void ReturnFreed() => Ask(() => malloc_trim(0));
+
+    /// <summary>
+    /// As <see cref="ReturnFreed"/>, on a thread of the pool, where its milliseconds delay no frame. One call at a time:
+    /// one asked for while another is under way is not needed.
+    /// </summary>
+    public static void ReturnFreedAside()
+    {
+        if (_isGnu && Interlocked.Exchange(ref _isReturning, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => ReturnFreedOnce(), null);
+    }
+
+    private static void ReturnFreedOnce()
+    {
+        ReturnFreed();
+        Volatile.Write(ref _isReturning, 0);
+    }
 
     private static void Ask(Func<int> call)
     {
