@@ -26,6 +26,8 @@ public sealed class Renderer : IRenderer
     private readonly GpuCache<(Texture? Owner, PixelArea Area, bool IsMultisampled), RenderTarget> _targets;
     private readonly DrawList _drawList = new();
     private readonly UiDrawList _interfaceList = new();
+    private bool _hasDrawnWorld;
+    private bool _isMultisampleRehearsed;
 
     public Renderer(GameWindow window, Typefaces typefaces)
     {
@@ -108,6 +110,7 @@ public sealed class Renderer : IRenderer
                 main = view;
         }
 
+        RehearseMultisampled(main);
         DrawBackdrop(main, framebuffer, area);
         _interface.DrawOverlay(_interfaceList, area);
 
@@ -160,6 +163,29 @@ public sealed class Renderer : IRenderer
             _textures.SetDrawn(target, DrawAside(view, aside).Texture);
             return;
         }
+    }
+
+    // The driver makes its programs anew for multisampled framebuffers, and one of its own for the resolve, when they are
+    // first drawn with, and again for a resolve whose sides are not powers of two: most of a frame, which would fall on
+    // the first sight of a window that shows a model. A tiny target has them made in the frame after the world's first,
+    // which the loader still hides.
+    private void RehearseMultisampled(CameraView? view)
+    {
+        if (_isMultisampleRehearsed || view is null || view.Batches.Length == 0 || Smoothing == EdgeSmoothing.None)
+            return;
+
+        // Not with the world's first frame, which makes the other programs.
+        if (!_hasDrawnWorld)
+        {
+            _hasDrawnWorld = true;
+            return;
+        }
+
+        _isMultisampleRehearsed = true;
+        using var tiny = new RenderTarget(_gpu, 3, 3, isMultisampled: true);
+        _gpu.DrawInto(tiny.Framebuffer, tiny.Area);
+        _world.Rehearse(view);
+        tiny.Resolve();
     }
 
     private RenderTarget DrawAside(CameraView view, RenderTarget target)

@@ -49,6 +49,22 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         gpu.Switch(EnableCap.DepthTest, false);
     }
 
+    /// <summary>
+    /// Has the driver finish the programs for the framebuffer being drawn into, which it does apart for each kind of
+    /// framebuffer, with a piece of a view.
+    /// </summary>
+    public void Rehearse(CameraView view)
+    {
+        if (view.Batches is not [var sample, ..])
+            return;
+
+        _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
+        _gl.BufferData(GLEnum.ArrayBuffer, sample.Instances, GLEnum.StreamDraw);
+        gpu.Switch(EnableCap.DepthTest, true);
+        Rehearse(view, sample.Key);
+        gpu.Switch(EnableCap.DepthTest, false);
+    }
+
     public void EndFrame() => _meshes.EndFrame();
 
     private static IndexRange TrianglesOf(in BatchKey key, Stage stage) => (stage, key.Blending == Blending.Opaque) switch

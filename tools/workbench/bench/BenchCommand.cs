@@ -5,10 +5,12 @@ namespace Zumbleroo.Workbench;
 /// <summary>Runs the benchmarks and prints one <c>name=value</c> a line.</summary>
 internal static class BenchCommand
 {
+    private static string[] _visits = [];
+
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
         // First, while nothing in this process has been drawn or compiled yet.
-        ["frame"] = FrameBench.Run,
+        ["frame"] = () => FrameBench.Run(_visits),
         ["engine"] = EngineBench.Run,
         ["run"] = RunBench.Run,
         ["foundation"] = FoundationBench.Run,
@@ -29,10 +31,17 @@ internal static class BenchCommand
             DefaultValueFactory = _ => 20,
         };
 
-        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names, minutes };
+        var visits = new Option<string[]>("--visits")
+        {
+            Description = "Frame draws only these window visits, by name, and not the run: for a look at a few first sights.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+
+        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names, minutes, visits };
         command.SetAction(result =>
         {
             _sittingMinutes = result.GetValue(minutes);
+            _visits = result.GetValue(visits) ?? [];
             foreach (var name in result.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Benchmarks.Keys])
                 Benchmarks[name]();
         });

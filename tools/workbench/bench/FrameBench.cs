@@ -19,30 +19,20 @@ internal static class FrameBench
     private const double SlowMs = 33;
     private static readonly (int Width, int Height) Size = (540, 960);
 
-    public static void Run()
+    /// <summary>With <paramref name="only"/> named, just those window visits are drawn.</summary>
+    public static void Run(IReadOnlyCollection<string> only)
     {
         ThisMachine.PrepareHeap();
 
         // With the bench's and the harness's own code, whose first calls are no part of a player's frames.
         Precompiler.Begin([typeof(Match).Assembly, typeof(Renderer).Assembly], typeof(FrameBench).Assembly, typeof(Harness).Assembly);
 
-        var run = new FrameLog(SlowMs);
-        using (var studio = OpenAsLaunched())
-        {
-            Samples.Print("smoothing_grade", (int)studio.Renderer.Smoothing);
-            PlayRun(studio, run);
-        }
-
-        Samples.Print("frame_median_ms", run.Milliseconds(0.5));
-        Samples.Print("frame_p99_ms", run.Milliseconds(0.99));
-        Samples.Print("frame_worst_ms", run.Milliseconds(1));
-        Samples.Print("draws", run.MostCalls);
-        Samples.Print("triangles", run.MedianTriangles);
-        Samples.Print("triangles_most", run.MostTriangles);
+        if (only.Count == 0)
+            DrawRun();
 
         // A player may open any window first, in a process that has only just launched.
         var windows = new FrameLog(SlowMs);
-        foreach (var visit in WindowVisits.All)
+        foreach (var visit in WindowVisits.All.Where(visit => only.Count == 0 || only.Contains(visit.Name)))
         {
             using var studio = OpenAsLaunched();
             using var game = Harness.AtMainMenu(rich: true, adjust: studio.EquipAsPlayed, boot: game => BootInRealTime(studio, game));
@@ -56,7 +46,29 @@ internal static class FrameBench
         Samples.Print("frame_windows_p99_ms", windows.Milliseconds(0.99));
         Samples.Print("frame_windows_worst_ms", windows.Milliseconds(1));
         Samples.Print("draws_windows", windows.MostCalls);
+        if (only.Count == 0)
+            DrawGrades();
+    }
 
+    private static void DrawRun()
+    {
+        var run = new FrameLog(SlowMs);
+        using (var studio = OpenAsLaunched())
+        {
+            Samples.Print("smoothing_grade", (int)studio.Renderer.Smoothing);
+            PlayRun(studio, run);
+        }
+
+        Samples.Print("frame_median_ms", run.Milliseconds(0.5));
+        Samples.Print("frame_p99_ms", run.Milliseconds(0.99));
+        Samples.Print("frame_worst_ms", run.Milliseconds(1));
+        Samples.Print("draws", run.MostCalls);
+        Samples.Print("triangles", run.MedianTriangles);
+        Samples.Print("triangles_most", run.MostTriangles);
+    }
+
+    private static void DrawGrades()
+    {
         // What each grade of smoothing costs in the forest; a machine gives up those that it cannot afford.
         using var graded = OpenAsLaunched();
         foreach (var smoothing in Enum.GetValues<EdgeSmoothing>())
