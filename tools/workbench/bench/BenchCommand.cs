@@ -27,13 +27,13 @@ internal static class BenchCommand
         names.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
         var minutes = new Option<double>("--minutes")
         {
-            Description = "How long program's tour plays in real time; its memory's growth is taken from a quarter of that on.",
+            Description = "How long program's tour plays in real time; its memory's growth is taken from a quarter of that on; 0 leaves the tour out.",
             DefaultValueFactory = _ => 20,
         };
 
         var visits = new Option<string[]>("--visits")
         {
-            Description = "Frame draws only these window visits, by name, and not the run: for a look at a few first sights.",
+            Description = "Frame draws only these window visits, by name, and the run only if \"run\" is among them: for a look at a few first sights.",
             AllowMultipleArgumentsPerToken = true,
         };
 

@@ -19,7 +19,7 @@ internal static class FrameBench
     private const double SlowMs = 33;
     private static readonly (int Width, int Height) Size = (540, 960);
 
-    /// <summary>With <paramref name="only"/> named, just those window visits are drawn.</summary>
+    /// <summary>With <paramref name="only"/> named, just those window visits are drawn, and the run where it names "run".</summary>
     public static void Run(IReadOnlyCollection<string> only)
     {
         ThisMachine.PrepareHeap();
@@ -27,7 +27,7 @@ internal static class FrameBench
         // With the bench's and the harness's own code, whose first calls are no part of a player's frames.
         Precompiler.Begin([typeof(Match).Assembly, typeof(Renderer).Assembly], typeof(FrameBench).Assembly, typeof(Harness).Assembly);
 
-        if (only.Count == 0)
+        if (only.Count == 0 || only.Contains("run"))
             DrawRun();
 
         // A player may open any window first, in a process that has only just launched.
@@ -42,6 +42,11 @@ internal static class FrameBench
             windows.Record(studio, game, visit.Name, () => visit.Go(game));
         }
 
+        if (windows.IsEmpty)
+            return;
+
+        foreach (var piece in windows.Pieces())
+            Console.Error.WriteLine(piece);
         Samples.Print("frame_windows_median_ms", windows.Milliseconds(0.5));
         Samples.Print("frame_windows_p99_ms", windows.Milliseconds(0.99));
         Samples.Print("frame_windows_worst_ms", windows.Milliseconds(1));
@@ -59,6 +64,8 @@ internal static class FrameBench
             PlayRun(studio, run);
         }
 
+        foreach (var piece in run.Pieces())
+            Console.Error.WriteLine(piece);
         Samples.Print("frame_median_ms", run.Milliseconds(0.5));
         Samples.Print("frame_p99_ms", run.Milliseconds(0.99));
         Samples.Print("frame_worst_ms", run.Milliseconds(1));

@@ -8,6 +8,9 @@ namespace Zumbleroo.Workbench;
 internal sealed class FrameLog(double slowMs)
 {
     private readonly List<(double Milliseconds, DrawCounts Counts)> _frames = [];
+    private readonly List<(string Name, int First, int End)> _pieces = [];
+
+    public bool IsEmpty => _frames.Count == 0;
 
     public int MostCalls => _frames.Max(frame => frame.Counts.Calls);
 
@@ -19,6 +22,14 @@ internal sealed class FrameLog(double slowMs)
     public double Milliseconds(double share) =>
         _frames.Select(frame => frame.Milliseconds).Order().ElementAt((int)Math.Ceiling((_frames.Count - 1) * share));
 
+    /// <summary>Each piece of play's median, 99th percentile and worst, for the error stream.</summary>
+    public IEnumerable<string> Pieces() => _pieces.Select(piece =>
+    {
+        var frames = _frames[piece.First..piece.End].Select(frame => frame.Milliseconds).Order().ToArray();
+        double At(double share) => frames.Length == 0 ? 0 : frames[(int)Math.Ceiling((frames.Length - 1) * share)];
+        return $"{piece.Name}: {frames.Length} frames, {At(0.5):0.0} / {At(0.99):0.0} / {At(1):0.0} ms at the median, 99th percentile and worst";
+    });
+
     public void Record(Studio studio, Rig rig, string name, Action play)
     {
         var first = _frames.Count;
@@ -28,6 +39,7 @@ internal sealed class FrameLog(double slowMs)
         play();
         rig.Stepped -= Keep;
         studio.Renderer.IsDrawing = false;
+        _pieces.Add((name, first, _frames.Count));
 
         void Keep()
         {

@@ -32,7 +32,8 @@ internal static class ProgramBench
         Samples.Print("boot_s", boots[Launches / 2]);
         Samples.Print("boot_fixed_waits_s", FixedWaitSeconds);
         PlayAndRest(screen);
-        Tour(screen, sitting);
+        if (sitting > TimeSpan.Zero)
+            Tour(screen, sitting);
     }
 
     // In a process of the workbench's, which takes the program's settings: the program itself cannot be steered so far.
