@@ -9,6 +9,7 @@ namespace Tarvo.Desktop;
 internal static partial class NativeHeap
 {
     // The GNU library's own numbers for its settings.
+    private const int TrimThresholdSetting = -1;
     private const int MmapThresholdSetting = -3;
 
     // Left alone, the library raises this bound each time a large block is freed, up to 32 MB, after which the start's
@@ -16,11 +17,21 @@ internal static partial class NativeHeap
     // Blocks as large as this are rare enough that mapping each afresh costs nothing that can be seen.
     private const int LargeBlockBytes = 1 << 20;
 
+    // Once the bound above is set, the library no longer raises the one for the free top of the heap either, which stays
+    // at 128 KB: then the two megabytes or so that the software renderer takes and frees in every drawn frame go back to
+    // the system at its end and are faulted in afresh in the next, some 500 faults a frame and a tenth of its time. The
+    // top may keep this much instead; what a burst of pictures leaves there goes back once it has settled (ReturnFreed).
+    private const int KeptTopBytes = 64 << 20;
+
     private static bool _isGnu = OperatingSystem.IsLinux();
     private static int _isReturning;
 
     /// <summary>Called before the window opens, so that what it allocates is placed the same way.</summary>
-    public static void Configure() => Ask(() => mallopt(MmapThresholdSetting, LargeBlockBytes));
+    public static void Configure()
+    {
+        Ask(() => mallopt(MmapThresholdSetting, LargeBlockBytes));
+        Ask(() => mallopt(TrimThresholdSetting, KeptTopBytes));
+    }
 
     /// <summary>Gives the system back the pages that lie wholly in freed blocks. Takes a few milliseconds.</summary>
     public static void ReturnFreed() => Ask(() => malloc_trim(0));
