@@ -20,6 +20,11 @@ internal static class RunBench
         Samples.Print("alloc_median_bytes", frames.MedianBytes);
         Samples.Print("alloc_mean_bytes", frames.MeanBytes);
 
+        // The first minutes fill the pools, as each chunk is first met; what a frame allocates from then on is the mean of
+        // the next ten.
+        var later = Samples.Take(10 * FramesPerMinute, () => game.Step(), Play);
+        Samples.Print("alloc_mean_later_bytes", later.MeanBytes);
+
         // The pools fill as each chunk is first met, so the hour that is judged is a second run.
         game.Match.ResetMatch();
         game.BeginRun();
