@@ -70,8 +70,8 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     private static IndexRange TrianglesOf(in BatchKey key, Stage stage) => (stage, key.Blending == Blending.Opaque) switch
     {
         (Stage.Solids, true) => key.Solid,
-        (Stage.Outlines, true) when key.Material.HasOutline => key.Mesh.Outline,
-        (Stage.Shadows, true) => key.Mesh.SeeThrough,
+        (Stage.Outlines, true) when key.Material.HasOutline && !key.IsContinued => key.Mesh.Outline,
+        (Stage.Shadows, true) when !key.IsContinued => key.Mesh.SeeThrough,
         (Stage.Blended, false) => new IndexRange(0, key.Mesh.SeeThrough.End),
         _ => default,
     };

@@ -103,10 +103,35 @@ public sealed class CameraView
         if (handedness == 0f)
             return;
 
-        var solid = mesh.Slices.Count > 2 ? SlicesInSight(mesh, material, pose, reach) : mesh.Solid;
         var blending = material.Blending == Blending.Opaque && tint.W < 1f ? Blending.Translucent : material.Blending;
         var depth = Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, pose), _forward);
-        BatchFor(new BatchKey(mesh, material, solid, blending, IsMirrored: handedness < 0f)).Add(pose, tint, depth);
+        var key = new BatchKey(mesh, material, mesh.Solid, blending, IsMirrored: handedness < 0f);
+        if (mesh.Slices.Count <= 2)
+        {
+            BatchFor(key).Add(pose, tint, depth);
+            return;
+        }
+
+        // Each run of slices in sight is drawn on its own, so that what lies beside the view near the camera costs nothing.
+        // A blended or outlined mesh is drawn whole from its first slice in sight to its last, in one piece.
+        var isInRuns = blending == Blending.Opaque && !material.HasOutline;
+        var (start, end, isContinued) = (-1, -1, false);
+        foreach (var (range, bounds) in mesh.Slices)
+        {
+            if (!IsInSight(bounds.Transformed(pose), material, reach))
+                continue;
+
+            if (isInRuns && start >= 0 && range.Start != end)
+            {
+                BatchFor(key with { Solid = new IndexRange(start, end - start), IsContinued = isContinued }).Add(pose, tint, depth);
+                (start, isContinued) = (-1, true);
+            }
+
+            (start, end) = (start < 0 ? range.Start : start, range.End);
+        }
+
+        var last = start < 0 ? default : new IndexRange(start, end - start);
+        BatchFor(key with { Solid = last, IsContinued = isContinued }).Add(pose, tint, depth);
     }
 
     private Vector4 Ramp(float start, float end) =>
@@ -127,18 +152,6 @@ public sealed class CameraView
         batch = _batches[_byKey.Count];
         batch.Restart(key);
         return _byKey[key] = batch;
-    }
-
-    private IndexRange SlicesInSight(Mesh mesh, Material material, in Matrix4x4 pose, float reach)
-    {
-        var (start, end) = (-1, -1);
-        foreach (var (range, bounds) in mesh.Slices)
-        {
-            if (IsInSight(bounds.Transformed(pose), material, reach))
-                (start, end) = (start < 0 ? range.Start : start, range.End);
-        }
-
-        return start < 0 ? default : new IndexRange(start, end - start);
     }
 
     private bool IsInSight(Bounds box, Material material, float reach)

@@ -10,7 +10,11 @@ public readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Vect
 /// <param name="Solid">The part of the mesh's solid triangles that is in sight.</param>
 /// <param name="Blending">The material's, or translucent for an opaque one that is fading.</param>
 /// <param name="IsMirrored">The pose turns the triangles' fronts into backs.</param>
-public readonly record struct BatchKey(Mesh Mesh, Material Material, IndexRange Solid, Blending Blending, bool IsMirrored);
+/// <param name="IsContinued">
+/// A further run of a long mesh's solid triangles in sight. Its see-through and outline triangles go with the first run.
+/// </param>
+public readonly record struct BatchKey(
+    Mesh Mesh, Material Material, IndexRange Solid, Blending Blending, bool IsMirrored, bool IsContinued = false);
 
 /// <summary>The appearances of one mesh with one material in a camera's view.</summary>
 public sealed class MeshBatch

@@ -74,6 +74,34 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void The_sides_of_wide_ground_beside_the_view_are_left_out_and_all_in_view_is_drawn_once()
+    {
+        using var rig = new Rig();
+        var ground = MeshBuilder.Make(
+            "Ground", mesh => mesh.Grid(24, 60, (u, v) => (new((u - 0.5f) * 24f, -1f, v * 60f), Vector3.Up, Color.White)));
+        SceneObject.Spawn("Ground").Add(new MeshView(ground));
+        SceneObject.Spawn("Camera").Add<Camera>();
+
+        var view = Look();
+        var runs = view.Batches.ToArray().Select(batch => batch.Key).ToArray();
+        Assert.Single(runs, key => !key.IsContinued);
+        var drawn = runs.SelectMany(key => Enumerable.Range(key.Solid.Start / 3, key.Solid.Count / 3)).ToArray();
+        Assert.Equal(drawn.Length, drawn.Distinct().Count());
+        Assert.InRange(drawn.Length, 1, (ground.Solid.Count / 3) - 1);
+
+        var indices = ground.Indices;
+        for (var triangle = 0; triangle < ground.Solid.Count / 3; triangle++)
+        {
+            var middle = Vector3.Zero;
+            for (var corner = 0; corner < 3; corner++)
+                middle += ground.Vertices[indices[(triangle * 3) + corner]].Position / 3f;
+            var clip = Vector4.Transform(new Vector4(middle, 1f), view.ViewProjection);
+            var isInView = clip.W > 0f && MathF.Abs(clip.X) < clip.W && MathF.Abs(clip.Y) < clip.W && MathF.Abs(clip.Z) < clip.W;
+            Assert.True(!isInView || drawn.Contains(triangle), $"triangle {triangle} is in view but not drawn");
+        }
+    }
+
+    [Fact]
     public void A_point_is_reported_where_it_is_drawn_far_down_the_road()
     {
         using var rig = new Rig();

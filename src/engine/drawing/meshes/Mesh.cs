@@ -11,8 +11,11 @@ public readonly record struct IndexRange(int Start, int Count)
 /// <summary>Coloured triangles that never change. <see cref="MeshBuilder"/> makes them.</summary>
 public sealed class Mesh : Asset
 {
-    // A mesh this long and this detailed is cut into slices along z, so that the part behind the camera costs nothing.
+    // A mesh this long and this detailed is cut into slices along z, so that the part behind the camera costs nothing, and
+    // into a middle and bands on each side, which cost nothing where they are still beside the view near the camera.
     private const float SliceDepth = 3f;
+    private const float BandWidth = 3f;
+    private const int OuterBand = 3;
     private const int FewestTrianglesToSlice = 1500;
 
     private readonly List<MeshVertex> _vertices = [];
@@ -28,7 +31,7 @@ public sealed class Mesh : Asset
         var bySight =
             triangles.ToLookup(t => corners[t.A].IsSeeThrough || corners[t.B].IsSeeThrough || corners[t.C].IsSeeThrough);
         var isSliced = triangles.Count >= FewestTrianglesToSlice;
-        var slices = bySight[false].GroupBy(t => isSliced ? Maths.FloorToInt(corners[t.A].Position.Z / SliceDepth) : 0);
+        var slices = bySight[false].GroupBy(t => isSliced ? SliceOf(corners[t.A].Position) : default);
         foreach (var slice in slices.OrderBy(slice => slice.Key))
         {
             var range = Append(slice);
@@ -90,6 +93,12 @@ public sealed class Mesh : Asset
 
     /// <summary>The solid triangles in runs from near to far.</summary>
     internal List<(IndexRange Range, Bounds Bounds)> Slices => _slices;
+
+    // The middle's slices come first and then each band's, from near to far, so that what is in sight is a few long runs.
+    private static (int Band, bool IsLeft, int Depth) SliceOf(Vector3 corner) => (
+        Math.Min(Maths.FloorToInt((MathF.Abs(corner.X) / BandWidth) + 0.5f), OuterBand),
+        corner.X < 0f,
+        Maths.FloorToInt(corner.Z / SliceDepth));
 
     private Bounds BoundsOf(IndexRange range)
     {
