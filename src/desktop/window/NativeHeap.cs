@@ -18,10 +18,11 @@ internal static partial class NativeHeap
     private const int LargeBlockBytes = 1 << 20;
 
     // Once the bound above is set, the library no longer raises the one for the free top of the heap either, which stays
-    // at 128 KB: then the two megabytes or so that the software renderer takes and frees in every drawn frame go back to
-    // the system at its end and are faulted in afresh in the next, some 500 faults a frame and a tenth of its time. The
-    // top may keep this much instead; what a burst of pictures leaves there goes back once it has settled (ReturnFreed).
-    private const int KeptTopBytes = 64 << 20;
+    // at 128 KB: then what the software renderer takes and frees in a drawn frame, two megabytes on average and more than
+    // eight in some, goes back to the system at its end and is faulted in afresh in the next, a tenth of the frame. The
+    // top may keep this much instead, which spares as many faults as keeping more would; what a burst of pictures leaves
+    // there goes back once it has settled (ReturnFreed).
+    private const int KeptTopBytes = 16 << 20;
 
     private static bool _isGnu = OperatingSystem.IsLinux();
     private static int _isReturning;
