@@ -20,6 +20,9 @@ internal sealed class TextureStore
     // Half a second at the display's rate: a window's pictures come within a few frames of each other.
     private const int SettledFrames = 30;
 
+    // Ten seconds at the display's rate: the longest that the heap keeps what has been freed without being asked for it.
+    private const int ReturnedAtLeastEvery = 600;
+
     private static readonly PixelTexture White = new(1, 1, [255, 255, 255, 255]);
 
     // A few at a time: more would wait on each other's garbage collections, and leave no core to the rest of the game.
@@ -46,6 +49,7 @@ internal sealed class TextureStore
     // Whether this frame put a new picture on the card, and how many frames have gone by without one since the last did.
     private bool _hasMade;
     private int _framesSinceMade = -1;
+    private int _framesSinceReturned;
     private (Video? Video, int Index) _lastVideoFrame;
 
     public TextureStore(Gpu gpu, Typefaces typefaces)
@@ -220,14 +224,20 @@ internal sealed class TextureStore
 
     // Painting and uploading free many blocks of the C heap, on the painters' own arenas above all, which the heap keeps
     // until it is asked to give them back. It is asked once the new pictures have stopped coming for a while, on another
-    // core.
+    // core; and every ten seconds besides, since each thread's arena keeps the free top that the drawn frames need
+    // (NativeHeap), and over a sitting the arenas of ever more threads would keep theirs. The frame after costs a few
+    // hundred faults.
     private void ReturnFreedWhenSettled()
     {
+        var isSettled = false;
         if (_hasMade)
             (_hasMade, _framesSinceMade) = (false, 0);
         else if (_framesSinceMade >= 0 && ++_framesSinceMade >= SettledFrames)
+            (_framesSinceMade, isSettled) = (-1, true);
+
+        if (isSettled || ++_framesSinceReturned >= ReturnedAtLeastEvery)
         {
-            _framesSinceMade = -1;
+            _framesSinceReturned = 0;
             NativeHeap.ReturnFreedAside();
         }
     }
