@@ -19,15 +19,14 @@ internal sealed class FrameLog(double slowMs)
     public int MedianTriangles => _frames.Select(frame => frame.Counts.Triangles).Order().ElementAt(_frames.Count / 2);
 
     /// <summary>The time that this share of the frames stays within.</summary>
-    public double Milliseconds(double share) =>
-        _frames.Select(frame => frame.Milliseconds).Order().ElementAt((int)Math.Ceiling((_frames.Count - 1) * share));
+    public double Milliseconds(double share) => At([.. _frames.Select(frame => frame.Milliseconds).Order()], share);
 
     /// <summary>Each piece of play's median, 99th percentile and worst, for the error stream.</summary>
     public IEnumerable<string> Pieces() => _pieces.Select(piece =>
     {
-        var frames = _frames[piece.First..piece.End].Select(frame => frame.Milliseconds).Order().ToArray();
-        double At(double share) => frames.Length == 0 ? 0 : frames[(int)Math.Ceiling((frames.Length - 1) * share)];
-        return $"{piece.Name}: {frames.Length} frames, {At(0.5):0.0} / {At(0.99):0.0} / {At(1):0.0} ms at the median, 99th percentile and worst";
+        double[] frames = [.. _frames[piece.First..piece.End].Select(frame => frame.Milliseconds).Order()];
+        return $"{piece.Name}: {frames.Length} frames, {At(frames, 0.5):0.0} / {At(frames, 0.99):0.0} / {At(frames, 1):0.0} ms "
+            + "at the median, 99th percentile and worst";
     });
 
     public void Record(Studio studio, Rig rig, string name, Action play)
@@ -58,4 +57,8 @@ internal sealed class FrameLog(double slowMs)
             _frames.Add((milliseconds, studio.Renderer.Counts));
         }
     }
+
+    // The time that this share of the sorted frames stays within; nothing for no frames.
+    private static double At(double[] sorted, double share) =>
+        sorted.Length == 0 ? 0 : sorted[(int)Math.Ceiling((sorted.Length - 1) * share)];
 }

@@ -51,7 +51,7 @@ internal static class ProgramTour
         studio.Renderer.Smoothing = ThisMachine.StartingSmoothing(ThisMachine.Describe(studio.Window));
         var sound = ThisMachine.OpenSound();
 
-        var (clock, earlyBytes) = (Stopwatch.StartNew(), 0L);
+        var (clock, earlyBytes, notedMinutes) = (Stopwatch.StartNew(), 0L, 0);
         using var game = Harness.AtMainMenu(
             rich: true, seed: 7, adjust: options => studio.EquipAsPlayed(options) with { SoundOutput = sound }, boot: Boot);
         game.Wait(3);
@@ -90,6 +90,8 @@ internal static class ProgramTour
                 Thread.Sleep(TimeSpan.FromSeconds(Math.Max(game.FrameTime - game.LastFrameTook.TotalSeconds, 0)));
                 if (earlyBytes == 0 && clock.Elapsed > sitting / 4)
                     earlyBytes = Environment.WorkingSet;
+                if (clock.Elapsed.TotalMinutes >= notedMinutes + 1)
+                    Note($"minute {++notedMinutes}");
             }
         }
     }
@@ -106,9 +108,15 @@ internal static class ProgramTour
         game.CrashAndLeave();
     }
 
-    // Where the memory goes, on the error stream.
+    // Where the memory goes, on the error stream: the heaps' share of what is resident, the mapped files', and the managed.
     private static void Note(string stage) => Console.Error.WriteLine(
-        $"{stage}: {Environment.WorkingSet / 1e6:0} MB resident, {GC.GetTotalMemory(forceFullCollection: false) / 1e6:0} MB managed");
+        $"{stage}: {Environment.WorkingSet / 1e6:0} MB resident ({Resident("RssAnon")} anonymous, {Resident("RssFile")} files), "
+        + $"{GC.GetTotalMemory(forceFullCollection: false) / 1e6:0} MB managed");
+
+    private static string Resident(string kind) =>
+        File.Exists("/proc/self/status")
+            ? File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith(kind + ':'))?[(kind.Length + 1)..].Trim() ?? "?"
+            : "?";
 
     private static long PeakBytes()
     {
