@@ -12,7 +12,7 @@ namespace Zumbleroo.Workbench;
 /// A player's sitting in real time, drawn in a window of a process that is set up as the program sets itself up, with
 /// sound: the lobby, a run into the city, every tab of the shop, a crate opened, the skins and the missions, and then runs
 /// until the minutes are up. Prints the process's peak over the tour, and how much its memory grows from a quarter of the
-/// minutes to their end. <c>bench program</c> starts it on a screen of its own.
+/// minutes to their end, each the median over the minute before. <c>bench program</c> starts it on a screen of its own.
 /// </summary>
 internal static class ProgramTour
 {
@@ -51,7 +51,8 @@ internal static class ProgramTour
         studio.Renderer.Smoothing = ThisMachine.StartingSmoothing(ThisMachine.Describe(studio.Window));
         var sound = ThisMachine.OpenSound();
 
-        var (clock, earlyBytes, notedMinutes) = (Stopwatch.StartNew(), 0L, 0);
+        var (clock, notedMinutes) = (Stopwatch.StartNew(), 0);
+        var resident = new List<(TimeSpan At, long Bytes)>();
         using var game = Harness.AtMainMenu(
             rich: true, seed: 7, adjust: options => studio.EquipAsPlayed(options) with { SoundOutput = sound }, boot: Boot);
         game.Wait(3);
@@ -75,7 +76,10 @@ internal static class ProgramTour
             game.CrashAndLeave();
         }
 
-        Samples.Print("rss_growth_pct", 100.0 * (Environment.WorkingSet - earlyBytes) / earlyBytes);
+        // One moment's sample may fall where a scene is replaced or a window opens, which hold memory for a moment: the median
+        // of a minute's samples is where the memory rests in play, so that its growth is what the process keeps.
+        var (early, late) = (RestingBytes(resident, sitting / 4), RestingBytes(resident, clock.Elapsed));
+        Samples.Print("rss_growth_pct", 100.0 * (late - early) / early);
         Samples.Print("rss_sitting_peak_mb", Math.Round(PeakBytes() / 1e6));
 
         void Boot(Harness game)
@@ -88,8 +92,8 @@ internal static class ProgramTour
             void Pace()
             {
                 Thread.Sleep(TimeSpan.FromSeconds(Math.Max(game.FrameTime - game.LastFrameTook.TotalSeconds, 0)));
-                if (earlyBytes == 0 && clock.Elapsed > sitting / 4)
-                    earlyBytes = Environment.WorkingSet;
+                if (resident.Count == 0 || clock.Elapsed - resident[^1].At >= TimeSpan.FromSeconds(1))
+                    resident.Add((clock.Elapsed, Environment.WorkingSet));
                 if (clock.Elapsed.TotalMinutes >= notedMinutes + 1)
                     Note($"minute {++notedMinutes}");
             }
@@ -106,6 +110,14 @@ internal static class ProgramTour
         pilot.RunUntil(() => match.Generator.Skin == ESkin.City);
         pilot.RunFor(20);
         game.CrashAndLeave();
+    }
+
+    // The median of what was resident over the minute before the moment, sampled once a second.
+    private static double RestingBytes(List<(TimeSpan At, long Bytes)> resident, TimeSpan until)
+    {
+        long[] minute = [.. resident.Where(sample => sample.At <= until && sample.At > until - TimeSpan.FromMinutes(1))
+            .Select(sample => sample.Bytes).Order()];
+        return minute.Length == 0 ? Environment.WorkingSet : minute[minute.Length / 2];
     }
 
     // Where the memory goes, on the error stream: the heaps' share of what is resident, the mapped files', and the managed.
