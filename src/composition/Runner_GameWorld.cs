@@ -44,8 +44,8 @@ public sealed class Runner_GameWorld : GameWorldBase
         Debug.LogBoot("[RunnerGameWorld]-StartUp: Core Loaded ...");
         LoaderSetProgress(0, 1f);
 
-        // The run's intro plays behind the loader, and its frames have time to spare.
+        // The loader's frames have time to spare, and it stays up until every window is built.
         if (GetService<UIWindowsCore>() is { } windows && GetService<GameWorldViewBase>() is { } view)
-            WindowTemplates.BuildAhead(windows, () => view.IsLoaderShown).Forget();
+            view.KeepUpFor(WindowTemplates.BuildAhead(windows, () => view.IsLoaderShown));
     }
 }

@@ -95,7 +95,7 @@ internal static class StageClips
         .ShutEyes((0.07f, 0.13f));
 
     /// <summary>Bounds in from the side and lands on the spot.</summary>
-    public static AnimationClip Entrance() => AnimationClip.Once("Entrance", 0.8f)
+    public static AnimationClip Entrance() => AnimationClip.Once("Entrance", 0.3f)
         .Move(Body, phase => Vector3.Left * 2.2f * (1f - Maths.Clamp01(phase / 0.55f)))
         .Hop(0f, 0.55f, 0.9f)
         .Turn(Body, (0f, 0, 110, 0), (0.6f, 0, ToAudience, 0))

@@ -55,6 +55,26 @@ public class WorldViewTests
     }
 
     [Fact]
+    public void The_loader_stays_until_the_work_it_was_kept_up_for_is_done_and_a_failed_work_does_not_hold_it()
+    {
+        using var game = Harness.InLobby();
+        var (working, failing) = (new TaskCompletionSource(), new TaskCompletionSource());
+        game.View.LoadingStart();
+        game.View.KeepUpFor(working.Task);
+        game.View.KeepUpFor(failing.Task);
+        var done = game.View.LoadingDone();
+
+        failing.SetException(new InvalidOperationException("A broken window"));
+        game.Wait(0.5);
+        Assert.True(game.View.IsLoaderShown);
+
+        working.SetResult();
+        game.StepUntil(() => done.IsCompleted, seconds: 0.2);
+        Assert.False(game.View.IsLoaderShown);
+        game.Log.ExpectError("A broken window");
+    }
+
+    [Fact]
     public void Banners_show_in_turn_without_repeats_and_then_leave_the_screen()
     {
         using var game = Harness.InLobby();

@@ -111,8 +111,11 @@ public sealed partial class Match
             _ = Player.GetPlayerTemplate(GdInfo, hero);
 
         // Behind the loader, where a pause is not seen, the start's garbage goes before the game is played.
+        var view = _world.GetService<GameWorldViewBase>();
+        if (view is not null)
+            await view.UntilWorkBehindDone();
         await _world.ClearMemory();
-        if (_world.GetService<GameWorldViewBase>() is { } view)
+        if (view is not null)
             await view.LoadingDone();
 
         Debug.LogBoot("[Startup] - Match Loading Done");

@@ -8,6 +8,7 @@ public partial class GameWorldViewBase
     [Authored] internal SceneObject _loadingScreen = null!;
 
     private double _loadingFinishTime;
+    private readonly List<Task> _workBehind = [];
 
     [Bindable] public float Progress => World?.OverallProgress ?? 0f;
 
@@ -44,11 +45,36 @@ public partial class GameWorldViewBase
         ShowScreen(prefersWelcome: false);
     }
 
-    /// <summary>Hides the loader, but not before the time that <see cref="LoadingStart"/> asked for is over.</summary>
+    /// <summary>Work that the loader's frames are spent on. The loader stays up until it is done.</summary>
+    public void KeepUpFor(Task work) => _workBehind.Add(work);
+
+    /// <summary>Until the work given to <see cref="KeepUpFor"/> is done. A failure in it is logged; the game goes on without.</summary>
+    public async Task UntilWorkBehindDone()
+    {
+        while (_workBehind.Count > 0)
+        {
+            var work = _workBehind[^1];
+            _workBehind.RemoveAt(_workBehind.Count - 1);
+            try
+            {
+                await work;
+            }
+            catch (Exception exception) when (exception is not OperationCanceledException)
+            {
+                Debug.LogException(exception);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Hides the loader, but not before the time that <see cref="LoadingStart"/> asked for is over and the work that it
+    /// was kept up for is done.
+    /// </summary>
     public async Task LoadingDone()
     {
         if (Clock.UnscaledTime < _loadingFinishTime)
             await Frame.DelayUnscaled(_loadingFinishTime - Clock.UnscaledTime);
+        await UntilWorkBehindDone();
         LoaderHide();
     }
 
