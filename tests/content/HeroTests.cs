@@ -31,7 +31,7 @@ public sealed class HeroTests
         {
             var points = PointsOf(hero.Template());
             var triangles = hero.Template().GetAllInChildren<MeshView>(includeInactive: true)
-                .Where(view => view.Name != nameof(Wear.Sneaker)).Sum(view => view.Mesh!.TriangleCount);
+                .Where(view => view.Name != nameof(Wear.Sneaker)).Sum(view => view.Drawn!.TriangleCount);
 
             Assert.True(points.TrueForAll(point => point.Length() < 3f), $"{hero.Name} has a stray vertex.");
             Assert.True(triangles < 13_000, $"{hero.Name} has {triangles} triangles.");
@@ -88,7 +88,7 @@ public sealed class HeroTests
     private static List<Vector3> PointsOf(SceneObject model) =>
     [
         .. from view in model.GetAllInChildren<MeshView>(includeInactive: true)
-           from vertex in view.Mesh!.Vertices.ToArray()
+           from vertex in view.Drawn!.Vertices.ToArray()
            select view.Transform.PointToWorld(vertex.Position),
     ];
 }

@@ -33,10 +33,10 @@ internal sealed unsafe class InterfacePass
         gpu.Feed(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 2 * sizeof(Vector2));
     }
 
-    /// <summary>Draws a list that is in pixels over the area.</summary>
-    public void DrawOverlay(UiDrawList list, PixelArea area)
+    /// <summary>Draws a list that is in pixels over the area, from one of its runs on.</summary>
+    public void DrawOverlay(UiDrawList list, PixelArea area, int firstRun = 0)
     {
-        Gather(list);
+        Gather(list, firstRun);
         Submit(Matrix4x4.CreateScale((new Vector2(2f) / area.Size).WithZ(1f)) * Matrix4x4.CreateTranslation(-1f, -1f, 0f), area);
     }
 
@@ -64,11 +64,11 @@ internal sealed unsafe class InterfacePass
         Submit(Matrix4x4.Identity, clippedArea: null);
     }
 
-    private void Gather(UiDrawList list)
+    private void Gather(UiDrawList list, int firstRun = 0)
     {
         _corners.Clear();
         _calls.Clear();
-        foreach (ref readonly var run in list.Runs)
+        foreach (ref readonly var run in list.Runs[firstRun..])
         {
             foreach (ref readonly var glyph in list.GlyphsOf(run))
                 Add(run.Paint, glyph);

@@ -101,18 +101,30 @@ public sealed class Renderer : IRenderer
         Canvases.DrawOverlays(_interfaceList);
         _textures.PaintAhead(_interfaceList);
 
+        // What a window's opaque ground hides is not drawn: the world, and the interface and models beneath it.
+        var cover = _interfaceList.CoveringRun(area.Size);
+        var firstSeen = cover ?? 0;
         CameraView? main = null;
         foreach (var view in _drawList.Views)
         {
             if (view.Camera.Target is { } target)
-                DrawIfShown(view, target);
+                DrawIfShown(view, target, firstSeen);
             else
                 main = view;
         }
 
         RehearseMultisampled(main);
-        DrawBackdrop(main, framebuffer, area);
-        _interface.DrawOverlay(_interfaceList, area);
+        if (cover is not null)
+        {
+            _gpu.DrawInto(framebuffer, area);
+            _gpu.Clear(BarColor);
+        }
+        else
+        {
+            DrawBackdrop(main, framebuffer, area);
+        }
+
+        _interface.DrawOverlay(_interfaceList, area, firstSeen);
 
         _world.EndFrame();
         _textures.EndFrame();
@@ -151,9 +163,9 @@ public sealed class Renderer : IRenderer
     }
 
     // A target is drawn at the size the interface shows it at, so it is as sharp as all around it.
-    private void DrawIfShown(CameraView view, TargetTexture target)
+    private void DrawIfShown(CameraView view, TargetTexture target, int firstSeenRun)
     {
-        foreach (ref readonly var run in _interfaceList.Runs)
+        foreach (ref readonly var run in _interfaceList.Runs[firstSeenRun..])
         {
             if (run.Paint.Texture != target)
                 continue;

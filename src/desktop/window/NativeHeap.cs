@@ -44,13 +44,7 @@ internal static partial class NativeHeap
     public static void ReturnFreedAside()
     {
         if (_isGnu && Interlocked.Exchange(ref _isReturning, 1) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => ReturnFreedOnce(), null);
-    }
-
-    private static void ReturnFreedOnce()
-    {
-        ReturnFreed();
-        Volatile.Write(ref _isReturning, 0);
+            ThreadPool.UnsafeQueueUserWorkItem(ReturnOnce.Work, preferLocal: false);
     }
 
     private static void Ask(Func<int> call)
@@ -73,4 +67,16 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int malloc_trim(nuint keptBytes);
+
+    // One work item for every call, so that a drawn frame that asks allocates nothing.
+    private sealed class ReturnOnce : IThreadPoolWorkItem
+    {
+        public static readonly ReturnOnce Work = new();
+
+        public void Execute()
+        {
+            ReturnFreed();
+            Volatile.Write(ref _isReturning, 0);
+        }
+    }
 }

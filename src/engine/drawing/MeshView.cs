@@ -36,7 +36,7 @@ public sealed class MeshView : Drawable
 
     internal override void AddTo(CameraView view)
     {
-        if (Drawn is not { } mesh)
+        if (Drawn is not { TriangleCount: > 0 } mesh)
             return;
 
         var pose = FacesCamera ? Matrix4x4.CreateScale(Transform.WorldScale) * view.Orientation : Transform.LocalToWorld;

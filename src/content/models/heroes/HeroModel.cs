@@ -3,12 +3,15 @@ using Zumbleroo.Content.Animations;
 
 namespace Zumbleroo.Content.Heroes;
 
-/// <summary>A jointed hero that stands on its origin and faces +z. Each piece is meshed once, when first needed.</summary>
+/// <summary>
+/// A jointed hero that stands on its origin and faces +z. Each piece is meshed once, on a pool thread from the moment the
+/// first template names it, so that a model first shown in a window costs its longest piece, not the sum of them all.
+/// </summary>
 internal abstract class HeroModel
 {
     private static readonly Mesh Blob = MeshBuilder.Make("Hero shadow", m => m.Shadow(Vector3.Zero, 1f, 1f, strength: 0.4f));
 
-    private readonly Dictionary<Action<MeshBuilder>, Mesh> _meshes = [];
+    private readonly Dictionary<Action<MeshBuilder>, MeshPlan> _pieces = [];
 
     public string Name => GetType().Name;
 
@@ -61,9 +64,9 @@ internal abstract class HeroModel
         if (piece is null)
             return joint;
 
-        if (!_meshes.TryGetValue(piece, out var mesh))
-            _meshes[piece] = mesh = MeshBuilder.Make($"{Name} {piece.Method.Name}", piece);
-        return mesh.TriangleCount == 0 ? joint : joint.With(new MeshView(mesh, Material.Hero));
+        if (!_pieces.TryGetValue(piece, out var plan))
+            _pieces[piece] = plan = new MeshPlan($"{Name} {piece.Method.Name}", piece);
+        return joint.With(new MeshView(plan, Material.Hero));
     }
 
     /// <summary>Two lengths of cloth that hang down the back from a knot and fly in the wind.</summary>
