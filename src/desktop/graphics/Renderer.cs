@@ -78,7 +78,7 @@ public sealed class Renderer : IRenderer
     public PixelTexture Screenshot()
     {
         using var target = new RenderTarget(_gpu, Display.Width, Display.Height, isMultisampled: false);
-        Draw(target.Framebuffer, target.Area);
+        Draw(target.Framebuffer, target.Area, isWhole: true);
         return target.ReadBack();
     }
 
@@ -94,10 +94,11 @@ public sealed class Renderer : IRenderer
         return DrawAside(view, target).ReadBack();
     }
 
-    private void Draw(uint framebuffer, PixelArea area)
+    /// <param name="isWhole">True waits for every mesh that other cores are still building, as a screenshot must.</param>
+    private void Draw(uint framebuffer, PixelArea area, bool isWhole = false)
     {
         _gpu.Counts = default;
-        _drawList.Refill();
+        _drawList.Refill(isWhole);
         Canvases.DrawOverlays(_interfaceList);
         _textures.PaintAhead(_interfaceList);
 
@@ -171,8 +172,18 @@ public sealed class Renderer : IRenderer
                 continue;
 
             var size = Vector2.Clamp(run.Paint.TexturePixels, Vector2.One, 2f * Display.Size);
-            var aside = _targets.Get((target, new PixelArea((int)size.X, (int)size.Y), Smoothing != EdgeSmoothing.None));
-            _textures.SetDrawn(target, DrawAside(view, aside).Texture);
+            var key = (target, new PixelArea((int)size.X, (int)size.Y), Smoothing != EdgeSmoothing.None);
+
+            // A model whose pieces other cores are still meshing, as when a window first shows a skin: its last picture
+            // stays a frame or two longer, or it comes in once whole.
+            if (!view.IsWhole)
+            {
+                if (_targets.WasUsedLastFrame(key))
+                    _textures.SetDrawn(target, _targets.Get(key).Texture);
+                return;
+            }
+
+            _textures.SetDrawn(target, DrawAside(view, _targets.Get(key)).Texture);
             return;
         }
     }

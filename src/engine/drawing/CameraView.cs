@@ -47,13 +47,24 @@ public sealed class CameraView
 
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._byKey.Count];
 
+    /// <summary>False when a mesh was left out because another core was still building it; see <see cref="Gather"/>.</summary>
+    public bool IsWhole { get; private set; }
+
+    /// <summary>Whether a mesh that another core is still building is waited for, or left out of this view.</summary>
+    internal bool WaitsForMeshes { get; private set; }
+
     internal Vector3 Eye { get; private set; }
 
     internal Matrix4x4 Orientation { get; private set; }
 
-    public void Gather(Camera camera, Vector2 pixelSize)
+    /// <param name="waitsForMeshes">
+    /// False leaves out a mesh that another core is still building, and then the view is not whole: for a picture that can
+    /// show its last frame, or nothing yet, rather than hold up the frame.
+    /// </param>
+    public void Gather(Camera camera, Vector2 pixelSize, bool waitsForMeshes = true)
     {
         (Camera, PixelSize, Lighting, Bend) = (camera, pixelSize, camera.Lighting ?? Lighting.Current, camera.Bend);
+        (WaitsForMeshes, IsWhole) = (waitsForMeshes, true);
         (Eye, _forward) = (camera.Transform.Position, camera.Transform.Forward);
         Orientation = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
 
@@ -90,6 +101,8 @@ public sealed class CameraView
 
         return (thing.LocalToWorld with { Translation = offset + Bend.ShiftAt(offset.Z) }) * ViewProjection;
     }
+
+    internal void LeaveOut() => IsWhole = false;
 
     /// <summary>Takes in a mesh unless it is out of sight. The pose is relative to <see cref="Eye"/>.</summary>
     internal void Add(Mesh mesh, Material material, in Matrix4x4 pose, Vector4 tint, int layer)

@@ -17,25 +17,29 @@ public sealed class DrawList
     /// <summary>The picture of the video that is playing, which covers the world.</summary>
     public Texture? VideoFrame { get; private set; }
 
-    public void Refill()
+    /// <param name="isWhole">
+    /// False lets a camera that draws into a picture, such as a model in a window, leave out the meshes that other cores
+    /// are still building, rather than hold up the frame for them.
+    /// </param>
+    public void Refill(bool isWhole = false)
     {
         _count = 0;
         foreach (var camera in Camera.Enabled)
         {
             if (camera.Target is not null)
-                Add(camera);
+                Add(camera, isWhole);
         }
 
         var main = Camera.Main;
         if (main is not null)
-            Add(main);
+            Add(main, waitsForMeshes: true);
         VideoFrame = main?.Get<VideoPlayer>()?.Picture;
     }
 
-    private void Add(Camera camera)
+    private void Add(Camera camera, bool waitsForMeshes)
     {
         if (_views.Count == _count)
             _views.Add(new CameraView());
-        _views[_count++].Gather(camera, camera.PixelSize);
+        _views[_count++].Gather(camera, camera.PixelSize, waitsForMeshes);
     }
 }

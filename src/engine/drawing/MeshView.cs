@@ -36,6 +36,12 @@ public sealed class MeshView : Drawable
 
     internal override void AddTo(CameraView view)
     {
+        if (Mesh is null && Plan is { IsBeingBuilt: true } && !view.WaitsForMeshes)
+        {
+            view.LeaveOut();
+            return;
+        }
+
         if (Drawn is not { TriangleCount: > 0 } mesh)
             return;
 

@@ -116,6 +116,37 @@ public sealed class CameraTests
         Assert.True(reported.X > Display.Width / 2f);
     }
 
+    [Fact]
+    public void A_camera_that_draws_into_a_picture_leaves_out_a_mesh_still_being_built_where_the_world_waits_for_it()
+    {
+        using var meshed = new ManualResetEventSlim();
+        using var rig = new Rig(adjust: options => options with { Renderer = new Card() });
+        var plan = new MeshPlan("Slow", mesh =>
+        {
+            meshed.Wait();
+            mesh.Box(Vector3.Zero, Vector3.One, Color.White);
+        });
+        SceneObject.Spawn("Model").Add(new MeshView(plan)).Transform.Position = Vector3.Forward * 5f;
+        var preview = SceneObject.Spawn("Preview").Add(new Camera { Target = new TargetTexture(64, 64) });
+
+        var list = new DrawList();
+        list.Refill();
+        Assert.True(plan.IsBeingBuilt);
+        Assert.False(list.Views[0].IsWhole);
+        Assert.Empty(list.Views[0].Batches.ToArray());
+
+        var world = new CameraView();
+        Task.Delay(50).ContinueWith(_ => meshed.Set());
+        world.Gather(preview, new Vector2(64f), waitsForMeshes: true);
+        Assert.True(world.IsWhole);
+        Assert.Single(world.Batches.ToArray());
+
+        SpinWait.SpinUntil(() => !plan.IsBeingBuilt, TimeSpan.FromSeconds(5));
+        list.Refill();
+        Assert.True(list.Views[0].IsWhole);
+        Assert.Single(list.Views[0].Batches.ToArray());
+    }
+
     private static MeshView Place(Vector3 position)
     {
         var view = SceneObject.Spawn("Crate").Add(new MeshView(Crate));
@@ -128,5 +159,14 @@ public sealed class CameraTests
         var list = new DrawList();
         list.Refill();
         return list.Views[0];
+    }
+
+    private sealed class Card : IRenderer
+    {
+        public void DrawFrame()
+        {
+        }
+
+        public PixelTexture Capture(CameraView view) => throw new NotSupportedException();
     }
 }

@@ -4,7 +4,7 @@ namespace Tarvo.Engine;
 public sealed class MeshPlan : Asset
 {
     private readonly Lazy<Mesh> _mesh;
-    private bool _isOrdered;
+    private Task? _building;
 
     /// <param name="describe">May run on any thread, so it must not touch the scene.</param>
     public MeshPlan(string name, Action<MeshBuilder> describe) =>
@@ -13,13 +13,15 @@ public sealed class MeshPlan : Asset
     /// <summary>Waits for the pool thread, or builds the mesh here when none has begun.</summary>
     public Mesh Mesh => _mesh.Value;
 
+    /// <summary>True while a pool thread has been asked for the mesh and has not yet built it, nor failed to.</summary>
+    public bool IsBeingBuilt => _building is { IsCompleted: false };
+
     /// <summary>Does nothing in a launch that draws nothing.</summary>
     public void BuildAhead()
     {
-        if (_isOrdered || App.Options.Renderer is null)
+        if (_building is not null || App.Options.Renderer is null)
             return;
 
-        _isOrdered = true;
-        _ = Task.Run(() => _mesh.Value);
+        _building = Task.Run(() => _mesh.Value);
     }
 }
