@@ -72,12 +72,14 @@ public class LocalizationTests
     }
 
     [Fact]
-    public void A_language_file_that_cannot_be_read_is_skipped_and_the_others_stay()
+    public void A_language_file_that_cannot_be_read_is_skipped_reported_once_and_the_others_stay()
     {
         using var rig = OwnAssets.With("de", English, German);
         File.CreateSymbolicLink(Assets.PathOf("gone.tsv"), Assets.PathOf("nowhere.tsv"));
         using var pipe = new NamedPipe(Assets.PathOf("pipe.tsv"));
 
+        // The first launch's age gate reads the languages before the service does.
+        Assert.True(LocalizationService.LoadPreferred().TryGetString("Menu/Title", out _));
         var service = Start();
 
         Assert.Equal(2, rig.Log.ExpectError("cannot be read, skipped"));

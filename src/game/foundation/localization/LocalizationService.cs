@@ -48,8 +48,11 @@ public sealed class LocalizationService : Component
 
     public static string GetLocalizationDataPath() => App.AssetsFolder;
 
-    /// <summary>The texts of the language that the service will select, for a screen that shows before the world.</summary>
-    public static Localizator LoadPreferred() => LoadPreferred(FindLanguages());
+    /// <summary>
+    /// The texts of the language that the service will select, for a screen that shows before the world. A file that cannot
+    /// be read is left to the service to report, so that the player's log names it once.
+    /// </summary>
+    public static Localizator LoadPreferred() => LoadPreferred(FindLanguages(reportsUnread: false));
 
     /// <summary>The value is fit to show whatever the answer; true means that it is in the selected language.</summary>
     public bool TryGetString(string key, out string value)
@@ -96,8 +99,11 @@ public sealed class LocalizationService : Component
             language.Dispose();
     }
 
-    private static List<Language> FindLanguages() =>
-        [.. FileTools.FindStreamingAssetsFiles(".", "tsv").Select(TryReadHeader).Where(found => found != Language.None)];
+    private static List<Language> FindLanguages(bool reportsUnread = true) =>
+    [
+        .. FileTools.FindStreamingAssetsFiles(".", "tsv").Select(path => TryReadHeader(path, reportsUnread))
+            .Where(found => found != Language.None),
+    ];
 
     private static Localizator LoadPreferred(List<Language> languages)
     {
@@ -108,7 +114,7 @@ public sealed class LocalizationService : Component
     }
 
     // One file that cannot be read must not take the other languages with it.
-    private static Language TryReadHeader(string path)
+    private static Language TryReadHeader(string path, bool reportsUnread)
     {
         try
         {
@@ -116,7 +122,8 @@ public sealed class LocalizationService : Component
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
-            Debug.LogError($"[LocalizationService] {path} cannot be read, skipped: {exception.Message}");
+            if (reportsUnread)
+                Debug.LogError($"[LocalizationService] {path} cannot be read, skipped: {exception.Message}");
             return Language.None;
         }
     }
