@@ -18,15 +18,7 @@ public sealed class DrawnFrameTests
     public void Drawing_the_lobby_and_a_run_allocates_nothing_once_both_have_been_seen(EdgeSmoothing smoothing)
     {
         using var window = GameWindow.OpenHidden(Width, Height);
-        var typefaces = new Typefaces();
-        var renderer = new Renderer(window, typefaces) { Smoothing = smoothing };
-        using var game = Harness.AtMainMenu(rich: true, adjust: options => options with
-        {
-            Renderer = renderer,
-            TextMeasurer = typefaces,
-            Pictures = new PictureCodec(),
-            DisplaySize = (Width, Height),
-        });
+        using var game = AtMainMenu(window, smoothing, rich: true, out var renderer);
 
         game.Step(10);
         Assert.Equal(0, AllocatedByDrawing(renderer));
@@ -40,15 +32,7 @@ public sealed class DrawnFrameTests
     public void What_a_window_s_opaque_ground_hides_is_drawn_only_while_the_ground_fades_in_or_out()
     {
         using var window = GameWindow.OpenHidden(Width, Height);
-        var typefaces = new Typefaces();
-        var renderer = new Renderer(window, typefaces) { Smoothing = EdgeSmoothing.Filtered };
-        using var game = Harness.AtMainMenu(adjust: options => options with
-        {
-            Renderer = renderer,
-            TextMeasurer = typefaces,
-            Pictures = new PictureCodec(),
-            DisplaySize = (Width, Height),
-        });
+        using var game = AtMainMenu(window, EdgeSmoothing.Filtered, rich: false, out var renderer);
         game.Step(10);
         var lobby = renderer.Counts.Triangles;
 
@@ -63,6 +47,19 @@ public sealed class DrawnFrameTests
         reward.Close();
         game.Settle();
         Assert.True(renderer.Counts.Triangles > lobby * 9 / 10, "The lobby is drawn again when the window has gone.");
+    }
+
+    private static Harness AtMainMenu(GameWindow window, EdgeSmoothing smoothing, bool rich, out Renderer renderer)
+    {
+        var typefaces = new Typefaces();
+        var drawing = renderer = new Renderer(window, typefaces) { Smoothing = smoothing };
+        return Harness.AtMainMenu(rich, adjust: options => options with
+        {
+            Renderer = drawing,
+            TextMeasurer = typefaces,
+            Pictures = new PictureCodec(),
+            DisplaySize = (Width, Height),
+        });
     }
 
     // The same frame again, so that nothing but the drawing runs; the first time may still put pictures on the card.
