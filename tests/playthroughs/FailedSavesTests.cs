@@ -62,6 +62,22 @@ public class FailedSavesTests
     }
 
     [Fact]
+    public void Settings_that_cannot_be_saved_are_told_once_and_saved_once_the_disk_takes_them()
+    {
+        using var game = Harness.AtMainMenu();
+        var block = game.BlockSaving(Preferences.FileName);
+
+        Preferences.SetString("Settings/Any", "chosen");
+        game.Wait(4);
+        Assert.Single(game.Log.Entries, entry => entry.Message.Contains(FailureBanner, StringComparison.Ordinal));
+
+        block.Delete();
+        game.Wait(2);
+        game.Restart(killed: true);
+        Assert.Equal("chosen", Preferences.GetString("Settings/Any"));
+    }
+
+    [Fact]
     public void A_store_purchase_whose_save_fails_is_shown_as_the_players_and_stays_with_the_store_until_it_is_saved()
     {
         using var game = Harness.AtMainMenu();

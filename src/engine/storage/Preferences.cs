@@ -17,13 +17,24 @@ public static class Preferences
     private static JsonObject? _values;
     private static bool _isChanged;
     private static bool _mayOverwrite;
+    private static bool _isFailing;
     private static double _nextSave;
 
-    static Preferences() => App.OnLaunch(() => (_values, _isChanged, _nextSave) = (null, false, 0));
+    static Preferences() => App.OnLaunch(() => (_values, _isChanged, _isFailing, _nextSave) = (null, false, false, 0));
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     private static JsonObject Values => _values ?? Load();
+
+    /// <summary>True while changes wait for the disk because the latest save failed.</summary>
+    public static bool IsBehind
+    {
+        get
+        {
+            lock (Gate)
+                return _isChanged && _isFailing;
+        }
+    }
 
     public static bool Has(string key)
     {
@@ -55,7 +66,9 @@ public static class Preferences
         }
     }
 
-    /// <summary>Writes any changes now. A failure is logged and the next save tries again.</summary>
+    /// <summary>
+    /// Writes any changes now. A failure is logged once for each spell of failed saves, and the next save tries again.
+    /// </summary>
     public static void Save()
     {
         lock (Gate)
@@ -67,10 +80,15 @@ public static class Preferences
             {
                 SafeFile.Write(FilePath, Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
                 _isChanged = false;
+                if (_isFailing)
+                    EngineLog.Info("The preferences are saved again.");
+                _isFailing = false;
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
-                EngineLog.Warning($"The preferences could not be saved: {exception.Message}");
+                if (!_isFailing)
+                    EngineLog.Warning($"The preferences could not be saved and are tried again: {exception.Message}");
+                _isFailing = true;
             }
         }
     }

@@ -4,8 +4,8 @@ using Tarvo.UI.Bindings;
 namespace TarvoGame.Common.View;
 
 /// <summary>
-/// Tells the player, in a banner, that their progress cannot be saved, once for each spell of failed saves, and that a save
-/// file could not be read and was kept, once for the launch.
+/// Tells the player, in a banner, that their progress or their settings cannot be saved, once for each spell of failed saves,
+/// and that a save file could not be read and was kept, once for the launch.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
@@ -29,7 +29,7 @@ public sealed class SaveTroubleNotice : Component
             view.Log(GameNotificationType.Warning, TextTemplate.Format(ABinder.LocalizerFunc(UnreadableKey), [kept]));
         }
 
-        if (profile.IsSaved)
+        if (profile.IsSaved && !Preferences.IsBehind)
         {
             _isFailureTold = false;
         }

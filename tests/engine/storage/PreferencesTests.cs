@@ -45,7 +45,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_and_is_tried_again()
+    public void A_failed_write_leaves_the_old_file_is_tried_again_and_is_logged_once_for_each_spell_of_failures()
     {
         Preferences.SetInt("count", 1);
         Preferences.Save();
@@ -53,10 +53,23 @@ public sealed class PreferencesTests : IDisposable
 
         Preferences.SetInt("count", 2);
         Preferences.Save();
+        _rig.Wait(3.5);
         Assert.Contains("1", File.ReadAllText(FilePath));
+        Assert.True(Preferences.IsBehind);
+        Assert.Single(_rig.Log.Entries, entry => entry.Level == LogLevel.Warning);
+
+        blocker.Delete();
+        _rig.Wait(1.1);
+        Assert.False(Preferences.IsBehind);
+        Assert.Contains("2", File.ReadAllText(FilePath));
+
+        blocker.Create();
+        Preferences.SetInt("count", 3);
+        Preferences.Save();
+        Assert.Equal(2, _rig.Log.Entries.Count(entry => entry.Level == LogLevel.Warning));
 
         blocker.Delete();
         _rig.Restart();
-        Assert.Equal(2, Preferences.GetInt("count"));
+        Assert.Equal(3, Preferences.GetInt("count"));
     }
 }
