@@ -103,6 +103,32 @@ public class FailedSavesTests
     }
 
     [Fact]
+    public void A_store_purchase_whose_save_failed_is_confirmed_once_saved_and_the_same_product_sells_again()
+    {
+        using var game = Harness.AtMainMenu();
+        var coins = game.Coins;
+        game.Tap("OpenShop");
+        var block = game.BlockSaving();
+        game.Tap("Coins 1");
+        game.PayInStore("coins_5000");
+        game.StepUntil(() => Says(game, EKnownMessages.Unsaved), what: "the purchase says it is not saved yet");
+        game.AwaitWindow<ShopWindow>();
+        game.Log.ExpectError("cache.cfg");
+
+        game.Wait(12);
+        Assert.False(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
+        block.Delete();
+        game.Wait(12);
+        Assert.True(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
+
+        game.Tap("Coins 1");
+        game.PayInStore("coins_5000");
+        game.AwaitWindow<ShopWindow>();
+        game.Restart(killed: true);
+        Assert.Equal(coins + 10000, game.Coins);
+    }
+
+    [Fact]
     public void A_store_purchase_that_the_ledger_cannot_hold_says_that_nothing_was_charged()
     {
         using var game = Harness.AtMainMenu();

@@ -11,6 +11,7 @@ public sealed partial class IAPPurchaser
     private const double LongWaitSeconds = 10;
     private const double WaitAfterLateStartSeconds = 2;
     private const double WaitBeforeContinuingSeconds = 1;
+    private const double SecondsBetweenSaveChecks = 5;
 
     private async Task ContinueStorePurchase(Purchase purchase, StoreProduct product)
     {
@@ -110,14 +111,41 @@ public sealed partial class IAPPurchaser
         if (call.Answer.Result == EIAPResult.AppliedNotSaved)
         {
             // Confirmed, the purchase would be gone for good if the game ended before the profile's next good save.
-            Log("ConfirmAndApply: applied but not saved; the store delivers it again at the next launch", LogType.Warning);
+            Log("ConfirmAndApply: applied but not saved; confirmed once saved, or delivered again at the next launch",
+                LogType.Warning);
             purchase.IsUnsaved = true;
+            ConfirmOnceSaved(purchase, product).Forget(Debug.LogException);
             return EPurchaseResultStatus.OK;
         }
 
         Log("ConfirmAndApply: purchase success apply");
         ConfirmPendingPurchase(product);
         return EPurchaseResultStatus.OK;
+    }
+
+    // Until it is confirmed, the store will not sell the same product again. Handing in a transaction that was applied
+    // grants nothing more, and answers Ok once the goods are saved. Goods without a transaction's id would be granted
+    // again, so they wait for the next launch.
+    private async Task ConfirmOnceSaved(Purchase purchase, StoreProduct product)
+    {
+        if (string.IsNullOrEmpty(product.TransactionId))
+            return;
+
+        Api<EIAPResult> answer;
+        do
+        {
+            await Frame.DelayUnscaled(SecondsBetweenSaveChecks);
+            answer = await _profileApi.ApplyPurchase(
+                purchase.EntityType, product.Id, product.TransactionId, installId: "", sessionKey: "", appKey: "",
+                advertisingId: "");
+            if (answer.Status != EMessageStatus.Ok)
+                return;
+        }
+        while (answer.Result != EIAPResult.Ok);
+
+        Log($"ConfirmOnceSaved: '{product.Id}' is saved now");
+        purchase.IsUnsaved = false;
+        ConfirmPendingPurchase(product);
     }
 
     private void ConfirmPendingPurchase(StoreProduct product)
