@@ -1,4 +1,5 @@
 using Tarvo.Desktop;
+using Tarvo.Engine.Toolkit;
 using Tarvo.Gdi.Loot;
 using TarvoGame.Gdi.Loot;
 using TarvoGame.Meta.View;
@@ -10,6 +11,9 @@ public sealed class DrawnFrameTests
 {
     private const int Width = 540;
     private const int Height = 960;
+
+    // Where the heroes' window shows the hare, in the display's pixels.
+    private static readonly (int Left, int Top, int Right, int Bottom) ModelArea = (180, 312, 360, 624);
 
     [WindowTheory]
     [InlineData(EdgeSmoothing.None)]
@@ -47,6 +51,72 @@ public sealed class DrawnFrameTests
         reward.Close();
         game.Settle();
         Assert.True(renderer.Counts.Triangles > lobby * 9 / 10, "The lobby is drawn again when the window has gone.");
+    }
+
+    [WindowFact]
+    public void A_model_in_a_window_is_drawn_whole_and_smooth_at_each_grade_that_smooths()
+    {
+        using var window = GameWindow.OpenHidden(Width, Height);
+        using var game = AtMainMenu(window, EdgeSmoothing.Multisampled, rich: false, out var renderer);
+        game.Tap("OpenSkins");
+        game.Settle();
+
+        var shots = Enum.GetValues<EdgeSmoothing>().Select(grade =>
+        {
+            renderer.Smoothing = grade;
+            return renderer.Screenshot();
+        }).ToArray();
+
+        // No patch of the model may differ by more than the smoothing of its edges.
+        var (none, filtered, multisampled) = (shots[0], shots[1], shots[2]);
+        Assert.InRange(LargestPatchDifference(filtered, multisampled), 0.0, 10.0);
+        Assert.True(EdgePixels(multisampled) < EdgePixels(none) * 0.8, "Multisampling softens the model's edges.");
+        Assert.True(EdgePixels(filtered) < EdgePixels(none) * 0.8, "So does drawing it large and halving it.");
+    }
+
+    private static double LargestPatchDifference(PixelTexture a, PixelTexture b)
+    {
+        const int patch = 24;
+        var largest = 0.0;
+        for (var top = ModelArea.Top; top + patch <= ModelArea.Bottom; top += patch)
+        {
+            for (var left = ModelArea.Left; left + patch <= ModelArea.Right; left += patch)
+            {
+                var sum = 0L;
+                for (var y = top; y < top + patch; y++)
+                {
+                    for (var x = left; x < left + patch; x++)
+                    {
+                        for (var channel = 0; channel < 3; channel++)
+                        {
+                            var at = (((y * Width) + x) * 4) + channel;
+                            sum += Math.Abs(a.Rgba[at] - b.Rgba[at]);
+                        }
+                    }
+                }
+
+                largest = Math.Max(largest, sum / (3.0 * patch * patch));
+            }
+        }
+
+        return largest;
+    }
+
+    // Neighbours in the model that differ a lot: hard edges, which smoothing turns into steps.
+    private static int EdgePixels(PixelTexture shot)
+    {
+        var count = 0;
+        for (var y = ModelArea.Top; y < ModelArea.Bottom; y++)
+        {
+            for (var x = ModelArea.Left; x < ModelArea.Right; x++)
+            {
+                var (at, next) = (((y * Width) + x) * 4, ((y * Width) + x + 1) * 4);
+                if (Math.Abs(shot.Rgba[at] - shot.Rgba[next]) + Math.Abs(shot.Rgba[at + 1] - shot.Rgba[next + 1]) > 160)
+                    count++;
+            }
+        }
+
+        return count;
     }
 
     private static Harness AtMainMenu(GameWindow window, EdgeSmoothing smoothing, bool rich, out Renderer renderer)

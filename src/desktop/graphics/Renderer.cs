@@ -163,6 +163,10 @@ public sealed class Renderer : IRenderer
         _sheets.Draw(_textures.Alone(picture, picture.Size), new Rect((Vector2.One - size) / 2f, size));
     }
 
+    // A picture's edges are smoothed at the grade of the world's: multisampled at the best, and when filtered, drawn at
+    // twice the size and halved where it is shown, which a software renderer does in far less time than multisampling.
+    private float PictureScale => Smoothing == EdgeSmoothing.Filtered ? 2f : 1f;
+
     // A target is drawn at the size the interface shows it at, so it is as sharp as all around it.
     private void DrawIfShown(CameraView view, TargetTexture target, int firstSeenRun)
     {
@@ -171,8 +175,8 @@ public sealed class Renderer : IRenderer
             if (run.Paint.Texture != target)
                 continue;
 
-            var size = Vector2.Clamp(run.Paint.TexturePixels, Vector2.One, 2f * Display.Size);
-            var key = (target, new PixelArea((int)size.X, (int)size.Y), Smoothing != EdgeSmoothing.None);
+            var size = Vector2.Clamp(run.Paint.TexturePixels, Vector2.One, 2f * Display.Size) * PictureScale;
+            var key = (target, new PixelArea((int)size.X, (int)size.Y), Smoothing == EdgeSmoothing.Multisampled);
 
             // A model whose pieces other cores are still meshing, as when a window first shows a skin: its last picture
             // stays a frame or two longer, or it comes in once whole.
@@ -188,13 +192,13 @@ public sealed class Renderer : IRenderer
         }
     }
 
-    // The driver makes its programs anew for multisampled framebuffers, and one of its own for the resolve, when they are
-    // first drawn with, and again for a resolve whose sides are not powers of two: most of a frame, which would fall on
-    // the first sight of a window that shows a model. A tiny target has them made in the frame after the world's first,
-    // which the loader still hides.
+    // At the best grade, the driver makes its programs anew for multisampled framebuffers, and one of its own for the
+    // resolve, when they are first drawn with, and again for a resolve whose sides are not powers of two: most of a frame,
+    // which would fall on the first sight of a window that shows a model. A tiny target has them made in the frame after
+    // the world's first, which the loader still hides.
     private void RehearseMultisampled(CameraView? view)
     {
-        if (_isMultisampleRehearsed || view is null || view.Batches.Length == 0 || Smoothing == EdgeSmoothing.None)
+        if (_isMultisampleRehearsed || view is null || view.Batches.Length == 0 || Smoothing != EdgeSmoothing.Multisampled)
             return;
 
         // Not with the world's first frame, which makes the other programs.
