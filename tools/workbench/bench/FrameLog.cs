@@ -33,6 +33,7 @@ internal sealed class FrameLog(double slowMs)
     {
         var first = _frames.Count;
         var (compiling, collecting) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+        var (collections, elder) = (GC.CollectionCount(0), GC.CollectionCount(1));
         studio.Renderer.IsDrawing = true;
         rig.Stepped += Keep;
         play();
@@ -46,14 +47,17 @@ internal sealed class FrameLog(double slowMs)
             studio.Window.WaitForDrawing();
             var milliseconds = (rig.LastFrameTook + Stopwatch.GetElapsedTime(waitBegan)).TotalMilliseconds;
             var (compiled, collected) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+            var (collected0, collected1) = (GC.CollectionCount(0), GC.CollectionCount(1));
             if (milliseconds > slowMs)
             {
-                // Two costs that no timing inside the game sees.
+                // Two costs that no timing inside the game sees, and how deep the collections went.
+                var depth = collected1 > elder ? ", reaching the older generations" : collected0 > collections ? ", the youngest" : "";
                 Console.Error.WriteLine($"{name}, frame {_frames.Count - first}: {milliseconds:0} ms, of which compiling "
-                    + $"{(compiled - compiling).TotalMilliseconds:0} ms and collecting garbage {(collected - collecting).TotalMilliseconds:0} ms");
+                    + $"{(compiled - compiling).TotalMilliseconds:0} ms and collecting garbage "
+                    + $"{(collected - collecting).TotalMilliseconds:0} ms{depth}");
             }
 
-            (compiling, collecting) = (compiled, collected);
+            (compiling, collecting, collections, elder) = (compiled, collected, collected0, collected1);
             _frames.Add((milliseconds, studio.Renderer.Counts));
         }
     }
