@@ -123,25 +123,27 @@ public sealed partial class IAPPurchaser
         return EPurchaseResultStatus.OK;
     }
 
-    // Until it is confirmed, the store will not sell the same product again. Handing in a transaction that was applied
-    // grants nothing more, and answers Ok once the goods are saved. Goods without a transaction's id would be granted
-    // again, so they wait for the next launch.
+    // Until it is confirmed, the store will not sell the same product again. Once the profile has saved, handing the
+    // transaction in again grants nothing more and answers Ok. Goods without a transaction's id would be granted again, so
+    // they wait for the next launch.
     private async Task ConfirmOnceSaved(Purchase purchase, StoreProduct product)
     {
         if (string.IsNullOrEmpty(product.TransactionId))
             return;
 
-        Api<EIAPResult> answer;
-        do
+        while (true)
         {
-            await Frame.DelayUnscaled(SecondsBetweenSaveChecks);
-            answer = await _profileApi.ApplyPurchase(
+            await Frame.Until(() => _profileApi.AreGoodsSaved);
+            var answer = await _profileApi.ApplyPurchase(
                 purchase.EntityType, product.Id, product.TransactionId, installId: "", sessionKey: "", appKey: "",
                 advertisingId: "");
             if (answer.Status != EMessageStatus.Ok)
                 return;
+            if (answer.Result == EIAPResult.Ok)
+                break;
+
+            await Frame.DelayUnscaled(SecondsBetweenSaveChecks);
         }
-        while (answer.Result != EIAPResult.Ok);
 
         Log($"ConfirmOnceSaved: '{product.Id}' is saved now");
         purchase.IsUnsaved = false;

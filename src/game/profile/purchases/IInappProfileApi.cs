@@ -12,6 +12,11 @@ public interface IInappProfileApi
         EStore getStore, string? receiptPackageName, string? receiptPurchaseToken, string? purchasedProductTransactionID,
         string definitionID, string? metadataIsoCurrencyCode, float metadataLocalizedPrice);
 
+    /// <summary>
+    /// False while goods that were applied wait for a save that failed. What a server answers is kept as it answers.
+    /// </summary>
+    bool AreGoodsSaved => true;
+
     /// <summary>A transaction that was applied before answers <c>Ok</c> again and grants nothing.</summary>
     Task<Api<EIAPResult>> ApplyPurchase(
         EntityType purchaseEntityType, string definitionID, string? purchasedProductTransactionID, string? installId,

@@ -10,6 +10,8 @@ namespace TarvoGame.Profile;
 /// <summary>Turns store products into profile operations. The profile is local, so there is no receipt to check.</summary>
 public sealed class InAppProfileApi(ProfileService profile, ShopInfo info) : IInappProfileApi
 {
+    public bool AreGoodsSaved => profile.Cache.IsSaved;
+
     public Task<Api<EIAPResult>> StartPurchase(EntityType entityType, EStore getStore) => Answer.Granted(EIAPResult.Ok);
 
     public Task<Api<EIAPResult>> ValidatePurchase(
