@@ -82,14 +82,7 @@ public class FailedSavesTests
     {
         using var game = Harness.AtMainMenu();
         var coins = game.Coins;
-        game.Tap("OpenShop");
-        var block = game.BlockSaving();
-
-        game.Tap("Coins 1");
-        game.PayInStore("coins_5000");
-        game.StepUntil(() => Says(game, EKnownMessages.Unsaved), what: "the purchase says it is not saved yet");
-        game.AwaitWindow<ShopWindow>();
-        game.Log.ExpectError("cache.cfg");
+        var block = BuyCoinsWhileSavesFail(game);
         Assert.Equal(coins + 5000, game.Coins);
         Assert.False(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
 
@@ -107,13 +100,7 @@ public class FailedSavesTests
     {
         using var game = Harness.AtMainMenu();
         var coins = game.Coins;
-        game.Tap("OpenShop");
-        var block = game.BlockSaving();
-        game.Tap("Coins 1");
-        game.PayInStore("coins_5000");
-        game.StepUntil(() => Says(game, EKnownMessages.Unsaved), what: "the purchase says it is not saved yet");
-        game.AwaitWindow<ShopWindow>();
-        game.Log.ExpectError("cache.cfg");
+        var block = BuyCoinsWhileSavesFail(game);
 
         game.Wait(12);
         Assert.False(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
@@ -175,6 +162,19 @@ public class FailedSavesTests
 
         game.Restart();
         Assert.Equal(before + 40, game.Coins);
+    }
+
+    // Buys a pack of coins in the store while every save of the profile fails, until the result is deleted.
+    private static DirectoryInfo BuyCoinsWhileSavesFail(Harness game)
+    {
+        game.Tap("OpenShop");
+        var block = game.BlockSaving();
+        game.Tap("Coins 1");
+        game.PayInStore("coins_5000");
+        game.StepUntil(() => Says(game, EKnownMessages.Unsaved), what: "the purchase says it is not saved yet");
+        game.AwaitWindow<ShopWindow>();
+        game.Log.ExpectError("cache.cfg");
+        return block;
     }
 
     private static bool Says(Harness game, EKnownMessages message) =>
