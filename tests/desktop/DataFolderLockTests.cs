@@ -24,6 +24,15 @@ public sealed class DataFolderLockTests : IDisposable
         DataFolderLock.Take(_folder.FullName).Dispose();
     }
 
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_no_reason_to_refuse_the_game()
+    {
+        var underAFile = Path.Combine(typeof(DataFolderLockTests).Assembly.Location, "data");
+        using (DataFolderLock.Take(underAFile))
+            DataFolderLock.Take(underAFile).Dispose();
+        Assert.False(Path.Exists(underAFile));
+    }
+
     private void AssertTaken()
     {
         var refusal = Assert.Throws<StartupException>(() => DataFolderLock.Take(_folder.FullName));

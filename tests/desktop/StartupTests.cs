@@ -9,11 +9,9 @@ public sealed class StartupTests
     {
         using var screen = new VirtualScreen();
         string[] usual = ["--data-dir", screen.DataFolder];
-        var underAFile = Path.Combine(typeof(StartupTests).Assembly.Location, "data");
 
         AssertRefuses("no display", screen.Start("Zumbleroo", usual, ("DISPLAY", null)));
         AssertRefuses("OpenGL 3.3", screen.Start("Zumbleroo", usual, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
-        AssertRefuses("cannot be written", screen.Start("Zumbleroo", ["--data-dir", underAFile]));
         AssertRefuses("--turbo", screen.StartGame("--turbo"));
         AssertRefuses("--window", screen.StartGame("--window", "0x9"));
     }

@@ -9,7 +9,8 @@ namespace Zumbleroo.Tests.Playthroughs;
 /// <summary>A disk that refuses to save stops nothing, charges for nothing unseen, and is told to the player once.</summary>
 public class FailedSavesTests
 {
-    private const string FailureBanner = "AddInQ: Saving/Failed";
+    // Something in the place of the file that is being written is refused as a disk that may not be written is.
+    private const string FailureBanner = "AddInQ: Saving/Refused";
 
     [Fact]
     public void A_run_whose_saves_fail_ends_as_any_run_and_its_coins_are_saved_once_the_disk_takes_them()
@@ -59,6 +60,25 @@ public class FailedSavesTests
         block.Delete();
         game.Restart();
         Assert.Equal((coins, revives), (game.Profile.Resources.Soft, game.Profile.Resources.Revives));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_still_lets_the_player_play_and_is_told_once()
+    {
+        var underAFile = Path.Combine(typeof(FailedSavesTests).Assembly.Location, "data");
+        using var game = Harness.AtMainMenu(adjust: options => options with { DataFolder = underAFile });
+        game.Play();
+        while (game.Match.ScoreCoins < 40)
+            game.Match.AddScore(1, addCoin: true);
+        var before = game.Coins;
+
+        game.Crash();
+        Assert.Equal(40, game.GiveUp().Cash);
+        game.GoHome();
+        game.Log.ExpectError(underAFile);
+        Assert.Equal(before + 40, game.Coins);
+        Assert.Single(game.Log.Entries, entry => entry.Message.Contains(FailureBanner, StringComparison.Ordinal));
+        Assert.False(Path.Exists(underAFile));
     }
 
     [Fact]

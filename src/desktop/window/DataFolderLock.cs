@@ -15,25 +15,21 @@ public static partial class DataFolderLock
     private static readonly int FolderFlags = OperatingSystem.IsLinux() ? 0x10000 | 0x80000 : 0x100000 | 0x1000000;
     private static readonly int HeldElsewhere = OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <exception cref="StartupException">The folder cannot be written, or another process holds it.</exception>
+    /// <summary>
+    /// Takes the folder, made if it is missing. One that cannot be written is no reason to refuse a player the game: it
+    /// plays on from what the folder holds, and says so at the first save that fails.
+    /// </summary>
+    /// <exception cref="StartupException">Another process holds the folder.</exception>
     public static IDisposable Take(string folder)
     {
-        var unwritable = new StartupException($"The data folder '{folder}' cannot be written to.");
-        try
-        {
-            Directory.CreateDirectory(folder);
-            using var probe =
-                File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose);
-            probe.WriteByte(0);
-        }
-        catch (Exception exception) when (SafeFile.IsFileError(exception))
-        {
-            throw unwritable;
-        }
-
+        var isWritable = IsWritable(folder);
         var taken = new StartupException($"Another copy of the game is already using the data folder '{folder}'.");
-        if (!OperatingSystem.IsWindows() && LockFolder(folder, taken) is { } held)
+        if (!OperatingSystem.IsWindows() && Directory.Exists(folder) && LockFolder(folder, taken) is { } held)
             return held;
+
+        // Where no copy can write, none can spoil what another writes.
+        if (!isWritable)
+            return new Unlocked();
 
         try
         {
@@ -41,11 +37,27 @@ public static partial class DataFolderLock
         }
         catch (UnauthorizedAccessException)
         {
-            throw unwritable;
+            return new Unlocked();
         }
         catch (IOException)
         {
             throw taken;
+        }
+    }
+
+    private static bool IsWritable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using var probe =
+                File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            return false;
         }
     }
 
@@ -79,4 +91,11 @@ public static partial class DataFolderLock
 
     [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static partial int flock(SafeFileHandle handle, int operation);
+
+    private sealed class Unlocked : IDisposable
+    {
+        public void Dispose()
+        {
+        }
+    }
 }

@@ -17,22 +17,25 @@ public static class Preferences
     private static JsonObject? _values;
     private static bool _isChanged;
     private static bool _mayOverwrite;
-    private static bool _isFailing;
+    private static SaveTrouble _trouble;
     private static double _nextSave;
 
-    static Preferences() => App.OnLaunch(() => (_values, _isChanged, _isFailing, _nextSave) = (null, false, false, 0));
+    static Preferences() => App.OnLaunch(() => (_values, _isChanged, _trouble, _nextSave) = (null, false, SaveTrouble.None, 0));
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     private static JsonObject Values => _values ?? Load();
 
     /// <summary>True while changes wait for the disk because the latest save failed.</summary>
-    public static bool IsBehind
+    public static bool IsBehind => Trouble is not SaveTrouble.None;
+
+    /// <summary>Why the latest save failed, while changes wait for the disk because of it.</summary>
+    public static SaveTrouble Trouble
     {
         get
         {
             lock (Gate)
-                return _isChanged && _isFailing;
+                return _isChanged ? _trouble : SaveTrouble.None;
         }
     }
 
@@ -80,15 +83,15 @@ public static class Preferences
             {
                 SafeFile.Write(FilePath, Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
                 _isChanged = false;
-                if (_isFailing)
+                if (_trouble is not SaveTrouble.None)
                     EngineLog.Info("The preferences are saved again.");
-                _isFailing = false;
+                _trouble = SaveTrouble.None;
             }
             catch (Exception exception) when (SafeFile.IsFileError(exception))
             {
-                if (!_isFailing)
+                if (_trouble is SaveTrouble.None)
                     EngineLog.Warning($"The preferences could not be saved and are tried again: {exception.Message}");
-                _isFailing = true;
+                _trouble = SafeFile.TroubleOf(exception);
             }
         }
     }

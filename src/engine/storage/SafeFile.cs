@@ -7,6 +7,12 @@ namespace Tarvo.Engine;
 /// </summary>
 public static class SafeFile
 {
+    // A full disk, or the user's share of it used up: the system's ENOSPC and EDQUOT (whose number differs between Linux
+    // and the Mac), and Windows' two codes for a full disk.
+    private static readonly int[] NoRoomCodes = OperatingSystem.IsWindows()
+        ? [unchecked((int)0x80070070), unchecked((int)0x80070027)]
+        : [28, OperatingSystem.IsLinux() ? 122 : 69];
+
     /// <summary>What is added to a file's name while it is being written.</summary>
     public const string TemporarySuffix = ".tmp";
 
@@ -68,6 +74,10 @@ public static class SafeFile
 
     /// <summary>True for the exceptions by which the file system refuses.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a refused write wants room on the disk, or something else of the player.</summary>
+    public static SaveTrouble TroubleOf(Exception exception) =>
+        exception is IOException { HResult: var code } && NoRoomCodes.Contains(code) ? SaveTrouble.NoRoom : SaveTrouble.Refused;
 
     /// <inheritdoc cref="ReadBytes"/>
     public static string ReadText(string path)

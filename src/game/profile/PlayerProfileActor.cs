@@ -24,6 +24,7 @@ public sealed class PlayerProfileActor : IActor
     private readonly GDInfo _gdInfo;
     private readonly SaveFile _file;
     private QuestsStore.FruitHuntData? _heldFruitHunt;
+    private SaveTrouble _trouble;
 
     /// <summary>Loads the save file. No trouble with that file keeps the game from starting.</summary>
     public PlayerProfileActor(GDInfo info)
@@ -39,6 +40,9 @@ public sealed class PlayerProfileActor : IActor
 
     /// <summary>False while the file lacks changes because writing it failed. Each save and operation tries again.</summary>
     public bool IsSaved => !_file.IsBehind;
+
+    /// <summary>Why the latest save failed, while the file lacks changes because of it.</summary>
+    public SaveTrouble SaveTrouble => _file.IsBehind ? _trouble : SaveTrouble.None;
 
     /// <summary>
     /// The name of a save file that could not be read at launch, and is kept as it was, while this profile began afresh.
@@ -107,14 +111,15 @@ public sealed class PlayerProfileActor : IActor
         try
         {
             _file.Write(RecordJson.Write(this));
+            if (wasBehind)
+                Debug.Log("[PlayerProfileActor] - Save: saved again");
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             // Told once for each spell of failures, as a full disk refuses every save until space is freed.
-            if (wasBehind)
-                Debug.LogWarning($"[PlayerProfileActor] - Save: still failing: {exception.Message}");
-            else
+            if (!wasBehind)
                 Debug.LogException(exception);
+            _trouble = SafeFile.TroubleOf(exception);
         }
     }
 

@@ -10,6 +10,7 @@ namespace TarvoGame.Common.View;
 public sealed class SaveTroubleNotice : Component
 {
     private const string FailedKey = "Saving/Failed";
+    private const string RefusedKey = "Saving/Refused";
     private const string UnreadableKey = "Saving/Unreadable";
 
     private GameServicesFacade _game;
@@ -29,14 +30,16 @@ public sealed class SaveTroubleNotice : Component
             view.Log(GameNotificationType.Warning, TextTemplate.Format(ABinder.LocalizerFunc(UnreadableKey), [kept]));
         }
 
-        if (profile.IsSaved && !Preferences.IsBehind)
+        // Each asks another thing of the player: room on the disk, or leave to write to the folder.
+        var trouble = profile.SaveTrouble is not SaveTrouble.None and var own ? own : Preferences.Trouble;
+        if (trouble is SaveTrouble.None)
         {
             _isFailureTold = false;
         }
         else if (!_isFailureTold)
         {
             _isFailureTold = true;
-            view.Log(GameNotificationType.Warning, FailedKey);
+            view.Log(GameNotificationType.Warning, trouble is SaveTrouble.NoRoom ? FailedKey : RefusedKey);
         }
     }
 }

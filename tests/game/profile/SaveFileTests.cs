@@ -125,12 +125,12 @@ public class SaveFileTests
         rig.Log.ExpectError("cache.cfg");
         Assert.Equal(coins, rig.Coins);
         Assert.Equal(EMessageStatus.Ok, rig.Do(rig.Api.Match.ApplyCoreGameResults(1)));
-        Assert.Equal((coins + 1, false), (rig.Coins, rig.Profile.IsSaved));
+        Assert.Equal((coins + 1, false, SaveTrouble.Refused), (rig.Coins, rig.Profile.IsSaved, rig.Profile.SaveTrouble));
         Assert.Equal(good, rig.SavedText);
 
         block.Delete();
         Assert.Equal(EMessageStatus.Ok, rig.Do(rig.Api.Match.ApplyCoreGameResults(1)));
-        Assert.True(rig.Profile.IsSaved);
+        Assert.Equal((true, SaveTrouble.None), (rig.Profile.IsSaved, rig.Profile.SaveTrouble));
         rig.Restart(killed: true);
         Assert.Equal(coins + 2, rig.Coins);
     }

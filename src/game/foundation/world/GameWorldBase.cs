@@ -70,7 +70,15 @@ public abstract partial class GameWorldBase : Component
         Debug.LogBoot($"[GameWorldBase] - Boot: {workMode}");
         WorkMode = workMode;
         SaveDir = App.DataFolder;
-        Directory.CreateDirectory(SaveDir);
+        try
+        {
+            Directory.CreateDirectory(SaveDir);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            // The game plays all the same: every save fails, and the player is told so.
+            Debug.LogWarning($"[GameWorldBase] - EarlyInit: the save folder cannot be made: {exception.Message}");
+        }
         Scenes.Active = SceneObject.Scene!;
     }
 
