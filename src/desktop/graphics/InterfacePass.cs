@@ -6,10 +6,6 @@ namespace Tarvo.Desktop;
 /// <summary>Draws the interface. A new call begins only where the texture, the clip or the greyness changes.</summary>
 internal sealed unsafe class InterfacePass
 {
-    // Small upright text is rasterised for each quarter of a pixel that its pen may be at: evenly spaced, yet not blurred.
-    private const float FinelyPlacedBelow = 40f;
-    private const float StepsInPixel = 4f;
-
     private readonly Gpu _gpu;
     private readonly TextureStore _textures;
     private readonly ShaderProgram _plain;
@@ -83,16 +79,8 @@ internal sealed unsafe class InterfacePass
 
     private void Add(in UiPaint paint, in UiGlyph glyph)
     {
-        var (pen, nudge) = (glyph.Origin, 0f);
-        if (glyph.Right.IsNear(Vector2.UnitX) && glyph.Up.IsNear(Vector2.UnitY))
-        {
-            var x = glyph.PixelSize < FinelyPlacedBelow ? MathF.Round(pen.X * StepsInPixel) / StepsInPixel : MathF.Round(pen.X);
-            pen = new Vector2(MathF.Floor(x), MathF.Round(pen.Y));
-            nudge = x - pen.X;
-        }
-
-        var (region, pixels) =
-            _textures.RasterOf(new GlyphKey(glyph.Font, glyph.Character, glyph.PixelSize, glyph.Spread, nudge));
+        var (key, pen) = GlyphKey.Of(glyph);
+        var (region, pixels) = _textures.RasterOf(key);
         var corner = pen + (glyph.Right * pixels.X) + (glyph.Up * pixels.Y);
         var (across, up) = (glyph.Right * pixels.Width, glyph.Up * pixels.Height);
         var capHeight = Font.CapHeight * glyph.PixelSize;

@@ -100,11 +100,11 @@ public sealed class Renderer : IRenderer
         _gpu.Counts = default;
         _drawList.Refill(isWhole);
         Canvases.DrawOverlays(_interfaceList);
-        _textures.PaintAhead(_interfaceList);
 
         // What a window's opaque ground hides is not drawn: the world, and the interface and models beneath it.
         var cover = _interfaceList.CoveringRun(area.Size);
         var firstSeen = cover ?? 0;
+        _textures.PaintAhead(_interfaceList, firstSeen);
         CameraView? main = null;
         foreach (var view in _drawList.Views)
         {

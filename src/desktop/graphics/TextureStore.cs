@@ -36,6 +36,7 @@ internal sealed class TextureStore
     private readonly List<Atlas> _retired = [];
     private readonly Dictionary<RasterKey, Task<SKBitmap>> _painting = [];
     private readonly Dictionary<RasterKey, Task<SKBitmap>> _expected = [];
+    private readonly Dictionary<GlyphKey, Task<(SKBitmap Bitmap, Vector2 Offset)>> _paintingGlyphs = [];
     private readonly Gpu _gpu;
     private readonly Typefaces _typefaces;
     private readonly GpuCache<RasterKey, GpuTexture> _large;
@@ -59,13 +60,21 @@ internal sealed class TextureStore
     }
 
     /// <summary>
-    /// Sets other cores to paint the vector art of a list that is not on the card yet, so that a window's first sight
-    /// waits for the slowest of its pictures rather than for all of them, and not while the world is drawn.
+    /// Sets other cores to paint the vector art and the characters of a list that are not on the card yet, so that a
+    /// window's first sight waits for the slowest of them rather than for all, and not while the world is drawn.
     /// </summary>
-    public void PaintAhead(UiDrawList list)
+    /// <param name="firstSeen">The runs before it are hidden, and drawn in no frame while they are.</param>
+    public void PaintAhead(UiDrawList list, int firstSeen)
     {
-        foreach (ref readonly var run in list.Runs)
+        foreach (ref readonly var run in list.Runs[firstSeen..])
         {
+            foreach (ref readonly var glyph in list.GlyphsOf(run))
+            {
+                var character = GlyphKey.Of(glyph).Key;
+                if (!_glyphs.ContainsKey(character) && !_paintingGlyphs.ContainsKey(character))
+                    _paintingGlyphs[character] = Paint(_typefaces, character);
+            }
+
             if (run.IsText || run.Paint.Texture is not SvgTexture art)
                 continue;
 
@@ -135,7 +144,9 @@ internal sealed class TextureStore
         if (_glyphs.TryGetValue(glyph, out var raster))
             return raster;
 
-        var (bitmap, offset) = _typefaces.Rasterise(glyph);
+        var (bitmap, offset) = _paintingGlyphs.Remove(glyph, out var painting)
+            ? painting.GetAwaiter().GetResult()
+            : _typefaces.Rasterise(glyph);
         using (bitmap)
             raster = new GlyphRaster(Share(bitmap), new Rect(offset, new Vector2(bitmap.Width, bitmap.Height)));
         return _glyphs[glyph] = raster;
@@ -157,6 +168,9 @@ internal sealed class TextureStore
         foreach (var painting in _painting.Values)
             painting.ContinueWith(static painted => painted.Result.Dispose(), TaskScheduler.Default);
         _painting.Clear();
+        foreach (var painting in _paintingGlyphs.Values)
+            painting.ContinueWith(static painted => painted.Result.Bitmap.Dispose(), TaskScheduler.Default);
+        _paintingGlyphs.Clear();
     }
 
     // The key goes as the task's state, so that the runs that are passed over make no closure in every frame.
@@ -167,6 +181,14 @@ internal sealed class TextureStore
             return Rasteriser.Rasterise(texture, size);
         },
         key);
+
+    private static Task<(SKBitmap, Vector2)> Paint(Typefaces typefaces, GlyphKey key) => Painters.StartNew(
+        static state =>
+        {
+            var (typefaces, key) = ((Typefaces, GlyphKey))state!;
+            return typefaces.Rasterise(key);
+        },
+        (typefaces, key));
 
     private SKBitmap Rasterise(RasterKey key) =>
         _painting.Remove(key, out var painting) || _expected.Remove(key, out painting)

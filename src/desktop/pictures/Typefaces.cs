@@ -5,9 +5,28 @@ namespace Tarvo.Desktop;
 /// <summary>
 /// One raster of a character. Sizes are in pixels; <paramref name="Nudge"/> is the fraction of one that the pen is off by.
 /// </summary>
-internal readonly record struct GlyphKey(Font Font, char Character, float PixelSize, float Spread, float Nudge);
+internal readonly record struct GlyphKey(Font Font, char Character, float PixelSize, float Spread, float Nudge)
+{
+    // Small upright text is rasterised for each quarter of a pixel that its pen may be at: evenly spaced, yet not blurred.
+    private const float FinelyPlacedBelow = 40f;
+    private const float StepsInPixel = 4f;
 
-/// <summary>The shipped font files: measures their characters and draws them.</summary>
+    /// <summary>The raster that a glyph is drawn with, and the whole pixel where its pen then goes.</summary>
+    public static (GlyphKey Key, Vector2 Pen) Of(in UiGlyph glyph)
+    {
+        var (pen, nudge) = (glyph.Origin, 0f);
+        if (glyph.Right.IsNear(Vector2.UnitX) && glyph.Up.IsNear(Vector2.UnitY))
+        {
+            var x = glyph.PixelSize < FinelyPlacedBelow ? MathF.Round(pen.X * StepsInPixel) / StepsInPixel : MathF.Round(pen.X);
+            pen = new Vector2(MathF.Floor(x), MathF.Round(pen.Y));
+            nudge = x - pen.X;
+        }
+
+        return (new GlyphKey(glyph.Font, glyph.Character, glyph.PixelSize, glyph.Spread, nudge), pen);
+    }
+}
+
+/// <summary>The shipped font files: measures their characters, and draws them on any thread.</summary>
 public sealed class Typefaces : ITextMeasurer
 {
     // Outlines are taken at one large size without hinting, so a text is as wide at any size as it was measured.
@@ -53,12 +72,15 @@ public sealed class Typefaces : ITextMeasurer
 
     private SKFont MasterOf(Font font)
     {
-        if (_masters.TryGetValue(font, out var master))
-            return master;
+        lock (_masters)
+        {
+            if (_masters.TryGetValue(font, out var master))
+                return master;
 
-        var path = Path.Combine(AppContext.BaseDirectory, "fonts", font.FileName);
-        var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font file is missing.", path);
-        return _masters[font] =
-            new SKFont(typeface, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+            var path = Path.Combine(AppContext.BaseDirectory, "fonts", font.FileName);
+            var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font file is missing.", path);
+            return _masters[font] =
+                new SKFont(typeface, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        }
     }
 }
