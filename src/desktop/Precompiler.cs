@@ -137,6 +137,7 @@ public static class Precompiler
 
     // An async method's first wait boxes its state, whose type the runtime makes and compiles for each such method, and
     // starts it through generic methods over it; every async builder of the framework boxes as the task's builder does.
+    // Each wait goes through the builder's generic methods over the awaiter and the state, which the method's fields name.
     private static void NoteAsync(Type machine, HashSet<Type> used, HashSet<MethodBase> called)
     {
         if (machine.GetField("<>t__builder", Declared)?.FieldType is not { Namespace: "System.Runtime.CompilerServices" } builder)
@@ -152,6 +153,37 @@ public static class Precompiler
             called.Add(getBox.MakeGenericMethod(machine));
         if (AsyncCore.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore")?.GetMethod("Start", Declared) is { } start)
             called.Add(start.MakeGenericMethod(machine));
+
+        // The compiler waits on an awaiter that can be told to skip the execution context through the builder's unsafe wait.
+        var awaiters = machine.GetFields(Declared).Where(field => field.Name.StartsWith("<>u__", StringComparison.Ordinal))
+            .Select(field => field.FieldType).Where(typeof(ICriticalNotifyCompletion).IsAssignableFrom).Distinct().ToArray();
+        foreach (var method in ((Type[])[builder, taskBuilder]).Distinct().SelectMany(type => type.GetMethods(Declared)))
+        {
+            if (method is not { IsGenericMethodDefinition: true, Name: "Start" or "AwaitUnsafeOnCompleted" })
+                continue;
+
+            var parameters = method.GetGenericArguments().Length;
+            foreach (var arguments in method.Name == "Start" ? [[machine]]
+                         : parameters == 2 ? awaiters.Select(awaiter => (Type[])[awaiter, machine])
+                         : awaiters.Select(awaiter => (Type[])[awaiter]))
+            {
+                if (MakeAllowed(method, arguments) is { } made)
+                    called.Add(made);
+            }
+        }
+    }
+
+    // Null where the constraints refuse the arguments.
+    private static MethodInfo? MakeAllowed(MethodInfo method, Type[] arguments)
+    {
+        try
+        {
+            return method.MakeGenericMethod(arguments);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     // Any class that the constraints allow stands for all: the class that a parameter must derive from, or else object.

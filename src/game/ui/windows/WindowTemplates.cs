@@ -6,7 +6,7 @@ namespace Tarvo.UI;
 
 /// <summary>
 /// The windows' templates, one for each way of building one, shared by every manager's openers. They can be built ahead
-/// of the first opening, so that the frame which first shows a window only copies it.
+/// of the first opening, so that the frame which first shows a window only copies it, with code compiled by then.
 /// </summary>
 public static class WindowTemplates
 {
@@ -46,7 +46,9 @@ public static class WindowTemplates
                 frameBegan = Stopwatch.GetTimestamp();
             }
 
-            Of(build);
+            // Copied once and let go, so that the code that copies each kind of part in it is compiled now, and not in the
+            // frame that first shows the window.
+            _ = Of(build).CopyAsTemplate();
         }
     }
 
