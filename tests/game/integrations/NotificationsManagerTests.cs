@@ -1,3 +1,4 @@
+using System.Globalization;
 using MobileNotifications;
 using Tarvo.Services;
 
@@ -47,6 +48,23 @@ public sealed class NotificationsManagerTests
         App.SetPaused(false);
         Assert.Empty(Tray.Displayed);
         Assert.Equal(["in front"], heard);
+    }
+
+    // Ids already handed to the tray stay as they were: the hash of the printed time.
+    [Theory]
+    [InlineData(2026, 6, 10, 12, 0, 0, 0)]
+    [InlineData(2009, 1, 2, 3, 4, 5, 1)]
+    [InlineData(2099, 12, 31, 23, 59, 59, 9_999_999)]
+    [InlineData(2031, 10, 20, 9, 30, 7, 1_234_567)]
+    public void An_id_is_the_hash_of_the_time_printed_to_the_microsecond(
+        int year, int month, int day, int hour, int minute, int second, long ticks)
+    {
+        using var rig = new Rig();
+        rig.Await(_manager.Initialize(Channels));
+        rig.WallClock.UtcNow = new DateTimeOffset(year, month, day, hour, minute, second, TimeSpan.Zero).AddTicks(ticks);
+        var printed = Clock.Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture);
+
+        Assert.Equal(printed.Aggregate(17, (hash, digit) => (hash * 31) + digit) & int.MaxValue, Schedule("", minutes: 1));
     }
 
     private int Schedule(string data, int minutes) =>

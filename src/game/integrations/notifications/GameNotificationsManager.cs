@@ -1,4 +1,3 @@
-using System.Globalization;
 using MobileNotifications.Android;
 
 namespace MobileNotifications;
@@ -106,11 +105,34 @@ public sealed class GameNotificationsManager : Component
     /// <summary>A hash of the time, moved on past the ids in use: a whole series is planned within one clock tick.</summary>
     private int NewId()
     {
-        var time = Clock.Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture);
-        var id = time.Aggregate(17, (hash, digit) => (hash * 31) + digit) & int.MaxValue;
+        var id = HashOfTime(Clock.Now);
         while (IndexOfPending(id) >= 0)
             id = (id + 1) & int.MaxValue;
         return id;
+    }
+
+    /// <summary>
+    /// The hash of the time's characters as "yyMMddHHmmssffffff" prints them, worked out from its digits: the series is
+    /// planned as the run begins, whose frame would otherwise pay for the formatting code's first use.
+    /// </summary>
+    private static int HashOfTime(DateTime time)
+    {
+        var hash = 17;
+        Add(time.Year % 100, 10);
+        Add(time.Month, 10);
+        Add(time.Day, 10);
+        Add(time.Hour, 10);
+        Add(time.Minute, 10);
+        Add(time.Second, 10);
+        Add((int)(time.Ticks % TimeSpan.TicksPerSecond / 10), 100_000);
+        return hash & int.MaxValue;
+
+        // The digits of a value, the first standing for the given power of ten.
+        void Add(int value, int power)
+        {
+            for (; power > 0; power /= 10)
+                hash = (hash * 31) + '0' + (value / power % 10);
+        }
     }
 
     private int IndexOfPending(int id) => PendingNotifications.FindIndex(pending => pending.Id == id);

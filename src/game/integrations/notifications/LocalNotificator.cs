@@ -33,9 +33,11 @@ public sealed class LocalNotificator(
             notifManager.DismissAllNotifications();
             notifManager.CancelAllNotifications();
 
+            // The profile is the same for every reminder of the series: what fits today, and what fits on later days.
+            var (today, later) = (Candidates(gdInfo, isLaterDay: false), Candidates(gdInfo, isLaterDay: true));
             foreach (var time in SafeTimes(settings, now))
             {
-                var reminder = Candidates(gdInfo, isLaterDay: time.Date > now.Date).Random(candidate => candidate.Weight)
+                var reminder = (time.Date > now.Date ? later : today).Random(candidate => candidate.Weight)
                     ?? throw new InvalidOperationException("No reminder has any weight.");
                 var body = reminder is SimpleNotifications several ? several.Notifications.Random().Body : reminder.Body;
                 localizer.TryGetString(body, out var text);
@@ -83,8 +85,15 @@ public sealed class LocalNotificator(
         return fitting;
     }
 
-    private bool HasUnclaimedTopScore(GDInfo info) => info.DailyTopScores.Scores
-        .TakeWhile(step => step.ScoreToReach <= profile.Stats.TotalScoreToday)
-        .Where((_, index) => !profile.Quests.IsTopScoreClaimed(index))
-        .Any();
+    private bool HasUnclaimedTopScore(GDInfo info)
+    {
+        var steps = info.DailyTopScores.Scores;
+        for (var index = 0; index < steps.Count && steps[index].ScoreToReach <= profile.Stats.TotalScoreToday; index++)
+        {
+            if (!profile.Quests.IsTopScoreClaimed(index))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -13,10 +13,22 @@ public abstract class FloatingItemSource<TItem> : BehaviourEx where TItem : Base
     protected override void OnCreate()
     {
         Game.GetService<Match>().ItemTriggered += MatchOnItemTriggered;
-        _floatingItemManager = Scenes.Find<FloatingItemManager>(includeInactive: true)!;
+        _floatingItemManager = InOwnScene() ?? Scenes.Find<FloatingItemManager>(includeInactive: true)!;
     }
 
     protected abstract (Sprite? Icon, UiRect? Slot) FlightOf(TItem item);
+
+    // The flights' layer lies beside the HUD in the run's scene, so the lobby's many windows need not be walked through.
+    private FloatingItemManager? InOwnScene()
+    {
+        foreach (var root in SceneObject.Scene?.Roots ?? [])
+        {
+            if (root.GetInChildren<FloatingItemManager>(includeInactive: true) is { } manager)
+                return manager;
+        }
+
+        return null;
+    }
 
     private void MatchOnItemTriggered(Player player, BaseItem item)
     {
