@@ -140,6 +140,7 @@ public partial class Rig : IDisposable
             FlushesToDisk = false,
             ProductName = "Zumbleroo",
             WallClock = WallClock,
+            WorkTimer = WallClock,
             Seed = Seed,
             Device = new DeviceFacts { LanguageCode = "en", MemoryMegabytes = 8192 },
             Platform = Platform,

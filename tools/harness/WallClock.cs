@@ -11,5 +11,10 @@ public sealed class WallClock : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => UtcNow.ToUniversalTime();
 
+    // Timed by the same clock, a frame's work takes no time, whatever the machine's speed.
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => UtcNow.UtcTicks;
+
     public void Advance(TimeSpan span) => UtcNow += span;
 }

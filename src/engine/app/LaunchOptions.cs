@@ -20,6 +20,13 @@ public sealed record LaunchOptions
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Times the work that is spread over frames, such as the windows built behind the loader, so that each frame takes
+    /// its share and leaves the rest to the next. A replay gives one that only its frames move, or the frames in which
+    /// the work is done would follow the machine's speed.
+    /// </summary>
+    public TimeProvider WorkTimer { get; init; } = TimeProvider.System;
+
     /// <summary>Fixes every random source; null seeds them differently at each launch.</summary>
     public int? Seed { get; init; }
 

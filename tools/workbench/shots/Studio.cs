@@ -39,12 +39,13 @@ internal sealed class Studio : IDisposable
 
     /// <summary>
     /// As <see cref="Equip"/>, but for measuring: the machine is described as a launch finds it, graphics driver and all,
-    /// and freed native memory is given back as on the desktop.
+    /// the work spread over frames is timed in real time, and freed native memory is given back as on the desktop.
     /// </summary>
     public LaunchOptions EquipAsPlayed(LaunchOptions options) => Equip(options) with
     {
         Device = ThisMachine.Describe(Window) with { LanguageCode = Language },
         Platform = new MeasuredPlatform(options.Platform),
+        WorkTimer = TimeProvider.System,
     };
 
     /// <summary>Writes the game as the last frame left it to <c>NAME.png</c>.</summary>

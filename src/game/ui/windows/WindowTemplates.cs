@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using Tarvo.Engine.Toolkit;
 
@@ -34,16 +33,17 @@ public static class WindowTemplates
     /// <summary>Builds the templates of a pack's openers, a few in each frame, for as long as that is worth it.</summary>
     public static async Task BuildAhead(DataAsset pack, Func<bool> isWorthIt)
     {
-        var frameBegan = Stopwatch.GetTimestamp();
+        var timer = App.Options.WorkTimer;
+        var frameBegan = timer.GetTimestamp();
         foreach (var build in BuildsOf(pack))
         {
             if (!isWorthIt())
                 return;
 
-            if (Stopwatch.GetElapsedTime(frameBegan) > BuildingPerFrame)
+            if (timer.GetElapsedTime(frameBegan) > BuildingPerFrame)
             {
                 await Frame.Next();
-                frameBegan = Stopwatch.GetTimestamp();
+                frameBegan = timer.GetTimestamp();
             }
 
             // Copied once and let go, so that the code that copies each kind of part in it is compiled now, and not in the
