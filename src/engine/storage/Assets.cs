@@ -27,6 +27,8 @@ public static class Assets
         return resource as T;
     }
 
+    internal static bool IsMade(string path) => Made.ContainsKey(path);
+
     /// <summary>Answers in the next frame.</summary>
     public static async Task<T?> LoadAsync<T>(string path) where T : EngineObject
     {

@@ -1,5 +1,7 @@
+using Tarvo.AssetRefs;
 using Tarvo.UI;
 using TarvoGame.Core.UI;
+using TarvoGame.Gdi.Skins;
 
 namespace Zumbleroo.Tests.Windows;
 
@@ -14,5 +16,17 @@ public sealed class WindowTemplateTests
 
         Assert.True(builds.Count > 20, $"Only {builds.Count} windows are known.");
         Assert.All(builds, build => Assert.True(WindowTemplates.IsBuilt(build), $"{build.Method.Name} is not built."));
+    }
+
+    [Fact]
+    public void Every_skin_is_made_behind_the_loader_so_that_the_first_window_to_show_it_finds_it_meshed()
+    {
+        using var game = Harness.AtMainMenu();
+
+        var skins = game.Info.Characters[EHeroType.Hare].Skins;
+
+        Assert.True(skins.Length > 1);
+        Assert.All(skins, skin => Assert.True(
+            Assets.IsMade(ResourceRef.PathOf(skin.Template.ToString())), $"{skin.Name} is not made."));
     }
 }
