@@ -8,7 +8,6 @@ using TarvoGame.Common;
 using TarvoGame.Core;
 using TarvoGame.Core.UI;
 using TarvoGame.Gdi;
-using TarvoGame.Gdi.Skins;
 using TarvoGame.Meta;
 using TarvoGame.Profile;
 
@@ -45,11 +44,8 @@ public sealed class Runner_GameWorld : GameWorldBase
         Debug.LogBoot("[RunnerGameWorld]-StartUp: Core Loaded ...");
         LoaderSetProgress(0, 1f);
 
-        // The loader's frames have time to spare, and it stays up until every window and skin is built.
+        // The loader's frames have time to spare, and it stays up until every window is built.
         if (GetService<UIWindowsCore>() is { } windows && GetService<GameWorldViewBase>() is { } view)
-        {
             view.KeepUpFor(WindowTemplates.BuildAhead(windows, () => view.IsLoaderShown));
-            view.KeepUpFor(GetService<GDInfo>()!.Characters[EHeroType.Hare].BuildSkinsAhead(() => view.IsLoaderShown));
-        }
     }
 }

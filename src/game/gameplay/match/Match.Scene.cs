@@ -106,9 +106,14 @@ public sealed partial class Match
 
         Debug.LogBoot("[Startup] - Match Generator Done");
 
-        // The forms that the runner changes into are built behind the loader, rather than in the frame of the first change.
+        // The forms that the runner changes into are built behind the loader, rather than in the frame of the first change,
+        // and so are the hare's skins, rather than in the first frame of a window that shows one: making a skin sets other
+        // cores meshing it, which takes them longer than a frame.
         foreach (var hero in Enum.GetValues<EHeroType>())
             _ = Player.GetPlayerTemplate(GdInfo, hero);
+        var hare = GdInfo.Characters[EHeroType.Hare];
+        for (byte skin = 0; skin < hare.Skins.Length; skin++)
+            _ = hare.GetSkin(skin);
 
         // Behind the loader, where a pause is not seen, the start's garbage goes before the game is played.
         var view = _world.GetService<GameWorldViewBase>();

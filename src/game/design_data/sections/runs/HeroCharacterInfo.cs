@@ -20,19 +20,6 @@ public class HeroCharacterInfo : TypeInfo
 
     public SceneObject GetSkin(byte skin) => Skins[skin].Template.LoadAssetSync()!;
 
-    /// <summary>
-    /// Makes every skin's template, one a frame, for as long as that is worth it. Making one starts other cores meshing it,
-    /// which takes them longer than a frame; the first window that dresses the hero in that skin then finds it built.
-    /// </summary>
-    public async Task BuildSkinsAhead(Func<bool> isWorthIt)
-    {
-        for (byte skin = 0; skin < Skins.Length && isWorthIt(); skin++)
-        {
-            _ = Skins[skin].Template.LoadAssetSync();
-            await Frame.Next();
-        }
-    }
-
     public Wear GetWear(byte slotIndex) => Wears[slotIndex];
 
     /// <summary>A look of the hero.</summary>
