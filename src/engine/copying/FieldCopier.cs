@@ -57,6 +57,8 @@ internal sealed class FieldCopier
         return type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Declared));
     }
 
+    internal static bool IsMade(Type type) => Known.ContainsKey(type);
+
     public object Create() => Activator.CreateInstance(Type, nonPublic: true)!;
 
     private static FieldCopier For(Type type, Func<FieldInfo, bool> isCopied)

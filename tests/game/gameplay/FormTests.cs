@@ -184,4 +184,16 @@ public sealed class FormTests
 
         Assert.All(road.Generator.GeneratedChunks.Skip(1), chunk => Assert.NotNull(chunk.GetInChildren<CoinItem>()));
     }
+
+    [Fact]
+    public void The_forms_are_copied_behind_the_loader_so_that_the_first_change_compiles_no_copying_code()
+    {
+        using var game = Harness.AtMainMenu();
+
+        foreach (var hero in Enum.GetValues<EHeroType>())
+        {
+            var parts = Player.GetPlayerTemplate(game.Info, hero).GetAllInChildren<Component>(includeInactive: true);
+            Assert.All(parts, part => Assert.True(FieldCopier.IsMade(part.GetType()), $"The {hero}'s {part.GetType().Name} is not."));
+        }
+    }
 }

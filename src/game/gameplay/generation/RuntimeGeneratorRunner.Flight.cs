@@ -54,8 +54,11 @@ public sealed partial class RuntimeGeneratorRunner
     private async Task ProcessFlyItemsGenerating(float distance, float height, CancellationToken cancellation)
     {
         var from = Runner.Transform.Position.Z;
-        foreach (var point in FlyCoinPath(from + FirstFlyCoinAhead).TakeWhile(point => point.Z < from + distance))
+        foreach (var point in FlyCoinPath(from + FirstFlyCoinAhead))
         {
+            if (point.Z >= from + distance)
+                break;
+
             _generator.GenerateItem(FlyCoinTemplate, point with { Y = height });
             await Frame.Next(cancellation);
         }

@@ -107,10 +107,11 @@ public sealed partial class Match
         Debug.LogBoot("[Startup] - Match Generator Done");
 
         // The forms that the runner changes into are built behind the loader, rather than in the frame of the first change,
-        // and so are the hare's skins, rather than in the first frame of a window that shows one: making a skin sets other
-        // cores meshing it, which takes them longer than a frame.
+        // and copied once and let go, so that the code that copies each kind of their parts is compiled here too. So are
+        // the hare's skins, rather than in the first frame of a window that shows one: making a skin sets other cores
+        // meshing it, which takes them longer than a frame.
         foreach (var hero in Enum.GetValues<EHeroType>())
-            _ = Player.GetPlayerTemplate(GdInfo, hero);
+            _ = Player.GetPlayerTemplate(GdInfo, hero).SceneObject.CopyAsTemplate();
         var hare = GdInfo.Characters[EHeroType.Hare];
         for (byte skin = 0; skin < hare.Skins.Length; skin++)
             _ = hare.GetSkin(skin);
