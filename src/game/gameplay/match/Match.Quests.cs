@@ -39,7 +39,16 @@ public sealed partial class Match
         }
 
         _dailyQuestGoals = RemainingFruits();
-        _missionsGoals = [.. missions.Where(mission => !mission.IsDone)];
+
+        // A loop: a query over the missions, which are values, would be compiled in the run's first frames.
+        var open = new List<QuestsStore.MissionData>(missions.Count);
+        foreach (var mission in missions)
+        {
+            if (!mission.IsDone)
+                open.Add(mission);
+        }
+
+        _missionsGoals = [.. open];
     }
 
     /// <summary>Advances the first open mission of a kind; what goes beyond its goal is not passed on.</summary>

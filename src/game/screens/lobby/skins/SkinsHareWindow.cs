@@ -43,9 +43,25 @@ public sealed partial class SkinsHareWindow : SimpleOpenUIWindow<SkinsHareWindow
     {
         get
         {
-            var onOffer = OfferDeal.Available(Game).SelectMany(offer => offer.Skins).ToArray();
-            var listed = Enumerable.Range(0, Hare.Skins.Length)
-                .Where(index => IsSkinBought(index) || !IsSkinOffer(index) || onOffer.Contains((byte)index));
+            // Plain loops: the queries over the offers' skin numbers, bytes, would be compiled in the frame that first shows
+            // the window, and nothing compiles them ahead.
+            var isOnOffer = new bool[Hare.Skins.Length];
+            foreach (var offer in OfferDeal.Available(Game))
+            {
+                foreach (var skin in offer.Skins)
+                {
+                    if (skin < isOnOffer.Length)
+                        isOnOffer[skin] = true;
+                }
+            }
+
+            var listed = new List<int>();
+            for (var index = 0; index < isOnOffer.Length; index++)
+            {
+                if (IsSkinBought(index) || !IsSkinOffer(index) || isOnOffer[index])
+                    listed.Add(index);
+            }
+
             return new Collection(listed.ToArray(), SetupSkinButton);
         }
     }
