@@ -1,5 +1,6 @@
 using Tarvo.Integrations;
 using Tarvo.Services;
+using TarvoGame.Common.View;
 using TarvoGame.Meta.View;
 using TarvoGame.Meta.View.Shop;
 using static Tarvo.Integrations.ProcessIAPPurchaseWindow;
@@ -11,6 +12,7 @@ public class FailedSavesTests
 {
     // Something in the place of the file that is being written is refused as a disk that may not be written is.
     private const string FailureBanner = "AddInQ: Saving/Refused";
+    private const string SettingsBanner = "AddInQ: Saving/SettingsRefused";
 
     [Fact]
     public void A_run_whose_saves_fail_ends_as_any_run_and_its_coins_are_saved_once_the_disk_takes_them()
@@ -82,19 +84,36 @@ public class FailedSavesTests
     }
 
     [Fact]
-    public void Settings_that_cannot_be_saved_are_told_once_and_saved_once_the_disk_takes_them()
+    public void Settings_that_cannot_be_saved_are_told_as_the_settings_once_and_saved_once_the_disk_takes_them()
     {
         using var game = Harness.AtMainMenu();
         var block = game.BlockSaving(Preferences.FileName);
 
         Preferences.SetString("Settings/Any", "chosen");
         game.Wait(4);
-        Assert.Single(game.Log.Entries, entry => entry.Message.Contains(FailureBanner, StringComparison.Ordinal));
+        Assert.Equal((0, 1), (Told(game, FailureBanner), Told(game, SettingsBanner)));
 
         block.Delete();
         game.Wait(2);
         game.Restart(killed: true);
         Assert.Equal("chosen", Preferences.GetString("Settings/Any"));
+    }
+
+    [Fact]
+    public void While_both_cannot_be_saved_the_progress_is_told_and_the_settings_once_the_progress_is_saved_again()
+    {
+        using var game = Harness.AtMainMenu();
+        var (settings, progress) = (game.BlockSaving(Preferences.FileName), game.BlockSaving());
+        Preferences.SetString("Settings/Any", "chosen");
+        game.Api.Match.ApplyCoreGameResults(0).Forget();
+        game.Wait(4);
+        game.Log.ExpectError("cache.cfg");
+        Assert.Equal((1, 0), (Told(game, FailureBanner), Told(game, SettingsBanner)));
+
+        progress.Delete();
+        game.Wait(6);
+        Assert.Equal((1, 1), (Told(game, FailureBanner), Told(game, SettingsBanner)));
+        settings.Delete();
     }
 
     [Fact]
@@ -170,6 +189,23 @@ public class FailedSavesTests
     }
 
     [Fact]
+    public void Settings_that_could_not_be_read_ask_the_age_again_and_are_told_once_with_the_name_of_the_kept_file()
+    {
+        using var game = Harness.AtMainMenu();
+        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), "[1]");
+        game.Relaunch(killed: true);
+        Assert.False(Preferences.Has(AgeWindowStep.AgeKey));
+        game.BootToLobby();
+        game.Settle();
+        game.Wait(10);
+
+        var told = game.Log.Entries.Where(entry => entry.Message.Contains("AddInQ", StringComparison.Ordinal)).ToList();
+        Assert.Contains("settings could not be read", Assert.Single(told).Message);
+        Assert.Contains("preferences.json.damaged", told[0].Message);
+        Assert.Equal("[1]", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json.damaged")));
+    }
+
+    [Fact]
     public void Closing_the_game_in_the_frame_that_the_summary_shows_keeps_the_coins_of_the_run()
     {
         using var game = Harness.AtMainMenu();
@@ -196,6 +232,9 @@ public class FailedSavesTests
         game.Log.ExpectError("cache.cfg");
         return block;
     }
+
+    private static int Told(Harness game, string banner) =>
+        game.Log.Entries.Count(entry => entry.Message.Contains(banner, StringComparison.Ordinal));
 
     private static bool Says(Harness game, EKnownMessages message) =>
         game.LobbyWindow is ProcessIAPPurchaseWindow window && window.Msg == message;
