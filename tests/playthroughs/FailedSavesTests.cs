@@ -116,6 +116,53 @@ public class FailedSavesTests
         settings.Delete();
     }
 
+    [Theory]
+    [InlineData("cache.cfg", FailureBanner)]
+    [InlineData(Preferences.FileName, SettingsBanner)]
+    public void A_close_while_saves_fail_tries_again_then_keeps_the_game_open_and_says_so_and_a_second_close_closes(
+        string blocked, string banner)
+    {
+        using var game = Harness.AtMainMenu();
+        var coins = game.Coins;
+        var block = game.BlockSaving(blocked);
+        game.Api.Match.ApplyCoreGameResults(40).Forget();
+        Preferences.SetString("Settings/Any", "chosen");
+        game.Wait(30);
+        Assert.Equal(1, Told(game, banner));
+
+        Assert.False(game.Close());
+        game.Wait(1);
+        Assert.Equal((true, 2), (App.IsRunning, Told(game, banner)));
+        Assert.True(game.Close());
+        Assert.False(App.IsRunning);
+        if (blocked == "cache.cfg")
+            game.Log.ExpectError("cache.cfg");
+
+        // What could be saved is kept; the rest is lost, as the player was told at the close.
+        block.Delete();
+        game.Restart();
+        Assert.Equal(
+            (blocked != "cache.cfg", blocked != Preferences.FileName),
+            (game.Coins == coins + 40, Preferences.GetString("Settings/Any") == "chosen"));
+    }
+
+    [Fact]
+    public void A_close_once_the_disk_takes_the_progress_again_saves_it_and_closes_at_once()
+    {
+        using var game = Harness.AtMainMenu();
+        var coins = game.Coins;
+        var block = game.BlockSaving();
+        game.Api.Match.ApplyCoreGameResults(40).Forget();
+        game.Wait(1);
+        game.Log.ExpectError("cache.cfg");
+
+        block.Delete();
+        Assert.True(game.Close());
+        Assert.Equal(1, Told(game, FailureBanner));
+        game.Restart(killed: true);
+        Assert.Equal(coins + 40, game.Coins);
+    }
+
     [Fact]
     public void A_store_purchase_whose_save_fails_is_shown_as_the_players_and_stays_with_the_store_until_it_is_saved()
     {

@@ -6,7 +6,8 @@ namespace TarvoGame.Common.View;
 
 /// <summary>
 /// Tells the player, in a banner, that their progress or their settings cannot be saved, once for each spell of failed saves,
-/// and that a save file or the settings could not be read and were kept, once for the launch.
+/// and that a save file or the settings could not be read and were kept, once for the launch. While something cannot be
+/// saved, the first ask to close the game tries once more, and if that fails keeps the game open and says so again.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
@@ -22,6 +23,11 @@ public sealed class SaveTroubleNotice : Component
     private bool _isSettingsFailureTold;
     private bool _isUnreadableTold;
     private bool _isSettingsUnreadableTold;
+    private bool _isQuitHeld;
+
+    protected override void OnCreate() => App.QuitAsked += HoldQuitWhileUnsaved;
+
+    protected override void OnDestroy() => App.QuitAsked -= HoldQuitWhileUnsaved;
 
     protected override void OnUpdate()
     {
@@ -35,6 +41,7 @@ public sealed class SaveTroubleNotice : Component
         var (progress, settings) = (profile.SaveTrouble, Preferences.Trouble);
         _isProgressFailureTold &= progress is not SaveTrouble.None;
         _isSettingsFailureTold &= settings is not SaveTrouble.None;
+        _isQuitHeld &= progress is not SaveTrouble.None || settings is not SaveTrouble.None;
         if (progress is not SaveTrouble.None && !_isProgressFailureTold)
         {
             _isProgressFailureTold = true;
@@ -64,6 +71,23 @@ public sealed class SaveTroubleNotice : Component
 
         isTold = true;
         view.Log(GameNotificationType.Warning, TextTemplate.Format(ABinder.LocalizerFunc(key), [keptAs]));
+    }
+
+    // The banner may have shown long before, and a close would lose all since the last save without a word at that moment.
+    // A second close closes, as the player has been told.
+    private void HoldQuitWhileUnsaved()
+    {
+        if (Shown() is not var (view, profile))
+            return;
+
+        profile.SaveIfBehind();
+        Preferences.Save();
+        if (FailureKey(profile) is not { } key || _isQuitHeld)
+            return;
+
+        _isQuitHeld = true;
+        App.HoldQuit();
+        view.Log(GameNotificationType.Warning, key);
     }
 
     // Nothing that is said behind the loader is seen.
