@@ -99,11 +99,16 @@ public static class Preferences
             if (!_isChanged)
                 return;
 
+            // A file that could not be read is never written over. Moving it is not tried again in this launch: a move
+            // that fails can leave a copy behind, and saves come every second.
+            if (_holdsUnreadFile)
+            {
+                _trouble = SaveTrouble.Refused;
+                return;
+            }
+
             try
             {
-                // A file that could not be read is never written over, and so no save goes through until it is kept.
-                if (_holdsUnreadFile)
-                    KeepUnreadableFile();
                 SafeFile.Write(FilePath, Values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
                 _isChanged = false;
                 if (_trouble is not SaveTrouble.None)
@@ -171,25 +176,23 @@ public static class Preferences
             when (exception is JsonException or InvalidOperationException || SafeFile.IsFileError(exception))
         {
             EngineLog.Warning($"The preferences could not be read and start from their defaults: {exception.Message}");
-            (_holdsUnreadFile, _unreadableKeptAs) = (true, FileName);
-            try
-            {
-                KeepUnreadableFile();
-            }
-            catch (Exception keeping) when (SafeFile.IsFileError(keeping))
-            {
-                EngineLog.Warning($"The unreadable preferences stay where they are, and are tried again: {keeping.Message}");
-            }
+            KeepUnreadableFile();
         }
 
         return _values;
     }
 
-    // Throws, and leaves the file where it is, when it cannot be moved.
     private static void KeepUnreadableFile()
     {
-        // One that has gone meanwhile is kept by no name.
-        _unreadableKeptAs = Path.Exists(FilePath) ? Path.GetFileName(SafeFile.KeepAside(FilePath)) : null;
-        _holdsUnreadFile = false;
+        try
+        {
+            // One that has gone meanwhile is kept by no name.
+            _unreadableKeptAs = Path.Exists(FilePath) ? Path.GetFileName(SafeFile.KeepAside(FilePath)) : null;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            EngineLog.Warning($"The unreadable preferences stay where they are, and no change is saved: {exception.Message}");
+            (_holdsUnreadFile, _unreadableKeptAs) = (true, FileName);
+        }
     }
 }
