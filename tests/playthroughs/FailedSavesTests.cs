@@ -1,5 +1,6 @@
 using Tarvo.Integrations;
 using Tarvo.Services;
+using TarvoGame.Common.View;
 using TarvoGame.Meta.View;
 using TarvoGame.Meta.View.Shop;
 using static Tarvo.Integrations.ProcessIAPPurchaseWindow;
@@ -11,6 +12,7 @@ public class FailedSavesTests
 {
     // Something in the place of the file that is being written is refused as a disk that may not be written is.
     private const string FailureBanner = "AddInQ: Saving/Refused";
+    private const string SettingsBanner = "AddInQ: Saving/SettingsRefused";
 
     [Fact]
     public void A_run_whose_saves_fail_ends_as_any_run_and_its_coins_are_saved_once_the_disk_takes_them()
@@ -82,19 +84,83 @@ public class FailedSavesTests
     }
 
     [Fact]
-    public void Settings_that_cannot_be_saved_are_told_once_and_saved_once_the_disk_takes_them()
+    public void Settings_that_cannot_be_saved_are_told_as_the_settings_once_and_saved_once_the_disk_takes_them()
     {
         using var game = Harness.AtMainMenu();
         var block = game.BlockSaving(Preferences.FileName);
 
         Preferences.SetString("Settings/Any", "chosen");
         game.Wait(4);
-        Assert.Single(game.Log.Entries, entry => entry.Message.Contains(FailureBanner, StringComparison.Ordinal));
+        Assert.Equal((0, 1), (Told(game, FailureBanner), Told(game, SettingsBanner)));
 
         block.Delete();
         game.Wait(2);
         game.Restart(killed: true);
         Assert.Equal("chosen", Preferences.GetString("Settings/Any"));
+    }
+
+    [Fact]
+    public void While_both_cannot_be_saved_the_progress_is_told_and_the_settings_once_the_progress_is_saved_again()
+    {
+        using var game = Harness.AtMainMenu();
+        var (settings, progress) = (game.BlockSaving(Preferences.FileName), game.BlockSaving());
+        Preferences.SetString("Settings/Any", "chosen");
+        game.Api.Match.ApplyCoreGameResults(0).Forget();
+        game.Wait(4);
+        game.Log.ExpectError("cache.cfg");
+        Assert.Equal((1, 0), (Told(game, FailureBanner), Told(game, SettingsBanner)));
+
+        progress.Delete();
+        game.Wait(6);
+        Assert.Equal((1, 1), (Told(game, FailureBanner), Told(game, SettingsBanner)));
+        settings.Delete();
+    }
+
+    [Theory]
+    [InlineData("cache.cfg", FailureBanner)]
+    [InlineData(Preferences.FileName, SettingsBanner)]
+    public void A_close_while_saves_fail_tries_again_then_keeps_the_game_open_and_says_so_and_a_second_close_closes(
+        string blocked, string banner)
+    {
+        using var game = Harness.AtMainMenu();
+        var coins = game.Coins;
+        var block = game.BlockSaving(blocked);
+        game.Api.Match.ApplyCoreGameResults(40).Forget();
+        Preferences.SetString("Settings/Any", "chosen");
+        game.Wait(30);
+        Assert.Equal(1, Told(game, banner));
+
+        Assert.False(game.Close());
+        game.Wait(1);
+        Assert.Equal((true, 2), (App.IsRunning, Told(game, banner)));
+        Assert.True(game.Close());
+        Assert.False(App.IsRunning);
+        if (blocked == "cache.cfg")
+            game.Log.ExpectError("cache.cfg");
+
+        // What could be saved is kept; the rest is lost, as the player was told at the close.
+        block.Delete();
+        game.Restart();
+        Assert.Equal(
+            (blocked != "cache.cfg", blocked != Preferences.FileName),
+            (game.Coins == coins + 40, Preferences.GetString("Settings/Any") == "chosen"));
+    }
+
+    [Fact]
+    public void A_close_once_the_disk_takes_the_progress_again_saves_it_and_closes_at_once()
+    {
+        using var game = Harness.AtMainMenu();
+        var coins = game.Coins;
+        var block = game.BlockSaving();
+        game.Api.Match.ApplyCoreGameResults(40).Forget();
+        game.Wait(1);
+        game.Log.ExpectError("cache.cfg");
+
+        block.Delete();
+        Assert.True(game.Close());
+        Assert.Equal(1, Told(game, FailureBanner));
+        game.Restart(killed: true);
+        Assert.Equal(coins + 40, game.Coins);
     }
 
     [Fact]
@@ -170,6 +236,23 @@ public class FailedSavesTests
     }
 
     [Fact]
+    public void Settings_that_could_not_be_read_ask_the_age_again_and_are_told_once_with_the_name_of_the_kept_file()
+    {
+        using var game = Harness.AtMainMenu();
+        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), "[1]");
+        game.Relaunch(killed: true);
+        Assert.False(Preferences.Has(AgeWindowStep.AgeKey));
+        game.BootToLobby();
+        game.Settle();
+        game.Wait(10);
+
+        var told = game.Log.Entries.Where(entry => entry.Message.Contains("AddInQ", StringComparison.Ordinal)).ToList();
+        Assert.Contains("settings could not be read", Assert.Single(told).Message);
+        Assert.Contains("preferences.json.damaged", told[0].Message);
+        Assert.Equal("[1]", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json.damaged")));
+    }
+
+    [Fact]
     public void Closing_the_game_in_the_frame_that_the_summary_shows_keeps_the_coins_of_the_run()
     {
         using var game = Harness.AtMainMenu();
@@ -196,6 +279,9 @@ public class FailedSavesTests
         game.Log.ExpectError("cache.cfg");
         return block;
     }
+
+    private static int Told(Harness game, string banner) =>
+        game.Log.Entries.Count(entry => entry.Message.Contains(banner, StringComparison.Ordinal));
 
     private static bool Says(Harness game, EKnownMessages message) =>
         game.LobbyWindow is ProcessIAPPurchaseWindow window && window.Msg == message;

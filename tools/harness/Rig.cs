@@ -114,6 +114,21 @@ public partial class Rig : IDisposable
             App.Shutdown();
     }
 
+    /// <summary>
+    /// Asks the game to end as closing its window does, and ends the launch after one more frame; or returns false, with
+    /// the game still open, when the game holds the close back.
+    /// </summary>
+    public bool Close()
+    {
+        App.Quit();
+        if (!App.IsQuitRequested)
+            return false;
+
+        Step();
+        Quit();
+        return true;
+    }
+
     /// <summary>Quits, unless that has been done, and launches again on the same folder.</summary>
     public virtual void Restart(bool killed = false)
     {

@@ -5,9 +5,16 @@ public static class App
 {
     private static readonly List<Action> Resets = [];
     private static SynchronizationContext? _hostContext;
+    private static bool _isQuitHeld;
 
     /// <summary>True when the window loses the focus or is minimised, false when it is back.</summary>
     public static event Action<bool>? PauseChanged;
+
+    /// <summary>
+    /// Raised when the player asks the game to end, as by closing its window, before anything ends. A handler may keep the
+    /// game open with <see cref="HoldQuit"/>.
+    /// </summary>
+    public static event Action? QuitAsked;
 
     /// <summary>Raised at the end of the launch, while every object is still alive.</summary>
     public static event Action? Quitting;
@@ -70,7 +77,7 @@ public static class App
         Options = options;
         (IsRunning, IsPaused, IsQuitRequested) = (true, false, false);
         (TargetFrameRate, IsFrameRateForced, DrawInterval) = (0, false, 1);
-        (PauseChanged, Quitting, LowMemory) = (null, null, null);
+        (PauseChanged, QuitAsked, Quitting, LowMemory) = (null, null, null, null);
 
         Action[] resets;
         lock (Resets)
@@ -82,8 +89,17 @@ public static class App
         MainThreadContext.Install();
     }
 
-    /// <summary>Asks the host to end the launch after this frame.</summary>
-    public static void Quit() => IsQuitRequested = true;
+    /// <summary>Asks the host to end the launch after this frame, unless a handler of <see cref="QuitAsked"/> holds it.</summary>
+    public static void Quit()
+    {
+        _isQuitHeld = false;
+        QuitAsked.Raise();
+        if (!_isQuitHeld)
+            IsQuitRequested = true;
+    }
+
+    /// <summary>Keeps the game open after the player's ask to end it; called from <see cref="QuitAsked"/>.</summary>
+    public static void HoldQuit() => _isQuitHeld = true;
 
     public static void SetPaused(bool paused)
     {

@@ -16,11 +16,14 @@ public static class Preferences
     private static readonly Lock Gate = new();
     private static JsonObject? _values;
     private static bool _isChanged;
-    private static bool _mayOverwrite;
+    private static bool _holdsUnreadFile;
+    private static string? _unreadableKeptAs;
     private static SaveTrouble _trouble;
     private static double _nextSave;
 
-    static Preferences() => App.OnLaunch(() => (_values, _isChanged, _trouble, _nextSave) = (null, false, SaveTrouble.None, 0));
+    static Preferences() => App.OnLaunch(() =>
+        (_values, _isChanged, _holdsUnreadFile, _unreadableKeptAs, _trouble, _nextSave) =
+        (null, false, false, null, SaveTrouble.None, 0));
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
@@ -36,6 +39,23 @@ public static class Preferences
         {
             lock (Gate)
                 return _isChanged ? _trouble : SaveTrouble.None;
+        }
+    }
+
+    /// <summary>
+    /// The name of a file that could not be read at this launch and is kept as it was, while the values began from their
+    /// defaults: its kept copy, or the file itself while it could not be moved aside. Null while there was none.
+    /// </summary>
+    public static string? UnreadableFileKeptAs
+    {
+        get
+        {
+            // Nothing is known of the file until it has been read.
+            lock (Gate)
+            {
+                _ = Values;
+                return _unreadableKeptAs;
+            }
         }
     }
 
@@ -76,8 +96,16 @@ public static class Preferences
     {
         lock (Gate)
         {
-            if (!_isChanged || !_mayOverwrite)
+            if (!_isChanged)
                 return;
+
+            // A file that could not be read is never written over. Moving it is not tried again in this launch: a move
+            // that fails can leave a copy behind, and saves come every second.
+            if (_holdsUnreadFile)
+            {
+                _trouble = SaveTrouble.Refused;
+                return;
+            }
 
             try
             {
@@ -130,7 +158,6 @@ public static class Preferences
     {
         // Set first: the warnings below may reach a logger that reads its own preference.
         _values = [];
-        _mayOverwrite = true;
         if (!Path.Exists(FilePath))
             return _values;
 
@@ -159,11 +186,13 @@ public static class Preferences
     {
         try
         {
-            SafeFile.KeepAside(FilePath);
+            // One that has gone meanwhile is kept by no name.
+            _unreadableKeptAs = Path.Exists(FilePath) ? Path.GetFileName(SafeFile.KeepAside(FilePath)) : null;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
-            _mayOverwrite = false;
+            EngineLog.Warning($"The unreadable preferences stay where they are, and no change is saved: {exception.Message}");
+            (_holdsUnreadFile, _unreadableKeptAs) = (true, FileName);
         }
     }
 }

@@ -1,45 +1,99 @@
 using Tarvo.GameWorld.View;
 using Tarvo.UI.Bindings;
+using TarvoGame.Profile;
 
 namespace TarvoGame.Common.View;
 
 /// <summary>
 /// Tells the player, in a banner, that their progress or their settings cannot be saved, once for each spell of failed saves,
-/// and that a save file could not be read and was kept, once for the launch.
+/// and that a save file or the settings could not be read and were kept, once for the launch. While something cannot be
+/// saved, the first ask to close the game tries once more, and if that fails keeps the game open and says so again.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
     private const string FailedKey = "Saving/Failed";
     private const string RefusedKey = "Saving/Refused";
     private const string UnreadableKey = "Saving/Unreadable";
+    private const string SettingsFailedKey = "Saving/SettingsFailed";
+    private const string SettingsRefusedKey = "Saving/SettingsRefused";
+    private const string SettingsUnreadableKey = "Saving/SettingsUnreadable";
 
     private GameServicesFacade _game;
-    private bool _isFailureTold;
+    private bool _isProgressFailureTold;
+    private bool _isSettingsFailureTold;
     private bool _isUnreadableTold;
+    private bool _isSettingsUnreadableTold;
+    private bool _isQuitHeld;
+
+    protected override void OnCreate() => App.QuitAsked += HoldQuitWhileUnsaved;
+
+    protected override void OnDestroy() => App.QuitAsked -= HoldQuitWhileUnsaved;
 
     protected override void OnUpdate()
     {
-        // Nothing that is said behind the loader is seen.
-        var game = GameServicesFacade.Get(ref _game, this);
-        if (game.View is not { IsLoaderShown: false } view || game.Profile.Cache is not { } profile)
+        if (Shown() is not var (view, profile))
             return;
 
-        if (!_isUnreadableTold && profile.UnreadableFileKeptAs is { } kept)
-        {
-            _isUnreadableTold = true;
-            view.Log(GameNotificationType.Warning, TextTemplate.Format(ABinder.LocalizerFunc(UnreadableKey), [kept]));
-        }
+        TellUnreadable(view, ref _isUnreadableTold, UnreadableKey, profile.UnreadableFileKeptAs);
+        TellUnreadable(view, ref _isSettingsUnreadableTold, SettingsUnreadableKey, Preferences.UnreadableFileKeptAs);
 
-        // Each asks another thing of the player: room on the disk, or leave to write to the folder.
-        var trouble = profile.SaveTrouble is not SaveTrouble.None and var own ? own : Preferences.Trouble;
-        if (trouble is SaveTrouble.None)
+        // The progress matters more; the settings alone are named only while the progress is saved.
+        var (progress, settings) = (profile.SaveTrouble, Preferences.Trouble);
+        _isProgressFailureTold &= progress is not SaveTrouble.None;
+        _isSettingsFailureTold &= settings is not SaveTrouble.None;
+        _isQuitHeld &= progress is not SaveTrouble.None || settings is not SaveTrouble.None;
+        if (progress is not SaveTrouble.None && !_isProgressFailureTold)
         {
-            _isFailureTold = false;
+            _isProgressFailureTold = true;
+            view.Log(GameNotificationType.Warning, FailureKey(profile)!);
         }
-        else if (!_isFailureTold)
+        else if (progress is SaveTrouble.None && settings is not SaveTrouble.None && !_isSettingsFailureTold)
         {
-            _isFailureTold = true;
-            view.Log(GameNotificationType.Warning, trouble is SaveTrouble.NoRoom ? FailedKey : RefusedKey);
+            _isSettingsFailureTold = true;
+            view.Log(GameNotificationType.Warning, FailureKey(profile)!);
         }
+    }
+
+    // Each asks another thing of the player: room on the disk, or leave to write to the folder.
+    private static string? FailureKey(PlayerProfileActor profile) => (profile.SaveTrouble, Preferences.Trouble) switch
+    {
+        (SaveTrouble.NoRoom, _) => FailedKey,
+        (SaveTrouble.Refused, _) => RefusedKey,
+        (_, SaveTrouble.NoRoom) => SettingsFailedKey,
+        (_, SaveTrouble.Refused) => SettingsRefusedKey,
+        _ => null,
+    };
+
+    private static void TellUnreadable(GameWorldViewBase view, ref bool isTold, string key, string? keptAs)
+    {
+        if (isTold || keptAs is null)
+            return;
+
+        isTold = true;
+        view.Log(GameNotificationType.Warning, TextTemplate.Format(ABinder.LocalizerFunc(key), [keptAs]));
+    }
+
+    // The banner may have shown long before, and a close would lose all since the last save without a word at that moment.
+    // A second close closes, as the player has been told.
+    private void HoldQuitWhileUnsaved()
+    {
+        if (Shown() is not var (view, profile))
+            return;
+
+        profile.SaveIfBehind();
+        Preferences.Save();
+        if (FailureKey(profile) is not { } key || _isQuitHeld)
+            return;
+
+        _isQuitHeld = true;
+        App.HoldQuit();
+        view.Log(GameNotificationType.Warning, key);
+    }
+
+    // Nothing that is said behind the loader is seen.
+    private (GameWorldViewBase View, PlayerProfileActor Profile)? Shown()
+    {
+        var game = GameServicesFacade.Get(ref _game, this);
+        return game.View is { IsLoaderShown: false } view && game.Profile.Cache is { } profile ? (view, profile) : null;
     }
 }

@@ -30,18 +30,22 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[1]")]
     [InlineData("{\"count\": 3, \"count\": 4}")]
     [InlineData("\0\0\0\0")]
-    public void A_damaged_file_gives_defaults_and_a_warning_and_is_kept(string content)
+    [InlineData("42")]
+    [InlineData("null")]
+    public void A_damaged_file_gives_defaults_and_a_warning_and_is_kept_under_the_name_that_it_tells(string content)
     {
         File.WriteAllText(FilePath, content);
         _rig.Restart(killed: true);
 
         Assert.Equal(9, Preferences.GetInt("count", 9));
+        Assert.Equal(Preferences.FileName + ".damaged", Preferences.UnreadableFileKeptAs);
         Preferences.SetInt("count", 1);
         _rig.Restart();
 
         Assert.Contains(_rig.Log.Entries, entry => entry.Level == LogLevel.Warning);
         Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
         Assert.Equal(1, Preferences.GetInt("count"));
+        Assert.Null(Preferences.UnreadableFileKeptAs);
     }
 
     [Fact]
