@@ -48,9 +48,9 @@ public sealed class ChangeRoadSkinWidget : WidgetEx
         RebindAll();
     }
 
-    // The count is the road's own: the generator heard of the run before this widget did, and its turning score holds the
-    // city's bonus, which the design's threshold without it would miss. Once the road has turned, or is turning, a revive
-    // starts nothing again, though the multipliers of the moment would set the city further off.
+    // The count is the road's own turning score, which the generator, subscribed long before this widget, has just set. Once
+    // the tunnel is laid the road turns there whatever the score, so a revive after that starts nothing again, though a
+    // multiplier raised by a boost since the run began would now set the city further off.
     private void MatchOnStateChanged(Match.EState oldState, Match.EState newState)
     {
         if (newState != Match.EState.Run || Generator.Skin != ESkin.Forest || _match.Score >= Generator.ScoreToTransfer)
