@@ -3,6 +3,7 @@ using TarvoGame.Core.Items;
 using TarvoGame.Core.UI;
 using TarvoGame.Gdi.Skins;
 using Zumbleroo.Content;
+using Road = TarvoGame.Core.UI.ChangeRoadSkinWidget.EState;
 
 namespace Zumbleroo.Tests.Playthroughs;
 
@@ -58,37 +59,95 @@ public class HudTests
     }
 
     [Fact]
-    public void The_road_widget_counts_the_score_left_to_the_city_with_every_multiplier_in_every_run()
+    public void The_road_widget_counts_points_to_where_the_road_turns_then_metres_to_the_tunnel_and_hides_past_it()
     {
         using var game = Harness.AtMainMenu(rich: true);
-        for (var run = 0; run < 2; run++)
+
+        // A boost raises the multiplier after the turning score is set; a score that jumps past it finds no tunnel yet.
+        foreach (var (boosted, metresBefore) in new[] { (true, 200f), (false, 0f) })
         {
             game.Play();
             game.Controller.CheatNoClip = true;
-            var widget = Scenes.Find<ChangeRoadSkinWidget>()!;
-            Assert.Equal(ChangeRoadSkinWidget.EState.ScoreLeft, widget.State);
-            if (run == 0)
+            var (widget, generator) = (Scenes.Find<ChangeRoadSkinWidget>()!, game.Match.Generator);
+            if (boosted)
                 game.Tap("Use_BoostScore", "Use_BoostScore");
+            var turn = generator.ScoreToTransfer;
+            Assert.Equal((Road.ScoreLeft, turn), (widget.State, game.Match.Score + widget.ScoreLeft));
 
-            // Near the city's score the road soon turns, and the tunnel comes out of the road ahead at a high multiplier.
-            game.Match.Score = game.Match.Generator.ScoreToTransfer - (int)(40f * game.Match.ScoreMult);
-            var told = new List<(int Score, int Left, bool IsTunnelLaid)>();
+            game.Match.Score = turn - (int)(metresBefore * game.Match.ScoreMult);
+            var seen = new List<Moment>();
             game.StepUntil(() =>
             {
-                var isLaid = game.Match.Generator.GeneratedChunks.Any(chunk => chunk.Id == game.Match.Generator.Transition1.Id);
-                told.Add((game.Match.Score, widget.ScoreLeft, isLaid));
+                seen.Add(Moment.Of(game, widget));
                 return widget.Disabled;
             }, seconds: 60);
-            Assert.Equal(game.Match.Generator.Transition1.Id, game.Runner.CurrentChunk!.Id);
+            Assert.Equal(generator.Transition1.Id, game.Runner.CurrentChunk!.Id);
 
-            // Coins on the way add a little that nobody can count in advance.
-            var (atCity, laid) = (game.Match.Score, told.First(moment => moment.IsTunnelLaid));
-            Assert.Contains(told, moment => !moment.IsTunnelLaid);
-            Assert.All(told[1..^1], moment => Assert.InRange(
-                moment.Score + moment.Left,
-                moment.IsTunnelLaid ? atCity - ((atCity - laid.Score) * 0.35) : 0,
-                atCity + 1));
+            Assert.Equal([Road.ScoreLeft, Road.DistanceLeft, Road.Disabled], seen.Select(moment => moment.State).Distinct());
+            // The first moment is taken before the widget has seen the new score.
+            Assert.All(seen.Where(moment => moment.State == Road.ScoreLeft).Skip(1), moment =>
+                Assert.Equal(turn, moment.Score + moment.Left));
+            Assert.All(seen.Where(moment => moment.State == Road.DistanceLeft), moment =>
+                Assert.Equal(moment.Tunnel is { } tunnel ? (int)(tunnel - moment.Runner) : 300, moment.Distance));
+
+            // Counted down on the way, the points run out no further from the tunnel than the road is laid ahead.
+            var runOut = seen.First(moment => moment.State == Road.DistanceLeft);
+            Assert.True(runOut.Score >= turn);
+            if (boosted)
+                Assert.InRange(runOut.Tunnel!.Value - runOut.Runner, 0f, generator.AheadGeneratorLength);
+            else
+                Assert.Equal(300, runOut.Distance);
             game.CrashAndLeave();
+        }
+    }
+
+    [Fact]
+    public void A_revive_leaves_the_road_widget_where_it_was_though_a_boost_has_raised_the_multiplier_since()
+    {
+        using var game = Harness.AtMainMenu(rich: true);
+        game.Play();
+        game.Controller.CheatNoClip = true;
+        var (widget, generator) = (Scenes.Find<ChangeRoadSkinWidget>()!, game.Match.Generator);
+        var turnAtStart = generator.ScoreToTransfer;
+
+        // Before the turn, the road turns later at the new multiplier, and the count follows it.
+        game.Tap("Use_BoostScore");
+        Revive();
+        Assert.Equal(Road.ScoreLeft, widget.State);
+        Assert.Equal(generator.ScoreToTransfer, game.Match.Score + widget.ScoreLeft);
+        Assert.True(generator.ScoreToTransfer > turnAtStart);
+
+        // Once the tunnel is laid, a multiplier that would set the city further off counts for nothing.
+        var multiplier = game.Match.ConstScoreMult;
+        game.Tap("Use_BoostScore");
+        Assert.True(game.Match.ConstScoreMult > multiplier);
+        game.Match.Score = generator.ScoreToTransfer;
+        game.StepUntil(() => widget is { State: Road.DistanceLeft, DistanceLeft: < 300 });
+        Revive();
+        Assert.Equal(Road.DistanceLeft, widget.State);
+
+        game.StepUntil(() => game.Runner.CurrentChunk!.Id == generator.Transition2.Id, seconds: 20);
+        Revive();
+        Assert.True(widget.Disabled);
+
+        void Revive()
+        {
+            game.Crash();
+            game.Tap("UseRevive");
+            game.AwaitWindow<Hud>();
+            game.Step();
+        }
+    }
+
+    private readonly record struct Moment(Road State, int Score, int Left, int Distance, float? Tunnel, float Runner)
+    {
+        public static Moment Of(Harness game, ChangeRoadSkinWidget widget)
+        {
+            var generator = game.Match.Generator;
+            var tunnel = generator.GeneratedChunks.FirstOrDefault(chunk => chunk.Id == generator.Transition1.Id);
+            var runner = game.Runner.Transform.Position.Z;
+            var (score, tunnelZ) = (game.Match.Score, tunnel?.Transform.Position.Z);
+            return new Moment(widget.State, score, widget.ScoreLeft, widget.DistanceLeft, tunnelZ, runner);
         }
     }
 

@@ -13,14 +13,24 @@ internal static class HudNews
 {
     public static SceneObject RoadAhead()
     {
+        const string State = nameof(ChangeRoadSkinWidget.State);
         var caption = Small.Sized(16f);
         var missing = Figure(nameof(ChangeRoadSkinWidget.ScoreLeft), caption.Golden);
         var scoreLeft = Column(
             1f,
             Row(5f, Text("Hud/City", caption), missing, Text("Hud/Points", caption)),
             Bar(Tone.Green, 140f, 14f).Fills(nameof(ChangeRoadSkinWidget.Score01)));
+        var distanceLeft = Row(
+            5f,
+            Text("Hud/City", caption),
+            Value(nameof(ChangeRoadSkinWidget.DistanceLeft), Normal.Golden.Sized(21f)),
+            Text("Hud/Metres", caption));
 
-        var pill = Pill(46f, Icon(Icons.Flag, 34f), scoreLeft);
+        var pill = Pill(
+            46f,
+            Icon(Icons.Flag, 34f),
+            scoreLeft.VisibleWhen(State, ChangeRoadSkinWidget.EState.ScoreLeft),
+            distanceLeft.VisibleWhen(State, ChangeRoadSkinWidget.EState.DistanceLeft));
         return Row(0f, pill.Padded(8f, 0f, 16f, 0f).HiddenIf(nameof(ChangeRoadSkinWidget.Disabled)))
             .Named("RoadAhead").BoundTo(new ChangeRoadSkinWidget());
     }

@@ -18,6 +18,9 @@ public partial class GDInfoBase
 
     public ushort Version => Meta.Version;
 
+    /// <summary>Where a newer copy in the data folder that the game could not play with was kept; null when none was.</summary>
+    public string? RefusedCopyKeptAs { get; internal set; }
+
     public MetaGDInfo Meta => Get<MetaGDInfo>();
 
     public static void Reset() => Instance = null!;

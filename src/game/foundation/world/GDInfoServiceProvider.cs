@@ -27,8 +27,11 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
     {
         Debug.LogBoot($"[GDInfoServiceProvider] - LoadGdInfo: from: {loadSource}");
         var builtIn = Assets.Load<TextResource>(BuiltInResource)?.Text;
-        if (!TryLoadNewerCopy(info, GetGdInfoVersionFromJson(builtIn)))
-            Load(info, builtIn);
+        if (TryLoadNewerCopy(info, GetGdInfoVersionFromJson(builtIn), out var refusedAs))
+            return;
+
+        Load(info, builtIn);
+        info.RefusedCopyKeptAs = refusedAs;
     }
 
     public override void ProvideServices(GameWorldBase world)
@@ -38,27 +41,55 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
         LoadGdInfo(info, GdServiceBootSettings.LoadSource);
     }
 
-    // Whatever is wrong with that copy, it must not keep the game from starting.
-    private static bool TryLoadNewerCopy(GDInfoBase info, int builtInVersion)
+    // Whatever is wrong with that copy, it must not keep the game from starting. One that is newer but cannot be played with
+    // is kept aside, so that the next launch does not try it again, and the player hears of it.
+    private static bool TryLoadNewerCopy(GDInfoBase info, int builtInVersion, out string? refusedAs)
     {
+        refusedAs = null;
+        string text;
         try
         {
-            var text = Path.Exists(LoadedGdDataPath) ? SafeFile.ReadText(LoadedGdDataPath) : "";
-            if (GetGdInfoVersionFromJson(text) <= builtInVersion)
-                return false;
+            text = Path.Exists(LoadedGdDataPath) ? SafeFile.ReadText(LoadedGdDataPath) : "";
+        }
+        catch (Exception exception)
+        {
+            ReportUnusable(exception);
+            return false;
+        }
 
+        if (GetGdInfoVersionFromJson(text) <= builtInVersion)
+            return false;
+
+        try
+        {
             Load(info, text);
             info.RequireSections();
             return true;
         }
         catch (Exception exception)
         {
-            Debug.LogError(
-                Modules.Boot,
-                $"[GDInfoServiceProvider] - LoadGdInfo: {LoadedGdDataPath} is not usable: {exception.Message}\n{exception}");
+            ReportUnusable(exception);
+            refusedAs = KeepAside();
             return false;
         }
     }
+
+    private static string KeepAside()
+    {
+        try
+        {
+            return SafeFile.KeepAside(LoadedGdDataPath);
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception))
+        {
+            Debug.LogWarning($"[GDInfoServiceProvider] - LoadGdInfo: {LoadedGdDataPath} stays in its place: {exception.Message}");
+            return LoadedGdDataPath;
+        }
+    }
+
+    private static void ReportUnusable(Exception exception) => Debug.LogError(
+        Modules.Boot,
+        $"[GDInfoServiceProvider] - LoadGdInfo: {LoadedGdDataPath} is not usable: {exception.Message}\n{exception}");
 
     private static void Load(GDInfoBase info, string? text)
     {

@@ -41,7 +41,7 @@ public sealed class CharacterSkin : BehaviourEx
     public SceneObject SetSkin(byte skinIndex, BitArray8 equippedWear)
     {
         ClearSkin();
-        var model = SpawnedSkin = Hare.GetSkin(skinIndex).Copy(Transform);
+        var model = SpawnedSkin = Hare.GetSkin(Hare.ShownSkin(skinIndex)).Copy(Transform);
         _slots = model.GetAllInChildren<ItemSlot>();
         ManageItems(equippedWear);
         _shown = (skinIndex, equippedWear);

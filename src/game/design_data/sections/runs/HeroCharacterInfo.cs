@@ -20,6 +20,12 @@ public class HeroCharacterInfo : TypeInfo
 
     public SceneObject GetSkin(byte skin) => Skins[skin].Template.LoadAssetSync()!;
 
+    /// <summary>
+    /// The skin that the hero shows for one that the save names: the first, for one that this data lacks (a save made with
+    /// newer data that could not be loaded this time). The save keeps its own, for data that has it again.
+    /// </summary>
+    public byte ShownSkin(byte saved) => saved < Skins.Length ? saved : (byte)0;
+
     public Wear GetWear(byte slotIndex) => Wears[slotIndex];
 
     /// <summary>A look of the hero.</summary>

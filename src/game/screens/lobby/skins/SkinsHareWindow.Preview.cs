@@ -23,7 +23,7 @@ public sealed partial class SkinsHareWindow
 
     private BitArray8 WornWear => Owned.GetEquippedWearBits(EHeroType.Hare);
 
-    private byte PreviewedSkin => IsSelectedWear ? Owned.GetUsedSkin() : (byte)SelectedSkinIndex;
+    private byte PreviewedSkin => IsSelectedWear ? WornSkin : (byte)SelectedSkinIndex;
 
     /// <summary>Shows the selected item on the hare, whether the player owns it or not.</summary>
     public void SelectSkinAsync()
@@ -51,7 +51,7 @@ public sealed partial class SkinsHareWindow
     protected override void Show(bool fromHistory)
     {
         if (!fromHistory)
-            SelectedSkinIndex = Owned.GetUsedSkin();
+            SelectedSkinIndex = WornSkin;
         _characterPreview = _characterPreview.OrNull() ?? Scenes.Find<CharacterPreview>();
         base.Show(fromHistory);
         DrawPreview3D(PreviewedSkin, WornWear);

@@ -70,6 +70,8 @@ public sealed partial class SkinsHareWindow : SimpleOpenUIWindow<SkinsHareWindow
 
     private ref readonly CharactersStore Owned => ref Game.Profile.Cache.Characters;
 
+    private byte WornSkin => Hare.ShownSkin(Owned.GetUsedSkin());
+
     [Bindable]
     public bool SkinPriceIsSoft(int index) => PriceOf(index).Currency == ECurrency.MoneySoft;
 
@@ -93,7 +95,7 @@ public sealed partial class SkinsHareWindow : SimpleOpenUIWindow<SkinsHareWindow
 
     [Bindable]
     public bool IsSkinUsed(int index) =>
-        index < 0 ? Owned.IsWearEquipped(EHeroType.Hare, SlotOf(index)) : Owned.GetUsedSkin() == index;
+        index < 0 ? Owned.IsWearEquipped(EHeroType.Hare, SlotOf(index)) : WornSkin == index;
 
     [Bindable]
     public bool IsSkinBought(int index) =>

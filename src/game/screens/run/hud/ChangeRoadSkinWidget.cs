@@ -4,23 +4,26 @@ using TarvoGame.Gdi;
 
 namespace TarvoGame.Core.UI;
 
-/// <summary>
-/// Tells the score still to be made before the road reaches the city, at the multipliers of the moment, and hides once the
-/// runner is there.
-/// </summary>
+/// <summary>Tells the score that is missing until the road changes its look, and then the distance to that place.</summary>
 public sealed class ChangeRoadSkinWidget : WidgetEx
 {
+    /// <summary>Shown until the road has been laid as far as the transition.</summary>
+    private const int UnknownDistance = 300;
+
     private Match _match = null!;
     private float? _tunnelChunkStart;
+    private int _scoreToTransfer;
 
     /// <summary>What the widget shows.</summary>
-    public enum EState { ScoreLeft, Disabled }
+    public enum EState { ScoreLeft, DistanceLeft, Disabled }
 
     [Bindable] public EState State { get; private set; }
 
     [Bindable] public int ScoreLeft { get; private set; }
 
     [Bindable] public float Score01 { get; private set; }
+
+    [Bindable] public int DistanceLeft { get; private set; }
 
     [Bindable] public bool Disabled => State == EState.Disabled;
 
@@ -39,38 +42,39 @@ public sealed class ChangeRoadSkinWidget : WidgetEx
             return;
 
         if (State == EState.ScoreLeft)
-            Follow();
+            FollowScore();
+        if (State == EState.DistanceLeft)
+            FollowDistance();
         RebindAll();
     }
 
-    // A revive in the city, where the road has turned already, starts nothing again.
+    // The count is the road's own turning score, which the generator, subscribed long before this widget, has just set. Once
+    // the tunnel is laid the road turns there whatever the score, so a revive after that starts nothing again, though a
+    // multiplier raised by a boost since the run began would now set the city further off.
     private void MatchOnStateChanged(Match.EState oldState, Match.EState newState)
     {
-        if (newState == Match.EState.Run && Generator.Skin == ESkin.Forest && _match.Score < Generator.ScoreToTransfer)
-            (State, _tunnelChunkStart) = (EState.ScoreLeft, null);
-    }
-
-    // The score still to come is the way to the tunnel at the present multipliers. Until the tunnel is laid, it lies where
-    // the score will reach the city's, but not before the end of the road laid so far, which the tunnel comes after.
-    private void Follow()
-    {
-        var runner = _match.Controller.Player.Transform.Position.Z;
-        _tunnelChunkStart ??= FindTunnel(Generator);
-        var way = _tunnelChunkStart - runner
-            ?? MathF.Max((Generator.ScoreToTransfer - _match.Score) / _match.ScoreMult, RoadEnd(Generator) - runner);
-        if (way <= 0f)
-        {
-            State = EState.Disabled;
+        if (newState != Match.EState.Run || Generator.Skin != ESkin.Forest || _match.Score >= Generator.ScoreToTransfer)
             return;
-        }
 
-        var scoreLeft = way * _match.ScoreMult;
-        ScoreLeft = Maths.CeilToInt(scoreLeft);
-        Score01 = _match.Score / (_match.Score + scoreLeft);
+        (_scoreToTransfer, State, _tunnelChunkStart) = (Generator.ScoreToTransfer, EState.ScoreLeft, null);
     }
 
-    private static float RoadEnd(RuntimeGeneratorRunner generator) =>
-        generator.GeneratedChunks is [.., var last] ? last.Finish.Z : 0f;
+    private void FollowScore()
+    {
+        ScoreLeft = _scoreToTransfer - _match.Score;
+        Score01 = Math.Clamp((float)_match.Score / _scoreToTransfer, 0f, 1f);
+        if (ScoreLeft <= 0)
+            State = EState.DistanceLeft;
+    }
+
+    private void FollowDistance()
+    {
+        (ScoreLeft, Score01) = (0, 1f);
+        _tunnelChunkStart ??= FindTunnel(Generator);
+        DistanceLeft = (int?)(_tunnelChunkStart - _match.Controller.Player.Transform.Position.Z) ?? UnknownDistance;
+        if (DistanceLeft <= 0)
+            State = EState.Disabled;
+    }
 
     private static float? FindTunnel(RuntimeGeneratorRunner generator)
     {
