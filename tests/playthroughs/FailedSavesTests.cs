@@ -149,10 +149,37 @@ public class FailedSavesTests
         game.AwaitWindow<ShopWindow>();
         game.Log.ExpectError("OnPurchaseFailed");
         game.Log.ExpectError("PurchasingUnavailable");
-        game.Log.ExpectError(LocalStore.LedgerFile);
         Assert.Equal(coins, game.Coins);
         Assert.Empty(PlatformServices.Local.Store.Ledger);
         block.Delete();
+    }
+
+    [Fact]
+    public void The_ledger_and_the_reminders_that_cannot_be_saved_are_told_in_one_line_for_each_spell_and_saved_later()
+    {
+        using var game = Harness.AtMainMenu();
+        string[] files = [LocalStore.LedgerFile, LocalNotificationTray.ScheduleFile];
+        for (var spell = 0; spell < 2; spell++)
+        {
+            var blocks = Array.ConvertAll(files, file => game.BlockSaving(file));
+            for (var attempt = 0; attempt < 3; attempt++)
+                FailToPayAndPlanReminders(game);
+            Array.ForEach(blocks, block => block.Delete());
+            game.Quit();
+            game.Restart();
+            Assert.Equal(3, game.Log.ExpectError("PurchasingUnavailable"));
+        }
+
+        foreach (var file in files)
+        {
+            var told = game.Log.Entries.Where(entry => entry.Message.Contains(file, StringComparison.Ordinal)).ToList();
+            Assert.Equal(2, told.Count(entry => entry is { Level: LogLevel.Warning, Exception: null, Calls: null }));
+            Assert.All(told, entry => Assert.DoesNotContain('\n', entry.Message));
+            Assert.Contains(told, entry => entry.Message.Contains("denied", StringComparison.Ordinal));
+        }
+
+        // What the quit wrote once the disk took it again.
+        Assert.NotEmpty(PlatformServices.Local.Notifications.Scheduled);
     }
 
     [Fact]
@@ -195,6 +222,17 @@ public class FailedSavesTests
         game.AwaitWindow<ShopWindow>();
         game.Log.ExpectError("cache.cfg");
         return block;
+    }
+
+    private static void FailToPayAndPlanReminders(Harness game)
+    {
+        var store = PlatformServices.Local.Store;
+        store.BeginPurchase(store.Find("coins_5000")!);
+        game.StepUntil(() => store.Checkout is not null, what: "the store asks the buyer");
+        store.Pay();
+        game.Service<TarvoGame.LocalNotificator>().ScheduleLocalNotifications();
+        game.Wait(1);
+        Assert.Empty(store.Ledger);
     }
 
     private static bool Says(Harness game, EKnownMessages message) =>
