@@ -116,7 +116,7 @@ public class FailedSavesTests
     }
 
     [Fact]
-    public void A_store_purchase_whose_save_failed_is_confirmed_once_saved_and_the_same_product_sells_again()
+    public void A_store_purchase_whose_save_failed_is_told_as_being_saved_until_it_is_and_the_same_product_sells_again()
     {
         using var game = Harness.AtMainMenu();
         var coins = game.Coins;
@@ -124,6 +124,13 @@ public class FailedSavesTests
 
         game.Wait(12);
         Assert.False(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
+        game.Tap("Coins 1");
+        game.StepUntil(() => Says(game, EKnownMessages.StillSaving), what: "the purchase says the last one is being saved");
+        game.AwaitWindow<ShopWindow>();
+        Assert.Equal(2, game.Log.ExpectError("DuplicateTransaction"));
+        Assert.Equal(coins + 5000, game.Coins);
+        Assert.Single(PlatformServices.Local.Store.Ledger);
+
         block.Delete();
         game.Wait(12);
         Assert.True(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
