@@ -14,6 +14,7 @@ internal sealed class StoredList<T> where T : class
 
     private readonly string _path;
     private bool _isReadOnly;
+    private bool _isFailing;
 
     /// <param name="sample">Any entry: it is written once on another core and thrown away.</param>
     public StoredList(string fileName, T sample)
@@ -36,8 +37,31 @@ internal sealed class StoredList<T> where T : class
 
     public List<T> Items { get; } = [];
 
-    /// <summary>False when the file could not be written.</summary>
-    public bool Save() => !_isReadOnly && Try(() => SafeFile.Write(_path, JsonSerializer.Serialize(Items, Format)));
+    /// <summary>
+    /// False when the file could not be written. A full disk refuses every save until space is freed, so a failure is told
+    /// in one line for each spell of failures, and the first save that goes through again says so.
+    /// </summary>
+    public bool Save()
+    {
+        if (_isReadOnly)
+            return false;
+
+        try
+        {
+            SafeFile.Write(_path, JsonSerializer.Serialize(Items, Format));
+            if (_isFailing)
+                EngineLog.Info($"{Path.GetFileName(_path)} is saved again.");
+            _isFailing = false;
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFileError(failure))
+        {
+            if (!_isFailing)
+                EngineLog.Warning($"{Path.GetFileName(_path)} could not be saved: {failure.Message}");
+            _isFailing = true;
+            return false;
+        }
+    }
 
     private static bool Try(Action fileWork)
     {

@@ -182,7 +182,7 @@ public class FailedSavesTests
     }
 
     [Fact]
-    public void A_store_purchase_whose_save_failed_is_confirmed_once_saved_and_the_same_product_sells_again()
+    public void A_store_purchase_whose_save_failed_is_told_as_being_saved_until_it_is_and_the_same_product_sells_again()
     {
         using var game = Harness.AtMainMenu();
         var coins = game.Coins;
@@ -190,6 +190,13 @@ public class FailedSavesTests
 
         game.Wait(12);
         Assert.False(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
+        game.Tap("Coins 1");
+        game.StepUntil(() => Says(game, EKnownMessages.StillSaving), what: "the purchase says the last one is being saved");
+        game.AwaitWindow<ShopWindow>();
+        Assert.Equal(2, game.Log.ExpectError("DuplicateTransaction"));
+        Assert.Equal(coins + 5000, game.Coins);
+        Assert.Single(PlatformServices.Local.Store.Ledger);
+
         block.Delete();
         game.Wait(12);
         Assert.True(PlatformServices.Local.Store.Ledger.Single().IsConfirmed);
@@ -215,10 +222,37 @@ public class FailedSavesTests
         game.AwaitWindow<ShopWindow>();
         game.Log.ExpectError("OnPurchaseFailed");
         game.Log.ExpectError("PurchasingUnavailable");
-        game.Log.ExpectError(LocalStore.LedgerFile);
         Assert.Equal(coins, game.Coins);
         Assert.Empty(PlatformServices.Local.Store.Ledger);
         block.Delete();
+    }
+
+    [Fact]
+    public void The_ledger_and_the_reminders_that_cannot_be_saved_are_told_in_one_line_for_each_spell_and_saved_later()
+    {
+        using var game = Harness.AtMainMenu();
+        string[] files = [LocalStore.LedgerFile, LocalNotificationTray.ScheduleFile];
+        for (var spell = 0; spell < 2; spell++)
+        {
+            var blocks = Array.ConvertAll(files, file => game.BlockSaving(file));
+            for (var attempt = 0; attempt < 3; attempt++)
+                FailToPayAndPlanReminders(game);
+            Array.ForEach(blocks, block => block.Delete());
+            game.Quit();
+            game.Restart();
+            Assert.Equal(3, game.Log.ExpectError("PurchasingUnavailable"));
+        }
+
+        foreach (var file in files)
+        {
+            var told = game.Log.Entries.Where(entry => entry.Message.Contains(file, StringComparison.Ordinal)).ToList();
+            Assert.Equal(2, told.Count(entry => entry is { Level: LogLevel.Warning, Exception: null, Calls: null }));
+            Assert.All(told, entry => Assert.DoesNotContain('\n', entry.Message));
+            Assert.Contains(told, entry => entry.Message.Contains("denied", StringComparison.Ordinal));
+        }
+
+        // What the quit wrote once the disk took it again.
+        Assert.NotEmpty(PlatformServices.Local.Notifications.Scheduled);
     }
 
     [Fact]
@@ -282,6 +316,17 @@ public class FailedSavesTests
 
     private static int Told(Harness game, string banner) =>
         game.Log.Entries.Count(entry => entry.Message.Contains(banner, StringComparison.Ordinal));
+
+    private static void FailToPayAndPlanReminders(Harness game)
+    {
+        var store = PlatformServices.Local.Store;
+        store.BeginPurchase(store.Find("coins_5000")!);
+        game.StepUntil(() => store.Checkout is not null, what: "the store asks the buyer");
+        store.Pay();
+        game.Service<TarvoGame.LocalNotificator>().ScheduleLocalNotifications();
+        game.Wait(1);
+        Assert.Empty(store.Ledger);
+    }
 
     private static bool Says(Harness game, EKnownMessages message) =>
         game.LobbyWindow is ProcessIAPPurchaseWindow window && window.Msg == message;

@@ -13,14 +13,34 @@ public static class SafeFile
         ? [unchecked((int)0x80070070), unchecked((int)0x80070027)]
         : [28, OperatingSystem.IsLinux() ? 122 : 69];
 
+    private static int _refusedWrites;
+
+    static SafeFile() => App.OnLaunch(() => Interlocked.Exchange(ref _refusedWrites, 0));
+
     /// <summary>What is added to a file's name while it is being written.</summary>
     public const string TemporarySuffix = ".tmp";
+
+    /// <summary>The writes of this launch that the file system refused. Any thread may write.</summary>
+    public static int RefusedWrites => Volatile.Read(ref _refusedWrites);
 
     /// <summary>Writes UTF-8 text. A failure throws and leaves the old file as it was.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes under a temporary name, flushes to the disk and moves the file into place.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            WriteInPlace(path, content);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Interlocked.Increment(ref _refusedWrites);
+            throw;
+        }
+    }
+
+    private static void WriteInPlace(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;

@@ -10,6 +10,7 @@ public sealed class LocalNotificationTray : INotificationTray
     private readonly StoredList<PostedNotice> _schedule = new(ScheduleFile, new PostedNotice(1, "", new Notice()));
     private readonly List<PostedNotice> _displayed = [];
     private bool _hasUnsavedChanges;
+    private bool _isSaveQueued;
 
     internal LocalNotificationTray()
     {
@@ -93,15 +94,16 @@ public sealed class LocalNotificationTray : INotificationTray
     /// <summary>The game plans dozens of notifications in one go; they share one write.</summary>
     private void SaveSoon()
     {
-        if (!_hasUnsavedChanges)
+        if (!_isSaveQueued)
             StandIns.Later(Save);
-        _hasUnsavedChanges = true;
+        (_isSaveQueued, _hasUnsavedChanges) = (true, true);
     }
 
+    /// <summary>A schedule that the disk refused stays unsaved, for the next change or the quit to write.</summary>
     private void Save()
     {
+        _isSaveQueued = false;
         if (_hasUnsavedChanges)
-            _schedule.Save();
-        _hasUnsavedChanges = false;
+            _hasUnsavedChanges = !_schedule.Save();
     }
 }

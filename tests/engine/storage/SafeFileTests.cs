@@ -7,8 +7,9 @@ public sealed class SafeFileTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void Only_a_full_disk_is_told_as_wanting_room()
+    public void Only_a_full_disk_is_told_as_wanting_room_and_each_refused_write_is_counted()
     {
+        var refusedBefore = SafeFile.RefusedWrites;
         var inPlace = Path.Combine(_folder.FullName, "taken");
         Directory.CreateDirectory(inPlace + SafeFile.TemporarySuffix);
         var underAFile = Path.Combine(typeof(SafeFileTests).Assembly.Location, "data", "file");
@@ -23,6 +24,9 @@ public sealed class SafeFileTests : IDisposable
 
         Assert.Equal(SaveTrouble.Refused, TroubleWriting(inPlace));
         Assert.Equal(SaveTrouble.Refused, TroubleWriting(underAFile));
+
+        SafeFile.Write(Path.Combine(_folder.FullName, "written"), "text");
+        Assert.Equal(refusedBefore + (OperatingSystem.IsLinux() ? 3 : 2), SafeFile.RefusedWrites);
     }
 
     private static SaveTrouble TroubleWriting(string path)

@@ -9,14 +9,17 @@ internal static class DiskCommand
     {
         var times = new Option<int>("--times") { Description = "How many launches.", DefaultValueFactory = _ => 30 };
         var player = new Option<string>("--player") { Hidden = true };
+        var full = new Option<string>("--full") { Hidden = true };
         var room = new Option<string>("--room") { Hidden = true };
         var seed = new Option<int>("--seed") { Hidden = true };
+        var payFirst = new Option<bool>("--pay-first") { Hidden = true };
         var command = new Command("disk", "Fills the disk while the game plays and buys, and checks its files.")
         {
-            times, player, room, seed,
+            times, player, full, room, seed, payFirst,
         };
         command.SetAction(result => result.GetValue(player) is { } folder
-            ? DiskPlayer.Live(folder, result.GetValue(room)!, result.GetValue(seed))
+            ? DiskPlayer.Live(
+                folder, result.GetValue(full)!, result.GetValue(room)!, result.GetValue(seed), result.GetValue(payFirst))
             : Fill(result.GetValue(times)));
         return command;
     }
@@ -24,6 +27,14 @@ internal static class DiskCommand
     private static int Fill(int times)
     {
         using var trial = new DiskTrial();
+        if (!trial.CanDiskFail)
+        {
+            Console.WriteLine(
+                "The disk cannot be made to fail here: no small disk can be mounted, and this user writes to a read-only "
+                + "folder all the same. Run it where a tmpfs can be mounted, or as a user who is not the administrator.");
+            return 2;
+        }
+
         if (!trial.IsDiskMounted)
             Console.WriteLine("No disk could be mounted: the data folder is made read-only instead.");
         for (var launch = 0; launch < times; launch++)
@@ -32,7 +43,8 @@ internal static class DiskCommand
         trial.Faults.ForEach(Console.WriteLine);
         Console.WriteLine(
             $"trials={times} stuck={trial.Stuck} lost={trial.Lost} unseen_charges={trial.UnseenCharges} "
-            + $"faults={trial.Faults.Count}");
+            + $"faults={trial.Faults.Count} refused_writes={trial.RefusedWrites} "
+            + $"trials_without_refusal={trial.TrialsWithoutRefusal}");
         return trial.Faults.Count == 0 ? 0 : 1;
     }
 }

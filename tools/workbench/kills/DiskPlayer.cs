@@ -1,22 +1,32 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Tarvo.Integrations;
 using Tarvo.Services;
 using TarvoGame.Core.UI;
+using TarvoGame.Gdi.Loot;
 using TarvoGame.Meta.View;
 using TarvoGame.Meta.View.Shop;
+using static Tarvo.Integrations.ProcessIAPPurchaseWindow;
 
 namespace Zumbleroo.Workbench;
 
 /// <summary>
 /// The process whose disk fills up: the whole game without a window, writing through to the disk, played through its
 /// screens. It runs, ends runs, opens Forest Crates and buys packs of revives in turn, and says on its output what went
-/// wrong for the player. Once a flag file says that the disk has room again, it plays a little more, ends in good order
-/// and prints a <see cref="DiskReport"/>.
+/// wrong for the player. Once a flag file says that the disk is full, it plays each of the three once more, and says so;
+/// once another says that the disk has room again, it plays a little more, ends in good order and prints a
+/// <see cref="DiskReport"/>.
 /// </summary>
 internal sealed class DiskPlayer
 {
     /// <summary>What the player says when the game has started.</summary>
     public const string Ready = "ready";
+
+    /// <summary>What it says when it has paid for a pack and waits for the disk to fill before the pack is delivered.</summary>
+    public const string Paid = "paid, waiting for the disk to fill";
+
+    /// <summary>What it says when it has run, opened a crate and bought a pack on the full disk.</summary>
+    public const string PlayedFull = "played on the full disk";
 
     /// <summary>The start of a line about something that went wrong for the player.</summary>
     public const string Stuck = "stuck: ", Lost = "lost: ", Unseen = "unseen: ", Fault = "fault: ";
@@ -32,25 +42,33 @@ internal sealed class DiskPlayer
 
     private readonly Harness _game;
     private readonly Random _random;
+    private readonly string _folder, _fullFlag;
+    private readonly List<Action> _owed = [];
+    private readonly List<string> _unshown = [];
     private int _paid;
-    private int _paidShown;
+    private bool _paysBeforeTheFill;
+    private bool _hasPlayedFull;
+    private DiskPlayer(Harness game, int seed, string folder, string fullFlag, bool paysBeforeTheFill)
+    {
+        (_game, _random, _paysBeforeTheFill) = (game, new Random(seed), paysBeforeTheFill);
+        (_folder, _fullFlag) = (Path.GetFullPath(folder), fullFlag);
+    }
 
-    private DiskPlayer(Harness game, int seed) => (_game, _random) = (game, new Random(seed));
-
-    public static int Live(string folder, string roomFlag, int seed)
+    /// <param name="paysBeforeTheFill">
+    /// Whether it starts with a payment that the ledger holds, and waits for the disk to fill before the pack is delivered.
+    /// </param>
+    public static int Live(string folder, string fullFlag, string roomFlag, int seed, bool paysBeforeTheFill)
     {
         using var game = Harness.AtMainMenu(adjust: options => options with { DataFolder = folder, FlushesToDisk = true });
         if (game.Coins < game.Info.ShopInfo.RareCrate.Price.Amount * 100)
             game.MakeRich();
         Console.WriteLine(Ready);
 
-        var player = new DiskPlayer(game, seed);
-
-        // The errors of failing writes are expected; a wait that runs out then says what never came.
-        game.Stepped += () => game.Log.TakeErrors();
+        var player = new DiskPlayer(game, seed, folder, fullFlag, paysBeforeTheFill);
         string? stuck = null;
         for (var (life, withRoom) = (Stopwatch.StartNew(), 0); withRoom < EpisodesWithRoom && life.Elapsed < LongestLife;)
         {
+            player.TellFaults();
             if (File.Exists(roomFlag))
                 withRoom++;
             if (stuck is not null)
@@ -71,11 +89,13 @@ internal sealed class DiskPlayer
             }
         }
 
+        player.TellFaults();
         Preferences.Save();
-        var report = new DiskReport(Progress.Of(game), game.Profile.Resources.Revives, player._paid, player._paidShown);
+        var report = new DiskReport(
+            Progress.Of(game), game.Profile.Resources.Revives, player._paid, player._unshown, SafeFile.RefusedWrites);
         game.Quit();
         foreach (var error in game.Log.TakeErrors())
-            Console.WriteLine($"{Fault}with room on the disk, the quit logged: {error.Message.Split('\n')[0]}");
+            Console.WriteLine($"{Fault}with room on the disk, the quit logged: {error.ToPlainLine()}");
         Console.WriteLine(JsonSerializer.Serialize(report));
         return 0;
     }
@@ -85,8 +105,17 @@ internal sealed class DiskPlayer
         Preferences.SetInt(Progress.CounterKey, Preferences.GetInt(Progress.CounterKey) + 1);
         Preferences.Save();
 
+        // Once the disk is full, each of the three comes once, in an order of chance: the fill must meet all of them.
+        var isFull = File.Exists(_fullFlag);
+        if (isFull && _owed is [] && !_hasPlayedFull)
+        {
+            Action[] episodes = [Run, OpenCrate, BuyPack];
+            _random.Shuffle(episodes);
+            _owed.AddRange(episodes);
+        }
+
         // Packs are bought now and then, as a player does, and runs are most of the game.
-        Action episode = _random.Next(10) switch
+        Action episode = _owed is [var owed, ..] ? owed : _paysBeforeTheFill ? BuyPack : _random.Next(10) switch
         {
             < 5 => Run,
             < 8 => OpenCrate,
@@ -97,6 +126,13 @@ internal sealed class DiskPlayer
 
         // A sign of life for the driver.
         Console.WriteLine($"{episode.Method.Name} done");
+        if (_owed.Count > 0 && isFull)
+        {
+            _owed.RemoveAt(0);
+            _hasPlayedFull = _owed is [];
+            if (_hasPlayedFull)
+                Console.WriteLine(PlayedFull);
+        }
     }
 
     /// <summary>A run that ends against a wall or from the pause window, and whose coins the summary shows.</summary>
@@ -137,23 +173,85 @@ internal sealed class DiskPlayer
         }
     }
 
+    /// <summary>
+    /// Buys the first pack of revives. Each payment that the ledger takes is a charge, and is shown only by the reward window
+    /// of that very pack in this purchase; one that is not is named in the report, for the next launch to show.
+    /// </summary>
     private void BuyPack()
     {
         _game.Tap("OpenShop");
         var (ledger, pack) = (PlatformServices.Local.Store.Ledger, Victim.PackOf(_game));
-        var paidBefore = ledger.Count;
+        var (paidBefore, packLoot) = (ledger.Count, GameLoot.Of(EResource.MoneyHard, pack.Count).Pack());
         _game.Click($"{nameof(Revives)} 0");
 
         // A purchase that the store still holds is refused before the checkout.
-        if (!TryAwait(() => PlatformServices.Local.Store.Checkout is not null))
+        if (!TryAwait(() => PlatformServices.Local.Store.Checkout is not null || Refusal() is not null))
             return;
 
-        _game.PayInStore(pack.InappId);
-        var shown = TryAwait(() => _game.TopWindow is GainedRewardWindow { Reward_01.Value: var count } && count == pack.Count);
+        var isAtCheckout = PlatformServices.Local.Store.Checkout is not null;
+        if (isAtCheckout && _paysBeforeTheFill)
+            PayBeforeTheFill(paidBefore);
+        else if (isAtCheckout)
+            _game.PayInStore(pack.InappId);
+
+        var shown = TryAwait(() => Refusal() is not null
+            || _game.TopWindow is GainedRewardWindow { Reward_01: var reward } && reward.Pack() == packLoot);
+        var refusal = Refusal();
         _paid += ledger.Count - paidBefore;
-        if (shown)
-            _paidShown++;
+        for (var entry = paidBefore; entry < ledger.Count; entry++)
+        {
+            if (!shown || refusal is not null)
+                _unshown.Add(ledger[entry].TransactionId);
+        }
+
+        // What the game says of a refusal that the disk brought about is expected; what it says of any other is a fault.
+        if (refusal is EKnownMessages.NotCharged && ledger.Count == paidBefore)
+            Accept(nameof(PurchaseFailure.PurchasingUnavailable));
+        else if (refusal is EKnownMessages.StillSaving && ledger.Count == paidBefore)
+            Accept(nameof(PurchaseFailure.DuplicateTransaction));
     }
+
+    /// <summary>
+    /// Pays as the checkout's button does and, once the ledger holds the payment, holds the game still until the disk is
+    /// full, so that the pack is delivered to a profile that cannot be saved.
+    /// </summary>
+    private void PayBeforeTheFill(int paidBefore)
+    {
+        _paysBeforeTheFill = false;
+        _game.Settle();
+        PlatformServices.Local.Store.Pay();
+        if (PlatformServices.Local.Store.Ledger.Count == paidBefore)
+            return;
+
+        Console.WriteLine(Paid);
+        for (var waited = Stopwatch.StartNew(); !File.Exists(_fullFlag) && waited.Elapsed < LongestLife;)
+            Thread.Sleep(10);
+    }
+
+    /// <summary>The purchase window's message once it has said that the purchase failed.</summary>
+    private EKnownMessages? Refusal() =>
+        _game.LobbyWindow is ProcessIAPPurchaseWindow { State: EState.Fail } window ? window.Msg : null;
+
+    // The store's refusal and the purchase window's outcome are both logged by the time the window shows it.
+    private void Accept(string fragment) => _game.Log.ExpectError(fragment);
+
+    /// <summary>
+    /// Only the refusals of the full disk are expected: an exception of the file system about a file in the data folder, for
+    /// want of room (or, on a read-only folder, of leave). Every other error that the game logged is a fault.
+    /// </summary>
+    private void TellFaults()
+    {
+        foreach (var error in _game.Log.TakeErrors())
+        {
+            if (!IsRefusalOfTheDisk(error))
+                Console.WriteLine($"{Fault}{error.ToPlainLine()}");
+        }
+    }
+
+    private bool IsRefusalOfTheDisk(LogEntry error) =>
+        error.Exception is { } refusal && SafeFile.IsFileError(refusal)
+        && (SafeFile.TroubleOf(refusal) is SaveTrouble.NoRoom || refusal is UnauthorizedAccessException)
+        && refusal.Message.Contains(_folder, StringComparison.Ordinal);
 
     private bool TryAwait(Func<bool> condition)
     {

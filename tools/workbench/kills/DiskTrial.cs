@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Text.Json;
+using TarvoGame.Gdi.Loot;
 
 namespace Zumbleroo.Workbench;
 
 /// <summary>
 /// One player's data folder on a small disk of its own, which fills up at a random moment while a <see cref="DiskPlayer"/>
-/// plays and buys on it, and has room again a little later.
+/// plays and buys on it, or in every other trial between a payment and its delivery. It stays full while the player runs,
+/// opens a crate and buys a pack on it, and a random while longer, and then has room again.
 /// </summary>
 internal sealed class DiskTrial : IDisposable
 {
@@ -14,9 +16,6 @@ internal sealed class DiskTrial : IDisposable
 
     private const double FillWithinSeconds = 4, LongestFullSeconds = 6;
 
-    // A disk that is nearly full takes some files and refuses larger ones.
-    private const int MostPagesLeft = 3;
-
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("zumbleroo-disk-");
     private readonly FullDisk _disk;
     private int _trials;
@@ -24,6 +23,9 @@ internal sealed class DiskTrial : IDisposable
     public DiskTrial() => _disk = new FullDisk(_scratch.CreateSubdirectory("disk"), DiskKilobytes);
 
     public bool IsDiskMounted => _disk.IsMounted;
+
+    /// <inheritdoc cref="FullDisk.CanFail"/>
+    public bool CanDiskFail => _disk.CanFail;
 
     public List<string> Faults { get; } = [];
 
@@ -36,15 +38,28 @@ internal sealed class DiskTrial : IDisposable
     /// <summary>Coins or money taken for something that the player was never shown.</summary>
     public int UnseenCharges { get; private set; }
 
+    /// <summary>The writes of the game that the full disk refused, over all trials.</summary>
+    public int RefusedWrites { get; private set; }
+
+    /// <summary>The trials in which the disk refused nothing, and so tried nothing.</summary>
+    public int TrialsWithoutRefusal { get; private set; }
+
+    private string FullFlag => Path.Combine(_scratch.FullName, "full");
+
     private string RoomFlag => Path.Combine(_scratch.FullName, "room");
 
     public void PlayOnce()
     {
         _trials++;
+        File.Delete(FullFlag);
         File.Delete(RoomFlag);
         var began = DateTime.UtcNow;
         if (Play() is not { } report)
             return;
+
+        RefusedWrites += report.RefusedWrites;
+        if (report.RefusedWrites == 0)
+            Complain("The disk refused no write of the game.", () => TrialsWithoutRefusal++);
 
         var left = _disk.Data.EnumerateFiles($"*{SafeFile.TemporarySuffix}").Where(file => file.LastWriteTimeUtc >= began);
         foreach (var file in left)
@@ -71,8 +86,8 @@ internal sealed class DiskTrial : IDisposable
     {
         string[] arguments =
         [
-            typeof(DiskPlayer).Assembly.Location, "disk", "--player", _disk.Data.FullName, "--room", RoomFlag,
-            "--seed", $"{_trials}",
+            typeof(DiskPlayer).Assembly.Location, "disk", "--player", _disk.Data.FullName, "--full", FullFlag,
+            "--room", RoomFlag, "--seed", $"{_trials}", .. PaysBeforeTheFill ? ["--pay-first"] : Array.Empty<string>(),
         ];
         using var player = new RunningProgram(new ProcessStartInfo("dotnet", arguments)
         {
@@ -81,9 +96,15 @@ internal sealed class DiskTrial : IDisposable
         try
         {
             player.WaitUntil(() => player.Output.Contains(DiskPlayer.Ready));
-            Thread.Sleep(TimeSpan.FromSeconds(Random.Shared.NextDouble() * FillWithinSeconds));
-            _disk.Fill(pagesLeft: Random.Shared.Next(MostPagesLeft + 1));
-            Thread.Sleep(TimeSpan.FromSeconds(Random.Shared.NextDouble() * LongestFullSeconds));
+            var (clock, fillAt) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(Random.Shared.NextDouble() * FillWithinSeconds));
+            player.WaitUntil(() => clock.Elapsed >= fillAt || player.Output.Contains(DiskPlayer.Paid));
+            _disk.Fill();
+            File.Create(FullFlag).Dispose();
+
+            // The game frees what it could not finish writing, which must not leave room for the next file.
+            player.WaitUntil(() => KeepsFull(() => player.Output.Any(IsDoneOnTheFullDisk)));
+            var freeAt = clock.Elapsed + TimeSpan.FromSeconds(Random.Shared.NextDouble() * LongestFullSeconds);
+            player.WaitUntil(() => KeepsFull(() => clock.Elapsed >= freeAt));
             _disk.Free();
             File.Create(RoomFlag).Dispose();
 
@@ -108,6 +129,18 @@ internal sealed class DiskTrial : IDisposable
         return null;
     }
 
+    // Every other trial pays before the disk fills, so that a pack is delivered to a profile that cannot be saved.
+    private bool PaysBeforeTheFill => _trials % 2 == 1;
+
+    private static bool IsDoneOnTheFullDisk(string line) =>
+        line == DiskPlayer.PlayedFull || line.StartsWith(DiskPlayer.Stuck, StringComparison.Ordinal);
+
+    private bool KeepsFull(Func<bool> until)
+    {
+        _disk.Fill();
+        return until();
+    }
+
     private void Hear(string line)
     {
         if (line.StartsWith(DiskPlayer.Stuck, StringComparison.Ordinal))
@@ -128,15 +161,21 @@ internal sealed class DiskTrial : IDisposable
         if (next.Shortfall(report.Shown) is { } shortfall)
             Complain(shortfall, () => Lost++);
 
-        var (revives, pack) = (next.Game.Profile.Resources.Revives, Victim.PackOf(next.Game).Count);
+        var (revives, pack) = (next.Game.Profile.Resources.Revives, Victim.PackOf(next.Game));
         if (revives < report.Revives)
             Complain($"The player had {report.Revives} revives, and {revives} were loaded.", () => Lost++);
-        if (revives > report.Revives + (pack * next.PendingAtStart))
+        if (revives > report.Revives + (pack.Count * next.PendingAtStart.Count))
             Complain($"The player had {report.Revives} revives, and {revives} were loaded: a pack came twice.");
 
-        var unseen = report.Paid - report.PaidShown - next.RewardsShown;
-        for (var pay = 0; pay < unseen; pay++)
-            Complain($"A pack of {pack} revives was paid for and its reward never shown.", () => UnseenCharges++);
+        // Each charge that the player did not see in its own purchase is shown only by a reward window of its own pack
+        // while the next launch delivers it again; any other reward shows nothing of it.
+        var packsShown = next.Shown.Count(reward => reward.Pack() == GameLoot.Of(EResource.MoneyHard, pack.Count).Pack());
+        foreach (var transaction in report.Unshown)
+        {
+            if (next.PendingAtStart.Contains(transaction) && packsShown-- > 0)
+                continue;
+            Complain($"A pack of {pack.Count} revives was paid for ({transaction}) and never shown.", () => UnseenCharges++);
+        }
     }
 
     private void Complain(string fault, Action? count = null)

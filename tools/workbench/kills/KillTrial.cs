@@ -95,7 +95,7 @@ internal sealed class KillTrial : IDisposable
     private void Inspect()
     {
         using var next = new Relaunch(Data);
-        if (next.PendingAtStart > 0)
+        if (next.PendingAtStart.Count > 0)
             KillsInMidPurchase++;
 
         foreach (var fault in next.FilesNotLoaded)

@@ -1,3 +1,4 @@
+using Tarvo.Gdi.Loot;
 using Tarvo.Services;
 using TarvoGame.Meta.View;
 
@@ -17,20 +18,20 @@ internal sealed class Relaunch : IDisposable
         foreach (var file in data.EnumerateFiles())
             file.CopyTo(Path.Combine(Game.DataFolder, file.Name));
 
-        PendingAtStart = Ledger.Count(entry => !entry.IsConfirmed);
-        Game.Stepped += CountRewardsShown;
+        PendingAtStart = [.. Ledger.Where(entry => !entry.IsConfirmed).Select(entry => entry.TransactionId)];
+        Game.Stepped += NoteRewardsShown;
         Game.BootToLobby();
         Game.StepUntil(() => Ledger.All(entry => entry.IsConfirmed), what: "what was paid for has arrived");
-        Game.Stepped -= CountRewardsShown;
+        Game.Stepped -= NoteRewardsShown;
     }
 
     public Harness Game { get; }
 
-    /// <summary>The payments that the store had not heard confirmed, which it delivers again at this launch.</summary>
-    public int PendingAtStart { get; }
+    /// <summary>The transactions that the store had not heard confirmed, which it delivers again at this launch.</summary>
+    public IReadOnlyList<string> PendingAtStart { get; }
 
-    /// <summary>How often a reward came up on screen while the purchases were delivered.</summary>
-    public int RewardsShown { get; private set; }
+    /// <summary>The first reward of each reward window that came up while the purchases were delivered.</summary>
+    public List<LootItem> Shown { get; } = [];
 
     public Progress Loaded => Progress.Of(Game);
 
@@ -45,11 +46,11 @@ internal sealed class Relaunch : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private void CountRewardsShown()
+    private void NoteRewardsShown()
     {
-        var isShowing = Game.IsBooted && Game.TopWindow is GainedRewardWindow;
-        if (isShowing && !_wasShowingReward)
-            RewardsShown++;
-        _wasShowingReward = isShowing;
+        var window = Game.IsBooted ? Game.TopWindow as GainedRewardWindow : null;
+        if (window is not null && !_wasShowingReward)
+            Shown.Add(window.Reward_01);
+        _wasShowingReward = window is not null;
     }
 }

@@ -27,7 +27,8 @@ internal static class PaymentLayout
             Message(NoInternet, Icon(Icons.Globe, IconSize).Greyed().Popping()),
             Message(UserCanceled, Icon(Icons.Info, IconSize).Popping()),
             Message(OtherFail, Icon(Icons.Warning, IconSize).Popping()).With(Detail()),
-            Message(NotCharged, Icon(Icons.Warning, IconSize).Popping()).With(Detail())));
+            Message(NotCharged, Icon(Icons.Warning, IconSize).Popping()).With(Detail()),
+            Message(StillSaving, Icon(Icons.Info, IconSize).Popping())));
 
     private static SceneObject Detail() => Value(nameof(ProcessIAPPurchaseWindow.StateString), TextStyle.Note).Width(PanelRoom);
 

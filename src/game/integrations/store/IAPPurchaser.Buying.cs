@@ -44,6 +44,8 @@ public sealed partial class IAPPurchaser
         // The player owns it already, so it is handed over as if it had just been bought.
         if (reason == PurchaseFailure.DuplicateTransaction && product.Kind == ProductKind.NonConsumable)
             (purchase.Status, purchase.PurchasedProduct) = (EPurchaseResultStatus.OK, product);
+        else if (reason == PurchaseFailure.DuplicateTransaction && _unsavedTransactions.Contains(product.TransactionId ?? ""))
+            purchase.IsEarlierUnsaved = true;
     }
 
     public DeliveryAnswer ProcessPurchase(StoreProduct product)

@@ -131,23 +131,32 @@ public sealed partial class IAPPurchaser
         if (string.IsNullOrEmpty(product.TransactionId))
             return;
 
-        while (true)
+        // While it is here, the store's refusal to sell the product again is told as a purchase still being saved.
+        _unsavedTransactions.Add(product.TransactionId);
+        try
         {
-            await Frame.Until(() => _profileApi.AreGoodsSaved);
-            var answer = await _profileApi.ApplyPurchase(
-                purchase.EntityType, product.Id, product.TransactionId, installId: "", sessionKey: "", appKey: "",
-                advertisingId: "");
-            if (answer.Status != EMessageStatus.Ok)
-                return;
-            if (answer.Result == EIAPResult.Ok)
-                break;
+            while (true)
+            {
+                await Frame.Until(() => _profileApi.AreGoodsSaved);
+                var answer = await _profileApi.ApplyPurchase(
+                    purchase.EntityType, product.Id, product.TransactionId, installId: "", sessionKey: "", appKey: "",
+                    advertisingId: "");
+                if (answer.Status != EMessageStatus.Ok)
+                    return;
+                if (answer.Result == EIAPResult.Ok)
+                    break;
 
-            await Frame.DelayUnscaled(SecondsBetweenSaveChecks);
+                await Frame.DelayUnscaled(SecondsBetweenSaveChecks);
+            }
+
+            Log($"ConfirmOnceSaved: '{product.Id}' is saved now");
+            purchase.IsUnsaved = false;
+            ConfirmPendingPurchase(product);
         }
-
-        Log($"ConfirmOnceSaved: '{product.Id}' is saved now");
-        purchase.IsUnsaved = false;
-        ConfirmPendingPurchase(product);
+        finally
+        {
+            _unsavedTransactions.Remove(product.TransactionId);
+        }
     }
 
     private void ConfirmPendingPurchase(StoreProduct product)

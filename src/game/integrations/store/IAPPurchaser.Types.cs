@@ -71,6 +71,11 @@ public sealed partial class IAPPurchaser
         /// <summary>True when the goods were granted but the profile could not save them yet.</summary>
         public bool IsUnsaved { get; internal set; }
 
+        /// <summary>
+        /// True when the store refused because the product's last purchase is still held for the profile to save its goods.
+        /// </summary>
+        public bool IsEarlierUnsaved { get; internal set; }
+
         /// <summary>The store's own reason, when it was the store that failed the purchase.</summary>
         public PurchaseFailure? InternalStatus { get; internal set; }
 

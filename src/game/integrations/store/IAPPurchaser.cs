@@ -16,6 +16,9 @@ public sealed partial class IAPPurchaser : IStoreClient
     private const int ReinitSeconds = 10;
 
     private readonly List<Purchase> _activePurchases = new(4);
+
+    // The transactions whose goods are granted and wait for the profile's save before the store hears of them.
+    private readonly HashSet<string> _unsavedTransactions = [];
     private readonly IInappProfileApi _profileApi;
     private readonly List<ProductInfo> _allProducts;
     private readonly int _failSendDelay;

@@ -18,7 +18,7 @@ public sealed partial class ProcessIAPPurchaseWindow
 
         public static Outcome Failure(string detail) => new(EKnownMessages.OtherFail, detail);
 
-        public double SecondsOnShow(int resultWaitTimeMs) => Msg is EKnownMessages.Unsaved or EKnownMessages.NotCharged
+        public double SecondsOnShow(int resultWaitTimeMs) => Msg is EKnownMessages.Unsaved or EKnownMessages.NotCharged or EKnownMessages.StillSaving
             ? Math.Max(ExplanationSeconds, resultWaitTimeMs / 1000.0)
             : resultWaitTimeMs / 1000.0;
     }
@@ -113,9 +113,14 @@ public sealed partial class ProcessIAPPurchaseWindow
             {
                 EPurchaseResultStatus.Cancel => new Outcome(EKnownMessages.UserCanceled, "Purchase Canceled by User"),
                 EPurchaseResultStatus.Fail_Internal => new Outcome(
-                    purchase.InternalStatus is PurchaseFailure.DuplicateTransaction or PurchaseFailure.ExistingPurchasePending
-                        ? EKnownMessages.OtherFail
-                        : EKnownMessages.NotCharged,
+                    purchase switch
+                    {
+                        { IsEarlierUnsaved: true } => EKnownMessages.StillSaving,
+                        {
+                            InternalStatus: PurchaseFailure.DuplicateTransaction or PurchaseFailure.ExistingPurchasePending,
+                        } => EKnownMessages.OtherFail,
+                        _ => EKnownMessages.NotCharged,
+                    },
                     $"Store Error: {purchase.InternalStatus}"),
                 var other => Outcome.Failure(other.ToString().Replace('_', ' ')),
             };

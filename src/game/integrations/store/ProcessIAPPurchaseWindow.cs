@@ -28,6 +28,12 @@ public sealed partial class ProcessIAPPurchaseWindow : UIWindow, IUIWindowWithRe
 
         /// <summary>The store refused before taking the payment.</summary>
         NotCharged = 13,
+
+        /// <summary>
+        /// The store refused, charging nothing, because the goods of the product's last purchase are granted and the profile
+        /// could not save them yet.
+        /// </summary>
+        StillSaving = 14,
     }
 
     /// <summary>What the caller learns. A window that is closed early gives <see cref="Pending"/>.</summary>
