@@ -74,9 +74,23 @@ public static class SafeFile
             aside = $"{path}.damaged-{number}";
 
         if (Directory.Exists(path))
+        {
             Directory.Move(path, aside);
-        else
+            return aside;
+        }
+
+        try
+        {
             File.Move(path, aside);
+        }
+        catch (Exception exception) when (IsFileError(exception) && File.Exists(path) && File.Exists(aside))
+        {
+            // A file that may be read but not removed, such as one marked unchangeable, is copied by the move before the
+            // move fails. Every later try would leave another copy, so the copy goes and the file stays where it was.
+            TryDelete(aside);
+            throw;
+        }
+
         return aside;
     }
 

@@ -29,6 +29,43 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal(refusedBefore + (OperatingSystem.IsLinux() ? 3 : 2), SafeFile.RefusedWrites);
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_moved_aside_is_left_as_it_was_with_no_copy_beside_it()
+    {
+        var path = Path.Combine(_folder.FullName, "cache.cfg");
+        File.WriteAllText(path, "unreadable");
+
+        // Only the system's administrator can mark a file unchangeable, where the file system allows it.
+        if (!OperatingSystem.IsLinux() || !Chattr("+i", path))
+            return;
+
+        try
+        {
+            for (var attempt = 0; attempt < 3; attempt++)
+                Assert.True(SafeFile.IsFileError(Assert.ThrowsAny<Exception>(() => SafeFile.KeepAside(path))));
+            Assert.Equal([path], Directory.GetFiles(_folder.FullName));
+        }
+        finally
+        {
+            Chattr("-i", path);
+        }
+    }
+
+    private static bool Chattr(string change, string path)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.Start(
+                new System.Diagnostics.ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     private static SaveTrouble TroubleWriting(string path)
     {
         var refusal = Assert.ThrowsAny<Exception>(() => SafeFile.Write(path, "text"));
