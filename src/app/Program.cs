@@ -55,6 +55,7 @@ int Play(ParseResult given)
 
     try
     {
+        AddressSpace.Fit();
         Precompiler.Begin([typeof(Match).Assembly, typeof(Precompiler).Assembly]);
         DesktopHost.Run(options, size, Start, Icons.WindowIcon.Texture);
         return 0;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using TarvoGame.Common.View;
 
 namespace Zumbleroo.Tests.RealWindow;
 
@@ -42,6 +43,31 @@ public sealed class StartupTests
         Assert.Equal(exitCode, program.WaitForExit());
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, line, place), Assert.Single(program.Errors));
         Assert.Empty(program.Output);
+    }
+
+    // In kilobytes, as the shell takes them: the game fits in 4 GB, and is refused in 2.5, where it cannot start a run.
+    [WindowTheory]
+    [InlineData(4194304, null)]
+    [InlineData(2621440, "The game needs an address space of at least")]
+    public void Under_a_limit_on_the_address_space_the_game_plays_or_ends_in_one_plain_sentence(int limit, string? refusal)
+    {
+        using var screen = new VirtualScreen();
+        Directory.CreateDirectory(screen.DataFolder);
+        File.WriteAllText(screen.PreferencesFile, $$"""{ "{{AgeWindowStep.AgeKey}}": {{Harness.AdultAge}} }""");
+        var game = screen.Start("/bin/sh", [
+            "-c", $"ulimit -v {limit}; exec \"$0\" \"$@\"",
+            Path.Combine(screen.ProgramFolder, "Zumbleroo"), "--data-dir", screen.DataFolder, "--console"]);
+
+        if (refusal is not null)
+        {
+            AssertRefuses(refusal, game);
+            return;
+        }
+
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains("BootClient finished", StringComparison.Ordinal)));
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("Error", StringComparison.Ordinal) || line.StartsWith("Exception", StringComparison.Ordinal));
     }
 
     [WindowFact]
