@@ -36,17 +36,26 @@ int Play(ParseResult given)
     if (given.GetValue(dataDir) is { } folder && string.IsNullOrWhiteSpace(folder))
         return Refuse("--data-dir needs the name of a folder.", badUsage);
 
+    var dataFolder = Path.GetFullPath(given.GetValue(dataDir) ?? UsualDataFolder());
+    if (FolderObstacle.Find(dataFolder) is { } obstacle)
+    {
+        return given.GetValue(dataDir) is null
+            ? Refuse($"The data folder '{dataFolder}' cannot be made, as {obstacle}.", badSurroundings)
+            : Refuse($"--data-dir needs a folder, and {obstacle}.", badUsage);
+    }
+
     var options = new LaunchOptions
     {
         ProductName = productName,
         Version = typeof(Program).Assembly.GetName().Version!.ToString(3),
-        DataFolder = Path.GetFullPath(given.GetValue(dataDir) ?? UsualDataFolder()),
+        DataFolder = dataFolder,
         HasConsole = given.GetValue(console),
         LogSink = given.GetValue(console) ? Print : PrintTrouble,
     };
 
     try
     {
+        AddressSpace.Fit();
         Precompiler.Begin([typeof(Match).Assembly, typeof(Precompiler).Assembly]);
         DesktopHost.Run(options, size, Start, Icons.WindowIcon.Texture);
         return 0;

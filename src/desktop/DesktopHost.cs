@@ -40,6 +40,8 @@ public static class DesktopHost
             Renderer = renderer,
             SoundOutput = sound,
         });
+        if (folderLock.Weakness is { } weakness)
+            EngineLog.Warning(weakness);
 
         try
         {

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using TarvoGame.Common.View;
 
 namespace Zumbleroo.Tests.RealWindow;
 
@@ -14,6 +16,58 @@ public sealed class StartupTests
         AssertRefuses("OpenGL 3.3", screen.Start("Zumbleroo", usual, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
         AssertRefuses("--turbo", screen.StartGame("--turbo"));
         AssertRefuses("--window", screen.StartGame("--window", "0x9"));
+    }
+
+    // Without a display, so that a game which is not refused at once ends all the same, and says why.
+    [WindowTheory]
+    [InlineData("file", 2, "--data-dir needs a folder, and '{0}/file' is a file.")]
+    [InlineData("file/data", 2, "--data-dir needs a folder, and on the way to it '{0}/file' is a file.")]
+    [InlineData("loop", 2, "--data-dir needs a folder, and '{0}/loop' is a link that leads round in a loop.")]
+    [InlineData("loop/data", 2, "--data-dir needs a folder, and on the way to it '{0}/loop' is a link that leads round in a loop.")]
+    [InlineData("gone", 2, "--data-dir needs a folder, and '{0}/gone' is a link to '{0}/nowhere', which is not there.")]
+    [InlineData("to-file", 2, "--data-dir needs a folder, and '{0}/to-file' is a link to a file.")]
+    [InlineData(null, 1, "The data folder '{0}/file/Zumbleroo' cannot be made, as on the way to it '{0}/file' is a file.")]
+    public void A_data_folder_that_can_never_be_made_is_refused_at_the_start(string? dataDir, int exitCode, string line)
+    {
+        using var screen = new VirtualScreen();
+        var place = Directory.CreateDirectory(screen.DataFolder).FullName;
+        File.WriteAllText(Path.Combine(place, "file"), "");
+        File.CreateSymbolicLink(Path.Combine(place, "loop"), Path.Combine(place, "round"));
+        File.CreateSymbolicLink(Path.Combine(place, "round"), Path.Combine(place, "loop"));
+        File.CreateSymbolicLink(Path.Combine(place, "gone"), Path.Combine(place, "nowhere"));
+        File.CreateSymbolicLink(Path.Combine(place, "to-file"), Path.Combine(place, "file"));
+
+        var program = dataDir is null
+            ? screen.Start("Zumbleroo", [], ("DISPLAY", null), ("XDG_DATA_HOME", Path.Combine(place, "file")))
+            : screen.Start("Zumbleroo", ["--data-dir", Path.Combine(place, dataDir)], ("DISPLAY", null));
+        Assert.Equal(exitCode, program.WaitForExit());
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, line, place), Assert.Single(program.Errors));
+        Assert.Empty(program.Output);
+    }
+
+    // In kilobytes, as the shell takes them: the game fits in 4 GB, and is refused in 2.5, where it cannot start a run.
+    [WindowTheory]
+    [InlineData(4194304, null)]
+    [InlineData(2621440, "The game needs an address space of at least")]
+    public void Under_a_limit_on_the_address_space_the_game_plays_or_ends_in_one_plain_sentence(int limit, string? refusal)
+    {
+        using var screen = new VirtualScreen();
+        Directory.CreateDirectory(screen.DataFolder);
+        File.WriteAllText(screen.PreferencesFile, $$"""{ "{{AgeWindowStep.AgeKey}}": {{Harness.AdultAge}} }""");
+        var game = screen.Start("/bin/sh", [
+            "-c", $"ulimit -v {limit}; exec \"$0\" \"$@\"",
+            Path.Combine(screen.ProgramFolder, "Zumbleroo"), "--data-dir", screen.DataFolder, "--console"]);
+
+        if (refusal is not null)
+        {
+            AssertRefuses(refusal, game);
+            return;
+        }
+
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains("BootClient finished", StringComparison.Ordinal)));
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("Error", StringComparison.Ordinal) || line.StartsWith("Exception", StringComparison.Ordinal));
     }
 
     [WindowFact]

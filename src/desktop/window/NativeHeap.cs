@@ -11,6 +11,7 @@ internal static partial class NativeHeap
     // The GNU library's own numbers for its settings.
     private const int TrimThresholdSetting = -1;
     private const int MmapThresholdSetting = -3;
+    private const int ArenaCountSetting = -8;
 
     // Left alone, the library raises this bound each time a large block is freed, up to 32 MB, after which the start's
     // pictures and shader code are carved from the heap and their holes are kept for as long as the game runs.
@@ -33,6 +34,12 @@ internal static partial class NativeHeap
         Ask(() => mallopt(MmapThresholdSetting, LargeBlockBytes));
         Ask(() => mallopt(TrimThresholdSetting, KeptTopBytes));
     }
+
+    /// <summary>
+    /// Keeps the threads to this many arenas of the heap from now on. Those that the library has made stay, so this is asked
+    /// before many threads allocate.
+    /// </summary>
+    public static void LimitArenas(int count) => Ask(() => mallopt(ArenaCountSetting, count));
 
     /// <summary>Gives the system back the pages that lie wholly in freed blocks. Takes a few milliseconds.</summary>
     public static void ReturnFreed() => Ask(() => malloc_trim(0));
