@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using RasterKey = (Tarvo.Engine.Toolkit.Texture Texture, (int Width, int Height) Size);
 
@@ -145,7 +146,7 @@ internal sealed class TextureStore
             return raster;
 
         var (bitmap, offset) = _paintingGlyphs.Remove(glyph, out var painting)
-            ? painting.GetAwaiter().GetResult()
+            ? Awaited(painting)
             : _typefaces.Rasterise(glyph);
         using (bitmap)
             raster = new GlyphRaster(Share(bitmap), new Rect(offset, new Vector2(bitmap.Width, bitmap.Height)));
@@ -192,8 +193,20 @@ internal sealed class TextureStore
 
     private SKBitmap Rasterise(RasterKey key) =>
         _painting.Remove(key, out var painting) || _expected.Remove(key, out painting)
-            ? painting.Result
+            ? Awaited(painting)
             : Rasteriser.Rasterise(key.Texture, key.Size);
+
+    // What the drawing thread waits for a painter, timed.
+    private static T Awaited<T>(Task<T> painting)
+    {
+        if (painting.IsCompleted)
+            return painting.GetAwaiter().GetResult();
+
+        var began = Stopwatch.GetTimestamp();
+        var painted = painting.GetAwaiter().GetResult();
+        DrawingWaits.AddPainter(began);
+        return painted;
+    }
 
     private GpuTexture Upload(RasterKey key)
     {
