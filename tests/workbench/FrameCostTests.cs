@@ -13,7 +13,8 @@ public sealed class FrameCostTests
     [InlineData("the machine's", 50, 6, 2, 0, 0, 0, 0)]
     [InlineData("the game's own work", 60, 55, 0, 0, 0, 0, 0)]
     [InlineData("the game's, waiting on its painters", 60, 12, 0, 40, 0, 0, 0)]
-    [InlineData("the game's, waiting on the driver", 60, 12, 0, 0, 30, 10, 0)]
+    [InlineData("the game's, in the driver", 60, 12, 0, 0, 30, 10, 0)]
+    [InlineData("the game's, in the driver", 60, 40, 0, 0, 0, 0, 0, 5, 30)]
     [InlineData("the machine's", 60, 12, 0, 0, 30, 10, 0, 25)]
     [InlineData("the runtime's", 60, 20, 0, 0, 0, 0, 25)]
     [InlineData("the game's own work", 60, 25, 0, 0, 0, 0, 0, 40)]
@@ -27,10 +28,11 @@ public sealed class FrameCostTests
         double swap,
         double finish,
         double collecting,
-        double othersQueued = 5)
+        double othersQueued = 5,
+        double driver = 0)
     {
         var frame = new FrameCost(
-            ms, new DrawCounts(70, 9000), running, queued, painter, swap, finish, Others: 40, othersQueued, Compiling: 0, collecting, Depth: 0);
+            ms, new DrawCounts(70, 9000), running, queued, painter, driver, swap, finish, Others: 40, othersQueued, Compiling: 0, collecting, Depth: 0);
         Assert.EndsWith($": {whose}", frame.Describe(Slow), StringComparison.Ordinal);
 
         // And it passes from a launch's process to the bench unchanged.
