@@ -30,14 +30,17 @@ internal sealed class Painting<T>
         if (Interlocked.Exchange(ref _isTaken, 1) == 0)
             return _paint(_state);
 
-        if (!_task.IsCompleted)
+        var began = _task.IsCompleted ? 0 : Stopwatch.GetTimestamp();
+        try
         {
-            var began = Stopwatch.GetTimestamp();
-            _task.Wait();
-            DrawingWaits.AddPainter(began);
+            _task.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            if (began != 0)
+                DrawingWaits.AddPainter(began);
         }
 
-        _task.GetAwaiter().GetResult();
         return _painted!;
     }
 
