@@ -39,6 +39,7 @@ public static class DesktopHost
             Pictures = new PictureCodec(),
             Renderer = renderer,
             SoundOutput = sound,
+            LogSink = LogEcho.Around(options.LogSink),
         });
         if (folderLock.Weakness is { } weakness)
             EngineLog.Warning(weakness);

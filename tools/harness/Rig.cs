@@ -27,6 +27,9 @@ public partial class Rig : IDisposable
         LaunchEngine();
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -60,6 +63,7 @@ public partial class Rig : IDisposable
             var length = HasUnevenFrames ? FrameTime * UnevenBeat[Clock.FrameCount % UnevenBeat.Length] : FrameTime;
             Now += length;
             WallClock.Advance(TimeSpan.FromSeconds(length));
+            Stepping?.Invoke();
             var began = Stopwatch.GetTimestamp();
             Frame.Step(Now);
             LastFrameTook = Stopwatch.GetElapsedTime(began);

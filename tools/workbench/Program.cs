@@ -15,5 +15,6 @@ var root = new RootCommand("The developers' tools for Zumbleroo.")
     ShotsCommand.Create(),
     ProbeCommand.Create(),
     ProgramTour.Create(),
+    FrameLaunch.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -97,7 +98,9 @@ internal sealed class Atlas : IDisposable
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
         _gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _texture.Handle, 0);
         taller._texture.Bind();
+        var began = Stopwatch.GetTimestamp();
         _gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, width, rows);
+        DrawingWaits.AddDriver(began);
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, (uint)reading);
         _gl.DeleteFramebuffer(from);
         return taller;

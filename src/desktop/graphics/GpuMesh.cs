@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Tarvo.Desktop;
@@ -47,8 +48,10 @@ internal sealed unsafe class GpuMesh : IGpuResource
             _gpu.Feed(FirstInstanceInput + (uint)input, 4, VertexAttribPointerType.Float, sizeof(MeshInstance), offset);
         }
 
+        var began = Stopwatch.GetTimestamp();
         gl.DrawElementsInstanced(
             GLEnum.Triangles, (uint)triangles.Count, GLEnum.UnsignedInt, (void*)(triangles.Start * sizeof(int)), (uint)instances);
+        DrawingWaits.AddDriver(began);
         _gpu.Count(triangles.Count / 3 * instances);
     }
 

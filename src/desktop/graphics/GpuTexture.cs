@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -26,8 +27,10 @@ internal sealed unsafe class GpuTexture : IGpuResource
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, 0);
+        var began = Stopwatch.GetTimestamp();
         gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        DrawingWaits.AddDriver(began);
     }
 
     public uint Handle { get; }
@@ -50,7 +53,9 @@ internal sealed unsafe class GpuTexture : IGpuResource
     {
         Bind();
         var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
+        var began = Stopwatch.GetTimestamp();
         _gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
+        DrawingWaits.AddDriver(began);
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -129,7 +130,9 @@ internal sealed unsafe class InterfacePass
             texture.Bind();
             if (clippedArea is { } area)
                 _gpu.Confine(area.Part(clip));
+            var began = Stopwatch.GetTimestamp();
             gl.DrawArrays(GLEnum.Triangles, start, (uint)count);
+            DrawingWaits.AddDriver(began);
             _gpu.Count(count / 3);
         }
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -46,7 +47,9 @@ internal sealed class RenderTarget : IGpuResource
         var (width, height) = (Area.Width, Area.Height);
         _gpu.DrawInto(_resolved, Area);
         _gpu.Gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
+        var began = Stopwatch.GetTimestamp();
         _gpu.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        DrawingWaits.AddDriver(began);
     }
 
     public unsafe PixelTexture ReadBack()

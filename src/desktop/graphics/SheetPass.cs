@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Tarvo.Desktop;
@@ -41,7 +42,9 @@ internal sealed class SheetPass(Gpu gpu)
         gpu.Switch(EnableCap.CullFace, false);
         gpu.Gl.DepthMask(false);
         gpu.Gl.BindVertexArray(_noVertices);
+        var began = Stopwatch.GetTimestamp();
         gpu.Gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
+        DrawingWaits.AddDriver(began);
         gpu.Count(2);
     }
 }

@@ -34,9 +34,9 @@ internal sealed class TextureStore
     private readonly Dictionary<GlyphKey, GlyphRaster> _glyphs = [];
     private readonly Dictionary<Texture, GpuTexture> _drawn = [];
     private readonly List<Atlas> _retired = [];
-    private readonly Dictionary<RasterKey, Task<SKBitmap>> _painting = [];
-    private readonly Dictionary<RasterKey, Task<SKBitmap>> _expected = [];
-    private readonly Dictionary<GlyphKey, Task<(SKBitmap Bitmap, Vector2 Offset)>> _paintingGlyphs = [];
+    private readonly Dictionary<RasterKey, Painting<SKBitmap>> _painting = [];
+    private readonly Dictionary<RasterKey, Painting<SKBitmap>> _expected = [];
+    private readonly Dictionary<GlyphKey, Painting<PaintedGlyph>> _paintingGlyphs = [];
     private readonly Gpu _gpu;
     private readonly Typefaces _typefaces;
     private readonly GpuCache<RasterKey, GpuTexture> _large;
@@ -102,7 +102,7 @@ internal sealed class TextureStore
         foreach (var key in _expected.Keys.Where(key => key.Texture == picture).ToArray())
         {
             _expected.Remove(key, out var painting);
-            painting!.ContinueWith(static painted => painted.Result.Dispose(), TaskScheduler.Default);
+            painting!.Drop(DisposeBitmap);
         }
     }
 
@@ -145,7 +145,7 @@ internal sealed class TextureStore
             return raster;
 
         var (bitmap, offset) = _paintingGlyphs.Remove(glyph, out var painting)
-            ? painting.GetAwaiter().GetResult()
+            ? painting.Take().Raster
             : _typefaces.Rasterise(glyph);
         using (bitmap)
             raster = new GlyphRaster(Share(bitmap), new Rect(offset, new Vector2(bitmap.Width, bitmap.Height)));
@@ -166,15 +166,16 @@ internal sealed class TextureStore
 
         // What a failed frame did not take is dropped; a later frame paints it again.
         foreach (var painting in _painting.Values)
-            painting.ContinueWith(static painted => painted.Result.Dispose(), TaskScheduler.Default);
+            painting.Drop(DisposeBitmap);
         _painting.Clear();
         foreach (var painting in _paintingGlyphs.Values)
-            painting.ContinueWith(static painted => painted.Result.Bitmap.Dispose(), TaskScheduler.Default);
+            painting.Drop(DisposeGlyph);
         _paintingGlyphs.Clear();
     }
 
-    // The key goes as the task's state, so that the runs that are passed over make no closure in every frame.
-    private static Task<SKBitmap> Paint(RasterKey key) => Painters.StartNew(
+    // The key goes as the painting's state, so that the runs that are passed over make no closure in every frame.
+    private static Painting<SKBitmap> Paint(RasterKey key) => new(
+        Painters,
         static state =>
         {
             var (texture, size) = (RasterKey)state!;
@@ -182,17 +183,22 @@ internal sealed class TextureStore
         },
         key);
 
-    private static Task<(SKBitmap, Vector2)> Paint(Typefaces typefaces, GlyphKey key) => Painters.StartNew(
+    private static Painting<PaintedGlyph> Paint(Typefaces typefaces, GlyphKey key) => new(
+        Painters,
         static state =>
         {
             var (typefaces, key) = ((Typefaces, GlyphKey))state!;
-            return typefaces.Rasterise(key);
+            return new PaintedGlyph(typefaces.Rasterise(key));
         },
         (typefaces, key));
 
+    private static void DisposeBitmap(SKBitmap bitmap) => bitmap.Dispose();
+
+    private static void DisposeGlyph(PaintedGlyph glyph) => glyph.Raster.Bitmap.Dispose();
+
     private SKBitmap Rasterise(RasterKey key) =>
         _painting.Remove(key, out var painting) || _expected.Remove(key, out painting)
-            ? painting.Result
+            ? painting.Take()
             : Rasteriser.Rasterise(key.Texture, key.Size);
 
     private GpuTexture Upload(RasterKey key)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -99,7 +100,12 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show() => SDL_ShowWindow(_window);
 
     /// <summary>Returns when the graphics card has done all it was asked.</summary>
-    public void WaitForDrawing() => Gl.Finish();
+    public void WaitForDrawing()
+    {
+        var began = Stopwatch.GetTimestamp();
+        Gl.Finish();
+        DrawingWaits.AddFinish(began);
+    }
 
     public void CaptureMouse(bool captured)
     {
@@ -114,7 +120,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    internal void Present() => SDL_GL_SwapWindow(_window);
+    internal void Present()
+    {
+        var began = Stopwatch.GetTimestamp();
+        SDL_GL_SwapWindow(_window);
+        DrawingWaits.AddSwap(began);
+    }
 
     /// <summary>
     /// Sizes the window back up to its minimum. A window manager heeds the minimum, but without one, or with one that ignores

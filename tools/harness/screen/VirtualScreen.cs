@@ -37,12 +37,16 @@ public sealed partial class VirtualScreen : IDisposable
     public string PreferencesFile => Path.Combine(DataFolder, Preferences.FileName);
 
     /// <summary>Starts the real game on <see cref="DataFolder"/>, where a new player has already passed the age gate.</summary>
-    public RunningProgram StartGame(params string[] arguments)
+    public RunningProgram StartGame(params string[] arguments) => StartGame([], arguments);
+
+    /// <inheritdoc cref="StartGame(string[])"/>
+    /// <param name="environment">As for <see cref="Start"/>.</param>
+    public RunningProgram StartGame((string Name, string? Value)[] environment, params string[] arguments)
     {
         Directory.CreateDirectory(DataFolder);
         if (!File.Exists(PreferencesFile))
             File.WriteAllText(PreferencesFile, $$"""{ "{{AgeWindowStep.AgeKey}}": {{Harness.AdultAge}} }""");
-        return Start("Zumbleroo", ["--data-dir", DataFolder, .. arguments]);
+        return Start("Zumbleroo", ["--data-dir", DataFolder, .. arguments], environment);
     }
 
     /// <summary>Starts one of the solution's programs. An environment value of null removes the variable.</summary>

@@ -1,65 +1,94 @@
 using System.Diagnostics;
-using System.Runtime;
 using Tarvo.Desktop;
 
 namespace Zumbleroo.Workbench;
 
-/// <summary>Draws and times every frame that a piece of play steps through.</summary>
+/// <summary>
+/// Every frame that pieces of play stepped through, with what each cost. A launch's process records its frames and writes
+/// them, one a line; the bench reads those of many launches into one log and reports on them.
+/// </summary>
 internal sealed class FrameLog(double slowMs)
 {
-    private readonly List<(double Milliseconds, DrawCounts Counts)> _frames = [];
-    private readonly List<(string Name, int First, int End)> _pieces = [];
+    private const string Mark = "frame";
+
+    // Besides those over the limit, the slowest few are explained.
+    private const int WorstExplained = 5;
+
+    private readonly List<(string Piece, int Index, FrameCost Cost)> _frames = [];
 
     public bool IsEmpty => _frames.Count == 0;
 
-    public int MostCalls => _frames.Max(frame => frame.Counts.Calls);
+    public int MostCalls => _frames.Max(frame => frame.Cost.Counts.Calls);
 
-    public int MostTriangles => _frames.Max(frame => frame.Counts.Triangles);
+    public int MostTriangles => _frames.Max(frame => frame.Cost.Counts.Triangles);
 
-    public int MedianTriangles => _frames.Select(frame => frame.Counts.Triangles).Order().ElementAt(_frames.Count / 2);
+    public int MedianTriangles => _frames.Select(frame => frame.Cost.Counts.Triangles).Order().ElementAt(_frames.Count / 2);
 
     /// <summary>The time that this share of the frames stays within.</summary>
-    public double Milliseconds(double share) => At([.. _frames.Select(frame => frame.Milliseconds).Order()], share);
+    public double Milliseconds(double share) => At([.. _frames.Select(frame => frame.Cost.Milliseconds).Order()], share);
 
     /// <summary>Each piece of play's median, 99th percentile and worst, for the error stream.</summary>
-    public IEnumerable<string> Pieces() => _pieces.Select(piece =>
+    public IEnumerable<string> Pieces() => _frames.Select(frame => frame.Piece).Distinct().Select(piece =>
     {
-        double[] frames = [.. _frames[piece.First..piece.End].Select(frame => frame.Milliseconds).Order()];
-        return $"{piece.Name}: {frames.Length} frames, {At(frames, 0.5):0.0} / {At(frames, 0.99):0.0} / {At(frames, 1):0.0} ms "
+        double[] frames = [.. _frames.Where(frame => frame.Piece == piece).Select(frame => frame.Cost.Milliseconds).Order()];
+        return $"{piece}: {frames.Length} frames, {At(frames, 0.5):0.0} / {At(frames, 0.99):0.0} / {At(frames, 1):0.0} ms "
             + "at the median, 99th percentile and worst";
     });
 
-    public void Record(Studio studio, Rig rig, string name, Action play)
+    /// <summary>Where the time of every slow frame went, and of the slowest few, for the error stream.</summary>
+    public IEnumerable<string> Explained()
+    {
+        var worst = _frames.OrderByDescending(frame => frame.Cost.Milliseconds).Take(WorstExplained).ToHashSet();
+        return _frames.Where(frame => frame.Cost.Milliseconds > slowMs || worst.Contains(frame))
+            .Select(frame => $"{frame.Piece}, frame {frame.Index}: {frame.Cost.Describe(slowMs)}");
+    }
+
+    /// <summary>How many of the slow frames were late because the machine took their core away.</summary>
+    public (int Slow, int Machines) SlowFrames() => (
+        _frames.Count(frame => frame.Cost.Milliseconds > slowMs),
+        _frames.Count(frame => frame.Cost.Milliseconds > slowMs && frame.Cost.IsTheMachines(slowMs)));
+
+    /// <summary>Draws and times every frame that <paramref name="play"/> steps, from the thread that draws.</summary>
+    public void Record(Studio studio, Rig rig, string piece, Action play)
     {
         var first = _frames.Count;
-        var (compiling, collecting) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
-        var (collections, elder) = (GC.CollectionCount(0), GC.CollectionCount(1));
+        using var meter = new FrameMeter();
         studio.Renderer.IsDrawing = true;
+        rig.Stepping += meter.Restart;
         rig.Stepped += Keep;
         play();
         rig.Stepped -= Keep;
+        rig.Stepping -= meter.Restart;
         studio.Renderer.IsDrawing = false;
-        _pieces.Add((name, first, _frames.Count));
 
         void Keep()
         {
             var waitBegan = Stopwatch.GetTimestamp();
             studio.Window.WaitForDrawing();
             var milliseconds = (rig.LastFrameTook + Stopwatch.GetElapsedTime(waitBegan)).TotalMilliseconds;
-            var (compiled, collected) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
-            var (collected0, collected1) = (GC.CollectionCount(0), GC.CollectionCount(1));
-            if (milliseconds > slowMs)
-            {
-                // Two costs that no timing inside the game sees, and how deep the collections went.
-                var depth = collected1 > elder ? ", reaching the older generations" : collected0 > collections ? ", the youngest" : "";
-                Console.Error.WriteLine($"{name}, frame {_frames.Count - first}: {milliseconds:0} ms, of which compiling "
-                    + $"{(compiled - compiling).TotalMilliseconds:0} ms and collecting garbage "
-                    + $"{(collected - collecting).TotalMilliseconds:0} ms{depth}");
-            }
-
-            (compiling, collecting, collections, elder) = (compiled, collected, collected0, collected1);
-            _frames.Add((milliseconds, studio.Renderer.Counts));
+            _frames.Add((piece, _frames.Count - first, meter.Take(milliseconds, studio.Renderer.Counts)));
         }
+    }
+
+    /// <summary>Writes the frames for <see cref="Read"/>.</summary>
+    public void Write(TextWriter output)
+    {
+        foreach (var (piece, index, cost) in _frames)
+            output.WriteLine($"{Mark} {piece} {index} {cost.ToLine()}");
+    }
+
+    /// <summary>Takes in the frames among the lines that <see cref="Write"/> wrote; returns whether there were any.</summary>
+    public bool Read(IEnumerable<string> lines)
+    {
+        var count = _frames.Count;
+        foreach (var line in lines)
+        {
+            var fields = line.Split(' ');
+            if (fields is [Mark, var piece, var index, ..])
+                _frames.Add((piece, int.Parse(index, System.Globalization.CultureInfo.InvariantCulture), FrameCost.Parse(fields.AsSpan(3))));
+        }
+
+        return _frames.Count > count;
     }
 
     // The time that this share of the sorted frames stays within; nothing for no frames.

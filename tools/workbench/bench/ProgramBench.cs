@@ -80,7 +80,8 @@ internal static class ProgramBench
     private static double SecondsToLobby(VirtualScreen screen)
     {
         var watch = Stopwatch.StartNew();
-        var game = screen.StartGame("--console");
+        // As a player launches it, with the one line of its log that marks the lobby echoed.
+        var game = screen.StartGame([("TARVO_LOG_ECHO", Ready)]);
         game.WaitUntil(() => game.Errors.Any(line => line.Contains(Ready, StringComparison.Ordinal)));
         var seconds = watch.Elapsed.TotalSeconds;
 

@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using System.Runtime;
+using Microsoft.Win32.SafeHandles;
+using Tarvo.Desktop;
+
+namespace Zumbleroo.Workbench;
+
+/// <summary>
+/// Reads, on the thread that draws, the clocks that a frame's cost is taken from: the time on a core and waiting for one
+/// of that thread and of the process's others (the kernel's scheduler statistics, on Linux only), the drawing's waits, and
+/// the runtime's compiling and collecting. It allocates nothing, so that the frames that it measures collect what they
+/// would.
+/// </summary>
+internal sealed class FrameMeter : IDisposable
+{
+    private readonly SafeFileHandle? _own;
+    private readonly List<SafeFileHandle> _others = [];
+    private readonly List<(long Running, long Queued)> _othersLast = [];
+    private readonly byte[] _read = new byte[128];
+    private Reading _last;
+
+    /// <summary>
+    /// To be made on the thread that draws, which it reads apart from the threads that the process has by then; the
+    /// driver's rasterisers are among them.
+    /// </summary>
+    public FrameMeter()
+    {
+        if (File.Exists("/proc/thread-self/schedstat"))
+        {
+            _own = File.OpenHandle("/proc/thread-self/schedstat");
+            var self = Path.GetFileName(Path.GetFullPath(new FileInfo("/proc/thread-self").LinkTarget!, "/proc/self"));
+            foreach (var task in Directory.GetDirectories("/proc/self/task"))
+            {
+                if (Path.GetFileName(task) != self)
+                    TryOpen(Path.Combine(task, "schedstat"));
+            }
+        }
+
+        _last = Read();
+    }
+
+    /// <summary>Starts a frame's span here.</summary>
+    public void Restart() => _last = Read();
+
+    /// <summary>What the span since the last call cost, for a frame that took <paramref name="milliseconds"/>.</summary>
+    public FrameCost Take(double milliseconds, DrawCounts counts)
+    {
+        var (now, was) = (Read(), _last);
+        _last = now;
+        return new FrameCost(
+            milliseconds,
+            counts,
+            Ms(now.Own.Running - was.Own.Running),
+            Ms(now.Own.Queued - was.Own.Queued),
+            (now.Painter - was.Painter).TotalMilliseconds,
+            (now.Driver - was.Driver).TotalMilliseconds,
+            (now.Swap - was.Swap).TotalMilliseconds,
+            (now.Finish - was.Finish).TotalMilliseconds,
+            Ms(now.Others.Running - was.Others.Running),
+            Ms(now.Others.Queued - was.Others.Queued),
+            (now.Compiling - was.Compiling).TotalMilliseconds,
+            (now.Collecting - was.Collecting).TotalMilliseconds,
+            now.Elder > was.Elder ? 2 : now.Young > was.Young ? 1 : 0);
+    }
+
+    public void Dispose()
+    {
+        _own?.Dispose();
+        _others.ForEach(handle => handle.Dispose());
+    }
+
+    private static double Ms(long nanoseconds) => nanoseconds / 1e6;
+
+    private void TryOpen(string path)
+    {
+        try
+        {
+            _others.Add(File.OpenHandle(path));
+            _othersLast.Add((0, 0));
+        }
+        catch (IOException)
+        {
+            // A thread that has ended since the listing ran nothing in the frames.
+        }
+    }
+
+    private Reading Read()
+    {
+        var others = (Running: 0L, Queued: 0L);
+        for (var i = 0; i < _others.Count; i++)
+        {
+            var (running, queued) = _othersLast[i] = Schedule(_others[i]) ?? _othersLast[i];
+            others = (others.Running + running, others.Queued + queued);
+        }
+
+        return new Reading(
+            _own is null ? (Stopwatch.GetTimestamp() * (1_000_000_000 / Stopwatch.Frequency), 0) : Schedule(_own) ?? default,
+            others,
+            DrawingWaits.Painter,
+            DrawingWaits.Driver,
+            DrawingWaits.Swap,
+            DrawingWaits.Finish,
+            JitInfo.GetCompilationTime(currentThread: true),
+            GC.GetTotalPauseDuration(),
+            GC.CollectionCount(0),
+            GC.CollectionCount(1));
+    }
+
+    // The file holds the nanoseconds on a core, those spent ready to run but waiting, and the count of turns on a core.
+    // Where there is no such file, all of a frame counts as the thread's own: the machine is never blamed without a sign.
+    // A thread that has ended reads as null, and keeps its last figures.
+    private (long Running, long Queued)? Schedule(SafeFileHandle handle)
+    {
+        int length;
+        try
+        {
+            length = RandomAccess.Read(handle, _read, 0);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+
+        var field = 0;
+        Span<long> values = stackalloc long[2];
+        for (var i = 0; i < length && field < 2; i++)
+        {
+            if (_read[i] is >= (byte)'0' and <= (byte)'9')
+                values[field] = (values[field] * 10) + (_read[i] - '0');
+            else if (i > 0 && _read[i - 1] is >= (byte)'0' and <= (byte)'9')
+                field++;
+        }
+
+        return (values[0], values[1]);
+    }
+
+    private readonly record struct Reading(
+        (long Running, long Queued) Own,
+        (long Running, long Queued) Others,
+        TimeSpan Painter,
+        TimeSpan Driver,
+        TimeSpan Swap,
+        TimeSpan Finish,
+        TimeSpan Compiling,
+        TimeSpan Collecting,
+        int Young,
+        int Elder);
+}
