@@ -11,10 +11,13 @@ internal readonly record struct GlyphRaster(TextureRegion Region, Rect Pixels);
 /// </summary>
 internal sealed class TextureStore
 {
-    // Wide enough for the largest shared picture in each column, and as tall as a lobby needs; it grows when it must.
+    // Wide enough for the largest shared picture in each column, and as tall as a lobby needs; it grows when it must, up
+    // to the tallest, which takes 16 MB of the renderer's memory and which a tour of every window and a run into the city
+    // already fills by more than half. Growing further would double that for the rest of a long sitting, for the few
+    // sizes that later sights bring: a full atlas is begun anew at the same height instead.
     private const int AtlasWidth = 2048;
     private const int FirstAtlasHeight = 512;
-    private const int TallestAtlas = 4096;
+    private const int TallestAtlas = 2048;
     private const int LargestSharedSide = 200;
 
     // Half a second at the display's rate: a window's pictures come within a few frames of each other.
@@ -235,13 +238,12 @@ internal sealed class TextureStore
 
     // A first sight is when the atlas fills, so growing only once it is full adds to the frames that are already the
     // slowest. Instead it grows when nearly full and nothing new has been shown for two frames, one step a frame: first
-    // the room, then the move. The last step is left until it is needed: its room alone takes most of a frame to make,
-    // and most plays never fill the atlas that far.
+    // the room, then the move, up to the tallest.
     private void GrowAheadIfQuiet()
     {
         var isQuiet = !_hasPlaced && !_hadPlaced;
         (_hadPlaced, _hasPlaced) = (_hasPlaced, false);
-        if (!isQuiet || !_atlas.IsNearlyFull || _atlas.Height * 2 >= TallestAtlas)
+        if (!isQuiet || !_atlas.IsNearlyFull || _atlas.Height >= TallestAtlas)
             return;
 
         if (_room is null)

@@ -1,3 +1,4 @@
+using Tarvo.Engine.Toolkit;
 using TarvoGame.Core;
 using TarvoGame.Core.Items;
 using TarvoGame.Core.UI;
@@ -169,7 +170,22 @@ public class HudTests
         var (fruit, slot) = (flights.GetChild(0), Scenes.Find<FloatingItemFruitHunt>()!.GetQuestItemIndex(wanted));
         Assert.Equal(2, flights.ChildCount);
 
-        game.StepUntil(() => !fruit.IsAlive(), seconds: 0.7);
+        // It is laid out at one size and scaled on its way: each size that it was laid out at would be painted and kept.
+        var (laidOut, scales) = (new HashSet<Vector2>(), new HashSet<float>());
+        game.StepUntil(
+            () =>
+            {
+                if (fruit.IsAlive())
+                {
+                    laidOut.Add(((UiRect)fruit).Size);
+                    scales.Add(fruit.LocalScale.X);
+                }
+
+                return !fruit.IsAlive();
+            },
+            seconds: 0.7);
+        Assert.Single(laidOut);
+        Assert.True(scales.Count > 3, $"{scales.Count} scales on the way");
         game.Wait(0.7);
         Assert.Equal(0, flights.ChildCount);
         Assert.Single(game.FindShown($"Fruit{slot}/Found"));

@@ -35,18 +35,23 @@ internal static class ProgramTour
             Description = "How long the sitting lasts, the tour included.",
             DefaultValueFactory = _ => 20,
         };
-        var command = new Command(Name, "Tours the game in real time and prints the memory it took.") { minutes };
+        var timeline = new Option<string?>("--timeline")
+        {
+            Description = "A file to write the memory's timeline to, a line a minute, with what the tour does in between.",
+        };
+        var command = new Command(Name, "Tours the game in real time and prints the memory it took.") { minutes, timeline };
         command.Hidden = true;
-        command.SetAction(result => Run(TimeSpan.FromMinutes(result.GetValue(minutes))));
+        command.SetAction(result => Run(TimeSpan.FromMinutes(result.GetValue(minutes)), result.GetValue(timeline)));
         return command;
     }
 
-    private static void Run(TimeSpan sitting)
+    private static void Run(TimeSpan sitting, string? timelinePath)
     {
         ThisMachine.PrepareHeap();
         // As the program has it, so that the code compiled ahead takes the memory that it takes in a player's process.
         Precompiler.Begin([typeof(Match).Assembly, typeof(Precompiler).Assembly]);
         using var studio = new Studio((540, 960));
+        using var timeline = timelinePath is null ? null : new MemoryTimeline(timelinePath, studio.Renderer);
         studio.Window.Show();
         studio.Renderer.Smoothing = ThisMachine.StartingSmoothing(ThisMachine.Describe(studio.Window));
         var sound = ThisMachine.OpenSound();
@@ -56,15 +61,15 @@ internal static class ProgramTour
         using var game = Harness.AtMainMenu(
             rich: true, seed: 7, adjust: options => studio.EquipAsPlayed(options) with { SoundOutput = sound }, boot: Boot);
         game.Wait(3);
-        Note("lobby");
+        Note("lobby", timeline);
         IntoTheCity(game);
-        Note("city");
+        Note("city", timeline);
         foreach (var name in Windows)
         {
             WindowVisits.All.Single(visit => visit.Name == name).Go(game);
             game.Wait(1);
             game.ClosePopups();
-            Note(name);
+            Note(name, timeline);
         }
 
         Samples.Print("rss_mb", Math.Round(PeakBytes() / 1e6));
@@ -74,6 +79,7 @@ internal static class ProgramTour
             game.Controller.CheatNoClip = true;
             game.Autopilot.RunFor(Math.Clamp((sitting - clock.Elapsed).TotalSeconds, 1, LongestRunSeconds));
             game.CrashAndLeave();
+            timeline?.Remark($"run ended at {game.Profile.Stats.Loses} runs, {game.Coins} coins");
         }
 
         // One moment's sample may fall where a scene is replaced or a window opens, which hold memory for a moment: the median
@@ -96,6 +102,7 @@ internal static class ProgramTour
                     resident.Add((clock.Elapsed, Environment.WorkingSet));
                 if (clock.Elapsed.TotalMinutes >= notedMinutes + 1)
                     Note($"minute {++notedMinutes}");
+                timeline?.Look(game);
             }
         }
     }
@@ -121,9 +128,13 @@ internal static class ProgramTour
     }
 
     // Where the memory goes, on the error stream: the heaps' share of what is resident, the mapped files', and the managed.
-    private static void Note(string stage) => Console.Error.WriteLine(
-        $"{stage}: {Environment.WorkingSet / 1e6:0} MB resident ({Resident("RssAnon")} anonymous, {Resident("RssFile")} files), "
-        + $"{GC.GetTotalMemory(forceFullCollection: false) / 1e6:0} MB managed");
+    private static void Note(string stage, MemoryTimeline? timeline = null)
+    {
+        timeline?.Remark(stage);
+        Console.Error.WriteLine(
+            $"{stage}: {Environment.WorkingSet / 1e6:0} MB resident ({Resident("RssAnon")} anonymous, {Resident("RssFile")} files), "
+            + $"{GC.GetTotalMemory(forceFullCollection: false) / 1e6:0} MB managed");
+    }
 
     private static string Resident(string kind) =>
         File.Exists("/proc/self/status")

@@ -27,9 +27,11 @@ public sealed class FloatingItemManager : UiComponent
     /// <summary>The icon follows a destination that moves, and takes on its size.</summary>
     public async Task FloatItem(Vector3 localStartPosition, Sprite item, UiRect destination)
     {
+        // Laid out once at the larger of the two sizes and scaled on the way: a picture is painted for each size that it is
+        // laid out at, and kept, so a size that changed in every frame would leave thirty paintings of each icon behind.
         var icon = UiRect.Create($"Floating {item.Name}").Add(new Picture { Sprite = item, KeepsAspect = true }).UiRect;
         icon.SetParent(Transform, keepWorldPose: false);
-        icon.Size = item.Size;
+        icon.Size = Vector2.Max(Vector2.Max(item.Size, destination.Size), Vector2.One);
 
         var position = localStartPosition with { Z = 0f };
         var speed = 0f;
@@ -40,7 +42,7 @@ public sealed class FloatingItemManager : UiComponent
             speed = Math.Max(speed, Vector3.Distance(position, target) / FloatTime);
             icon.LocalPosition = position = Vector3.MoveTowards(position, target, speed * Clock.UnscaledDeltaTime);
             var wayLeft = Vector3.Distance(position, target) / Math.Max(speed * FloatTime, 1f);
-            icon.Size = Vector2.Lerp(destination.Size, item.Size, wayLeft);
+            icon.LocalScale = (Vector2.Lerp(destination.Size, item.Size, wayLeft) / icon.Size).WithZ(1f);
             if (position.IsNear(target))
                 break;
 
