@@ -48,7 +48,6 @@ internal static class WorldScene
         new GameWorldView_ServiceProvider { _worldView = new(WorldView.Address) },
         new ProfileService(),
         new SaveTroubleNotice(),
-        new RefusedDesignNotice(),
         new PinsService { _pins = Pins.Places() },
         new FirebaseIntegration(),
         new AppsFlyerService(),

@@ -6,7 +6,7 @@ namespace TarvoGame.Common.View;
 
 /// <summary>
 /// Tells the player, in a banner, that their progress or their settings cannot be saved, once for each spell of failed saves,
-/// and that a save file or the settings could not be read and were kept, once for the launch. While something cannot be
+/// and that a save file, the settings or newer design data could not be used and were kept aside, once for the launch. While something cannot be
 /// saved, the first ask to close the game tries once more, and if that fails keeps the game open and says so again.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
@@ -17,12 +17,14 @@ public sealed class SaveTroubleNotice : Component
     private const string SettingsFailedKey = "Saving/SettingsFailed";
     private const string SettingsRefusedKey = "Saving/SettingsRefused";
     private const string SettingsUnreadableKey = "Saving/SettingsUnreadable";
+    private const string DesignRefusedKey = "Error/DesignRefused";
 
     private GameServicesFacade _game;
     private bool _isProgressFailureTold;
     private bool _isSettingsFailureTold;
     private bool _isUnreadableTold;
     private bool _isSettingsUnreadableTold;
+    private bool _isDesignRefusedTold;
     private bool _isQuitHeld;
 
     protected override void OnCreate() => App.QuitAsked += HoldQuitWhileUnsaved;
@@ -36,6 +38,7 @@ public sealed class SaveTroubleNotice : Component
 
         TellUnreadable(view, ref _isUnreadableTold, UnreadableKey, profile.UnreadableFileKeptAs);
         TellUnreadable(view, ref _isSettingsUnreadableTold, SettingsUnreadableKey, Preferences.UnreadableFileKeptAs);
+        TellUnreadable(view, ref _isDesignRefusedTold, DesignRefusedKey, _game.Info.RefusedCopyKeptAs);
 
         // The progress matters more; the settings alone are named only while the progress is saved.
         var (progress, settings) = (profile.SaveTrouble, Preferences.Trouble);
