@@ -1,6 +1,7 @@
 using Tarvo.Integrations;
 using Tarvo.Services;
 using TarvoGame.Common.View;
+using TarvoGame.Core.UI;
 using TarvoGame.Meta.View;
 using TarvoGame.Meta.View.Shop;
 using static Tarvo.Integrations.ProcessIAPPurchaseWindow;
@@ -144,6 +145,25 @@ public class FailedSavesTests
         Assert.Equal(
             (blocked != "cache.cfg", blocked != Preferences.FileName),
             (game.Coins == coins + 40, Preferences.GetString("Settings/Any") == "chosen"));
+    }
+
+    [Fact]
+    public void A_close_held_in_a_run_pauses_it_while_the_player_reads_why()
+    {
+        using var game = Harness.AtMainMenu(rich: true);
+        game.Play();
+        var block = game.BlockSaving();
+        game.Api.Match.ApplyCoreGameResults(40).Forget();
+        game.Wait(1);
+        game.Log.ExpectError("cache.cfg");
+        var length = game.Runner.RunLength;
+
+        Assert.False(game.Close());
+        game.AwaitWindow<PauseWindow>();
+        game.Wait(2);
+        Assert.False(game.Controller.IsPlayerControlEnabled);
+        Assert.InRange(game.Runner.RunLength - length, 0f, 0.5f);
+        block.Delete();
     }
 
     [Fact]

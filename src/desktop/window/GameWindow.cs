@@ -99,6 +99,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    /// <summary>Shows the window again if it is minimised or hidden, and puts it in front, where what it says is seen.</summary>
+    public void BringForward()
+    {
+        SDL_ShowWindow(_window);
+        SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
     /// <summary>Returns when the graphics card has done all it was asked.</summary>
     public void WaitForDrawing()
     {

@@ -74,7 +74,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         switch (type)
         {
             case SDL_EVENT_QUIT:
+                // A close that the game holds has something to say, which a minimised window would not show.
                 App.Quit();
+                if (!App.IsQuitRequested)
+                    window.BringForward();
                 break;
             case SDL_EVENT_LOW_MEMORY:
                 App.ReportLowMemory();

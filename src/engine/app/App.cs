@@ -16,6 +16,9 @@ public static class App
     /// </summary>
     public static event Action? QuitAsked;
 
+    /// <summary>Raised when an ask to end the game was held, for what should stand still while the player reads why.</summary>
+    public static event Action? QuitHeld;
+
     /// <summary>Raised at the end of the launch, while every object is still alive.</summary>
     public static event Action? Quitting;
 
@@ -77,7 +80,7 @@ public static class App
         Options = options;
         (IsRunning, IsPaused, IsQuitRequested) = (true, false, false);
         (TargetFrameRate, IsFrameRateForced, DrawInterval) = (0, false, 1);
-        (PauseChanged, QuitAsked, Quitting, LowMemory) = (null, null, null, null);
+        (PauseChanged, QuitAsked, QuitHeld, Quitting, LowMemory) = (null, null, null, null, null);
 
         Action[] resets;
         lock (Resets)
@@ -94,7 +97,9 @@ public static class App
     {
         _isQuitHeld = false;
         QuitAsked.Raise();
-        if (!_isQuitHeld)
+        if (_isQuitHeld)
+            QuitHeld.Raise();
+        else
             IsQuitRequested = true;
     }
 

@@ -56,6 +56,7 @@ public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
     {
         (_match, _playerController) = (Scenes.Find<Match>()!, Scenes.Find<PlayerController>()!);
         _playerController.StateChanged += OnRunnerStateChanged;
+        App.QuitHeld += PauseFreeRun;
         _ultInfo = Game.Info.GetComponent<UltBoostInfo>(_ult)!;
         RebindAll();
     }
@@ -69,8 +70,17 @@ public sealed partial class Hud : UIWindowEx, IOnboardingPrompts
 
     protected override void OnAppPause(bool paused)
     {
+        if (paused)
+            PauseFreeRun();
+    }
+
+    protected override void OnDestroy() => App.QuitHeld -= PauseFreeRun;
+
+    // The hare does not run on while the player looks away, or reads why the game would not close.
+    private void PauseFreeRun()
+    {
         var isFreeRun = _match is { State: Match.EState.Run, Generator.IsOnboardingCompleted: true };
-        if (paused && isFreeRun && IsOpened && !Game.View.GameStateMeta.IsActive)
+        if (isFreeRun && IsOpened && !Game.View.GameStateMeta.IsActive)
             ProcessPauseWindow().Forget(Debug.LogException);
     }
 
