@@ -101,7 +101,9 @@ internal sealed class MemoryTimeline(string path, Renderer renderer) : IDisposab
             + $"malloc used {Mb(info.Used)} free {Mb(info.Free)} mapped {Mb(info.Mapped)} ({info.MappedBlocks} blocks); "
             + $"gc committed {Mb(collector.TotalCommittedBytes)} heap {Mb(collector.HeapSizeBytes)} "
             + $"(gen2 {Mb(collector.GenerationInfo[2].SizeAfterBytes)} large {Mb(collector.GenerationInfo[3].SizeAfterBytes)} "
-            + $"pinned {Mb(collector.GenerationInfo[4].SizeAfterBytes)}, {GC.CollectionCount(2)} full collections) "
+            + $"pinned {Mb(collector.GenerationInfo[4].SizeAfterBytes)}, {GC.CollectionCount(2)} full collections, "
+            + $"fragmented {Mb(collector.FragmentedBytes)}, large {Mb(collector.GenerationInfo[3].FragmentationAfterBytes)}, "
+            + $"paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms) "
             + $"managed {Mb(GC.GetTotalMemory(false))}; methods {System.Runtime.JitInfo.GetCompiledMethodCount()} "
             + $"threads {System.Diagnostics.Process.GetCurrentProcess().Threads.Count}; {Pictures()}"));
 

@@ -72,7 +72,11 @@ internal static class ProgramTour
             Note(name, timeline);
         }
 
+        MeetEveryChunk(game);
+        Note("every chunk", timeline);
+
         Samples.Print("rss_mb", Math.Round(PeakBytes() / 1e6));
+        var firstPass = clock.Elapsed;
         while (clock.Elapsed < sitting)
         {
             game.Play();
@@ -84,7 +88,8 @@ internal static class ProgramTour
 
         // One moment's sample may fall where a scene is replaced or a window opens, which hold memory for a moment: the median
         // of a minute's samples is where the memory rests in play, so that its growth is what the process keeps.
-        var (early, late) = (RestingBytes(resident, sitting / 4), RestingBytes(resident, clock.Elapsed));
+        var from = TimeSpan.FromTicks(Math.Max(sitting.Ticks / 4, (firstPass + TimeSpan.FromMinutes(1)).Ticks));
+        var (early, late) = (RestingBytes(resident, from), RestingBytes(resident, clock.Elapsed));
         Samples.Print("rss_growth_pct", 100.0 * (late - early) / early);
         Samples.Print("rss_sitting_peak_mb", Math.Round(PeakBytes() / 1e6));
 
@@ -117,6 +122,48 @@ internal static class ProgramTour
         pilot.RunUntil(() => match.Generator.Skin == ESkin.City);
         pilot.RunFor(20);
         game.CrashAndLeave();
+    }
+
+    /// <summary>
+    /// Lays every run chunk once in each skin of the road. The road makes a chunk the first time it lays it in a skin and keeps
+    /// it for the next time, with its parts, coins and meshes: until it has met them all, which play does by chance in an hour
+    /// or more, a sitting's memory grows by what each first meeting keeps. So the first pass meets them all, each on a road of
+    /// its own passed at speed, and what the sitting takes on after it is what a player's keeps beyond that bound.
+    /// </summary>
+    internal static void MeetEveryChunk(Harness game)
+    {
+        const float Quickly = 120f;
+        var generator = game.Match.Generator;
+        var (groups, unique) = (generator.ChunkGroups, generator.UniqueChunksCount);
+        var chunks = groups.SelectMany(group => group.Chunks).Distinct().ToArray();
+        game.Play();
+        game.Controller.CheatNoClip = true;
+        generator.UniqueChunksCount = 0;
+        foreach (var skin in (ESkin[])[ESkin.Forest, ESkin.City])
+        {
+            foreach (var chunk in chunks)
+            {
+                generator.ChunkGroups = [new SpeedGroup { Speed = Quickly, AccelerationTime = 0f, Chunks = [chunk] }];
+                game.Match.ResetMatch();
+                generator.Skin = skin;
+                game.Match.StartMatch();
+                game.Autopilot.RunUntil(() => IsPassed(game, chunk, skin));
+            }
+        }
+
+        (generator.ChunkGroups, generator.UniqueChunksCount) = (groups, unique);
+        game.Match.ResetMatch();
+        game.Match.StartMatch();
+        game.StepUntil(() => game.Runner.RunLength > 0f);
+        game.CrashAndLeave();
+    }
+
+    // Laid whole in that skin, and run to its end.
+    private static bool IsPassed(Harness game, Chunk template, ESkin skin)
+    {
+        var laid = game.Match.Generator.GeneratedChunks;
+        var index = laid.ToList().FindIndex(chunk => chunk.Id == template.Id && chunk.Skin == skin);
+        return index >= 0 && index < laid.Count - 1 && game.Runner.Transform.Position.Z > laid[index].Finish.Z;
     }
 
     // The median of what was resident over the minute before the moment, sampled once a second.
