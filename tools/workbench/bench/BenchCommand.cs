@@ -27,7 +27,7 @@ internal static class BenchCommand
         names.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
         var minutes = new Option<double>("--minutes")
         {
-            Description = "How long program's tour plays in real time; its memory's growth is taken from a quarter of that on; 0 leaves the tour out.",
+            Description = "How long program's tour plays in real time; its memory's growth is taken from a quarter of that on, or from the minute after the tour's first pass if later; 0 leaves the tour out.",
             DefaultValueFactory = _ => 20,
         };
 

@@ -10,9 +10,10 @@ namespace Zumbleroo.Workbench;
 
 /// <summary>
 /// A player's sitting in real time, drawn in a window of a process that is set up as the program sets itself up, with
-/// sound: the lobby, a run into the city, every tab of the shop, a crate opened, the skins and the missions, and then runs
-/// until the minutes are up. Prints the process's peak over the tour, and how much its memory grows from a quarter of the
-/// minutes to their end, each the median over the minute before. <c>bench program</c> starts it on a screen of its own.
+/// sound: the lobby, a run into the city, every tab of the shop, a crate opened, the skins and the missions, every run chunk
+/// in both skins of the road, and then runs until the minutes are up. Prints the process's peak over the tour, and how much
+/// its memory grows to the end from a quarter of the minutes or the minute after that first pass, whichever is later, each
+/// the median over the minute before. <c>bench program</c> starts it on a screen of its own.
 /// </summary>
 internal static class ProgramTour
 {
