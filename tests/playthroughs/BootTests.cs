@@ -28,7 +28,7 @@ public class BootTests
     [InlineData(Preferences.FileName, true)]
     [InlineData("store-ledger.json", true)]
     [InlineData("notifications.json", true)]
-    [InlineData("_GDInfo.json", false)]
+    [InlineData("_GDInfo.json", true)]
     public void A_pipe_or_a_folder_in_a_data_files_place_is_never_opened_and_is_kept_as_an_unreadable_file_is(
         string name, bool isKept)
     {

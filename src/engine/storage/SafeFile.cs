@@ -121,6 +121,26 @@ public static class SafeFile
     }
 
     /// <summary>
+    /// Reads a whole file as <see cref="ReadText(string)"/> does, and throws as for a file that cannot be read when it holds
+    /// more than <paramref name="largest"/> bytes. No more than its size at the opening is read, even from a file that grows.
+    /// </summary>
+    public static string ReadText(string path, long largest)
+    {
+        RequireContent(path);
+        byte[] content;
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
+        {
+            if (file.Length > largest)
+                throw new IOException($"'{path}' holds {file.Length} bytes, more than the {largest} that such a file may.");
+            content = new byte[file.Length];
+            file.ReadExactly(content);
+        }
+
+        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>
     /// Reads a whole file that the game keeps or ships. It throws as for a file that cannot be read when the file is missing,
     /// when a folder is in its place, and when it reports no size: pipes and devices report none, and opening a pipe waits
     /// for a writer that may never come, while a device may never end. An empty file holds nothing to read either.

@@ -6,8 +6,9 @@ namespace TarvoGame.Common.View;
 
 /// <summary>
 /// Tells the player, in a banner, that their progress or their settings cannot be saved, once for each spell of failed saves,
-/// and that a save file, the settings or newer design data could not be used and were kept aside, once for the launch. While something cannot be
-/// saved, the first ask to close the game tries once more, and if that fails keeps the game open and says so again.
+/// and that a save file, the settings or design data in the data folder could not be used and were kept aside, once for the
+/// launch. While something cannot be saved, the first ask to close the game tries once more, and if that fails keeps the game
+/// open and says so again.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
@@ -18,6 +19,7 @@ public sealed class SaveTroubleNotice : Component
     private const string SettingsRefusedKey = "Saving/SettingsRefused";
     private const string SettingsUnreadableKey = "Saving/SettingsUnreadable";
     private const string DesignRefusedKey = "Error/DesignRefused";
+    private const string DesignUnreadableKey = "Error/DesignUnreadable";
 
     private GameServicesFacade _game;
     private bool _isProgressFailureTold;
@@ -38,7 +40,9 @@ public sealed class SaveTroubleNotice : Component
 
         TellUnreadable(view, ref _isUnreadableTold, UnreadableKey, profile.UnreadableFileKeptAs);
         TellUnreadable(view, ref _isSettingsUnreadableTold, SettingsUnreadableKey, Preferences.UnreadableFileKeptAs);
-        TellUnreadable(view, ref _isDesignRefusedTold, DesignRefusedKey, _game.Info.RefusedCopyKeptAs);
+        var design = _game.Info;
+        var designKey = design.IsRefusedCopyUnreadable ? DesignUnreadableKey : DesignRefusedKey;
+        TellUnreadable(view, ref _isDesignRefusedTold, designKey, design.RefusedCopyKeptAs);
 
         // The progress matters more; the settings alone are named only while the progress is saved.
         var (progress, settings) = (profile.SaveTrouble, Preferences.Trouble);

@@ -32,7 +32,7 @@ public class GDInfo : GDInfoBase
 
     public CharactersFacade Characters => new(this);
 
-    internal override void RequireSections()
+    internal override void RequirePlayable()
     {
         GdiObject?[] sections =
         [
@@ -45,24 +45,16 @@ public class GDInfo : GDInfoBase
         if (sections.Contains(null))
             throw new InvalidOperationException("The design data lacks a hero.");
         RequireLooks(Characters[EHeroType.Hare]);
+        DesignRules.Require(this);
     }
 
-    // The game dresses the hare in skin 0 when nothing else fits, the wardrobe has a place for a head and a back item, and
-    // offers show their skins by position.
-    private void RequireLooks(HeroCharacterInfo hare)
+    // The game dresses the hare in skin 0 when nothing else fits, and the wardrobe has a place for a head and a back item.
+    private static void RequireLooks(HeroCharacterInfo hare)
     {
         if (hare.Skins.Length == 0)
             throw new InvalidOperationException("The hare has no skins.");
         if (hare.Wears.Length < 2)
             throw new InvalidOperationException("The hare lacks the wear for the head and the back.");
-        foreach (var offer in GetAll<OfferInfo>())
-        {
-            foreach (var skin in offer.Skins)
-            {
-                if (skin >= hare.Skins.Length)
-                    throw new InvalidOperationException($"The offer {offer.Name} sells skin {skin}, which the hare lacks.");
-            }
-        }
     }
 
     /// <summary>Finds heroes by kind.</summary>

@@ -36,8 +36,11 @@ public partial class GDInfoBase
         }
     }
 
-    /// <summary>Throws when the game lacks a section that it needs: a text that is cut short may still parse.</summary>
-    internal virtual void RequireSections() => _ = Meta;
+    /// <summary>
+    /// Throws when the game cannot play with what was loaded: a text that is cut short may still parse, and one that parses may
+    /// lack a section or name what it does not hold.
+    /// </summary>
+    internal virtual void RequirePlayable() => _ = Meta;
 
     private void LoadFromOneFile(string? text)
     {

@@ -18,8 +18,14 @@ public partial class GDInfoBase
 
     public ushort Version => Meta.Version;
 
-    /// <summary>Where a newer copy in the data folder that the game could not play with was kept; null when none was.</summary>
+    /// <summary>
+    /// Where a copy in the data folder that the game could not use was kept: a newer one that it could not play with, or one
+    /// that could not be read at all. Null when there was none.
+    /// </summary>
     public string? RefusedCopyKeptAs { get; internal set; }
+
+    /// <summary>Whether that copy could not be read, so that nothing is known of what it holds.</summary>
+    public bool IsRefusedCopyUnreadable { get; internal set; }
 
     public MetaGDInfo Meta => Get<MetaGDInfo>();
 
@@ -48,6 +54,9 @@ public partial class GDInfoBase
     }
 
     public IEnumerable<GdiObject> GetAll() => _guids.Values;
+
+    /// <summary>Whether an entity of this class has the id. Unlike a lookup, a miss is not logged.</summary>
+    public bool Holds<T>(EntityType id) where T : TypeInfo => _types[(int)id.Category].TryGetValue(id, out var found) && found is T;
 
     /// <summary>The objects of exactly this class, in load order; throws when there is none.</summary>
     public IEnumerable<T> GetAll<T>() where T : GdiObject => OfClass<T>().Cast<T>();

@@ -11,6 +11,9 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
     private const string BuiltInResource = "_GDInfo";
     private const string VersionPrefix = "Version:";
 
+    // Some hundred times the shipped data: anything larger is no design data, and reading it could take all the memory.
+    private const long LargestCopy = 4 << 20;
+
     // A design class may declare these, not public and without parameters, to be called once everything is loaded.
     private static readonly string[] SetUpHooks = ["OnLoaded", "OnAfterLoaded"];
 
@@ -41,19 +44,24 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
         LoadGdInfo(info, GdServiceBootSettings.LoadSource);
     }
 
-    // Whatever is wrong with that copy, it must not keep the game from starting. One that is newer but cannot be played with
-    // is kept aside, so that the next launch does not try it again, and the player hears of it.
+    // Whatever is wrong with that copy, it must not keep the game from starting. One that cannot be read, or is newer but cannot
+    // be played with, is kept aside, so that the next launch does not try it again, and the player hears of it.
     private static bool TryLoadNewerCopy(GDInfoBase info, int builtInVersion, out string? refusedAs)
     {
         refusedAs = null;
+        if (!Path.Exists(LoadedGdDataPath))
+            return false;
+
         string text;
         try
         {
-            text = Path.Exists(LoadedGdDataPath) ? SafeFile.ReadText(LoadedGdDataPath) : "";
+            text = SafeFile.ReadText(LoadedGdDataPath, LargestCopy);
         }
         catch (Exception exception)
         {
             ReportUnusable(exception);
+            refusedAs = KeepAside();
+            info.IsRefusedCopyUnreadable = true;
             return false;
         }
 
@@ -63,7 +71,7 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
         try
         {
             Load(info, text);
-            info.RequireSections();
+            info.RequirePlayable();
             return true;
         }
         catch (Exception exception)
@@ -78,12 +86,12 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
     {
         try
         {
-            return SafeFile.KeepAside(LoadedGdDataPath);
+            return Path.GetFileName(SafeFile.KeepAside(LoadedGdDataPath));
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
             Debug.LogWarning($"[GDInfoServiceProvider] - LoadGdInfo: {LoadedGdDataPath} stays in its place: {exception.Message}");
-            return LoadedGdDataPath;
+            return Path.GetFileName(LoadedGdDataPath);
         }
     }
 
