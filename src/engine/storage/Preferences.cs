@@ -173,7 +173,7 @@ public static class Preferences
         {
             // None saved yet.
         }
-        catch (Exception exception) when (exception is UnauthorizedAccessException or PathTooLongException)
+        catch (Exception exception) when (SafeFile.IsReadRefused(exception, FilePath))
         {
             // The file, or the folder, may not be opened, and may hold the player's settings: it is left as it is, and
             // none is saved until a later launch has read it.

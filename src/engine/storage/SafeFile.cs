@@ -112,6 +112,14 @@ public static class SafeFile
     /// <summary>True for the exceptions by which the file system refuses.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// True where a read of <paramref name="path"/> failed for want of leave to open the file or its folder, or for a name
+    /// longer than the system takes: then the file may hold what the player keeps, and must stay as it is. A folder in the
+    /// file's place, which the system refuses to open as a file too, is no such case.
+    /// </summary>
+    public static bool IsReadRefused(Exception exception, string path) =>
+        exception is PathTooLongException || (exception is UnauthorizedAccessException && !Directory.Exists(path));
+
     /// <summary>Whether a refused write wants room on the disk, or something else of the player.</summary>
     public static SaveTrouble TroubleOf(Exception exception) =>
         exception is IOException { HResult: var code } && NoRoomCodes.Contains(code) ? SaveTrouble.NoRoom : SaveTrouble.Refused;

@@ -61,7 +61,7 @@ internal sealed class SaveFile(string path)
         {
             return false;
         }
-        catch (Exception exception) when (IsRefused(exception))
+        catch (Exception exception) when (SafeFile.IsReadRefused(exception, path))
         {
             _unreadBecause = exception.Message;
             EngineLog.Warning($"[SaveFile] - TryRead: {exception.Message} Nothing is saved until it can be read.");
@@ -115,9 +115,6 @@ internal sealed class SaveFile(string path)
 
     private static bool IsMissing(Exception exception) => exception is FileNotFoundException or DirectoryNotFoundException;
 
-    // Leave to enter the folder or open the file, or a name longer than the system takes: no retry mends either.
-    private static bool IsRefused(Exception exception) => exception is UnauthorizedAccessException or PathTooLongException;
-
     private string ReadPatiently()
     {
         for (var attempt = 1; ; attempt++)
@@ -126,7 +123,8 @@ internal sealed class SaveFile(string path)
             {
                 return SafeFile.ReadText(path);
             }
-            catch (IOException exception) when (attempt < ReadAttempts && !IsMissing(exception) && !IsRefused(exception))
+            catch (IOException exception)
+                when (attempt < ReadAttempts && !IsMissing(exception) && !SafeFile.IsReadRefused(exception, path))
             {
                 Thread.Sleep(RetryPause);
             }
