@@ -303,11 +303,14 @@ public class FailedSavesTests
             using var game = Harness.AtMainMenu(adjust: options => options with { DataFolder = link });
             game.Api.Match.ApplyCoreGameResults(500).Forget();
             Preferences.SetString("Settings/Any", "chosen");
+            game.Service<TarvoGame.LocalNotificator>().ScheduleLocalNotifications();
             game.Wait(2);
-            var (coins, progress) = (game.Coins, File.ReadAllBytes(Path.Combine(real, "cache.cfg")));
+            var coins = game.Coins;
 
             LeadTo(link, Path.Combine(place, new string('a', 300)));
             game.Restart(killed: true);
+            var files = Contents(real);
+            Assert.Equal(["cache.cfg", LocalNotificationTray.ScheduleFile, Preferences.FileName], files.Keys.Order());
             game.Settle();
             game.Log.ExpectError("cache.cfg");
             Assert.Equal(game.Info.ProfileFreshData.Coins, game.Coins);
@@ -317,15 +320,15 @@ public class FailedSavesTests
             LeadTo(link, real);
             game.Api.Match.ApplyCoreGameResults(40).Forget();
             Preferences.SetString("Settings/Any", "other");
+            game.Service<TarvoGame.LocalNotificator>().ScheduleLocalNotifications();
             game.Wait(12);
-            Assert.Equal(progress, File.ReadAllBytes(Path.Combine(real, "cache.cfg")));
-            Assert.Equal(["cache.cfg", Preferences.FileName], Directory.GetFiles(real).Select(Path.GetFileName).Order());
 
             // The close is held as for any progress that is not saved, and the next launch plays the player's own.
             Assert.False(game.Close());
             game.Wait(1);
             Assert.Equal(2, Told(game, UnreadBanner));
             Assert.True(game.Close());
+            Assert.Equal(files, Contents(real));
             game.Restart();
             Assert.Equal((coins, "chosen"), (game.Coins, Preferences.GetString("Settings/Any")));
         }
@@ -339,6 +342,9 @@ public class FailedSavesTests
             File.Delete(link);
             File.CreateSymbolicLink(link, folder);
         }
+
+        static SortedDictionary<string, string> Contents(string folder) =>
+            new(Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllText));
     }
 
     [Fact]
