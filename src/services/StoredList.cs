@@ -25,8 +25,17 @@ internal sealed class StoredList<T> where T : class
         _path = Path.Combine(App.DataFolder, fileName);
         try
         {
-            if (Path.Exists(_path))
-                Items = [.. (JsonSerializer.Deserialize<T?[]>(SafeFile.ReadText(_path), Format) ?? []).OfType<T>()];
+            Items = [.. (JsonSerializer.Deserialize<T?[]>(SafeFile.ReadText(_path), Format) ?? []).OfType<T>()];
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // None kept yet.
+        }
+        catch (Exception failure) when (SafeFile.IsReadRefused(failure, _path))
+        {
+            // What the list held is not known, so it is left as it is until a later launch can read it.
+            EngineLog.Warning($"{fileName} may not be read, so it is not saved in this launch: {failure.Message}");
+            _isReadOnly = true;
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileError(failure))
         {

@@ -14,6 +14,7 @@ public class FailedSavesTests
     // Something in the place of the file that is being written is refused as a disk that may not be written is.
     private const string FailureBanner = "AddInQ: Saving/Refused";
     private const string SettingsBanner = "AddInQ: Saving/SettingsRefused";
+    private const string UnreadBanner = "AddInQ: Saving/Unread";
 
     [Fact]
     public void A_run_whose_saves_fail_ends_as_any_run_and_its_coins_are_saved_once_the_disk_takes_them()
@@ -287,6 +288,79 @@ public class FailedSavesTests
         var told = game.Log.Entries.Where(entry => entry.Message.Contains("AddInQ", StringComparison.Ordinal)).ToList();
         Assert.Contains("cache.cfg.damaged", Assert.Single(told).Message);
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "cache.cfg.damaged")));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_opened_is_told_so_played_unsaved_and_not_written_over_when_it_opens_again()
+    {
+        // A link that leads to a name longer than the system takes stops root as a folder of another user stops a player,
+        // and is led back to the folder once the player may open it again.
+        var place = Directory.CreateTempSubdirectory("zumbleroo-unread-").FullName;
+        var (real, link) = (Directory.CreateDirectory(Path.Combine(place, "real")).FullName, Path.Combine(place, "data"));
+        File.CreateSymbolicLink(link, real);
+        try
+        {
+            using var game = Harness.AtMainMenu(adjust: options => options with { DataFolder = link });
+            game.Api.Match.ApplyCoreGameResults(500).Forget();
+            Preferences.SetString("Settings/Any", "chosen");
+            game.Service<TarvoGame.LocalNotificator>().ScheduleLocalNotifications();
+            game.Wait(2);
+            var coins = game.Coins;
+
+            LeadTo(link, Path.Combine(place, new string('a', 300)));
+            game.Restart(killed: true);
+            var files = Contents(real);
+            Assert.Equal(["cache.cfg", LocalNotificationTray.ScheduleFile, Preferences.FileName], files.Keys.Order());
+            game.Settle();
+            game.Log.ExpectError("cache.cfg");
+            Assert.Equal(game.Info.ProfileFreshData.Coins, game.Coins);
+            var told = game.Log.Entries.Where(entry => entry.Message.Contains("AddInQ", StringComparison.Ordinal)).ToList();
+            Assert.EndsWith(UnreadBanner, Assert.Single(told).Message, StringComparison.Ordinal);
+
+            LeadTo(link, real);
+            game.Api.Match.ApplyCoreGameResults(40).Forget();
+            Preferences.SetString("Settings/Any", "other");
+            game.Service<TarvoGame.LocalNotificator>().ScheduleLocalNotifications();
+            game.Wait(12);
+
+            // The close is held as for any progress that is not saved, and the next launch plays the player's own.
+            Assert.False(game.Close());
+            game.Wait(1);
+            Assert.Equal(2, Told(game, UnreadBanner));
+            Assert.True(game.Close());
+            Assert.Equal(files, Contents(real));
+            game.Restart();
+            Assert.Equal((coins, "chosen"), (game.Coins, Preferences.GetString("Settings/Any")));
+        }
+        finally
+        {
+            Directory.Delete(place, recursive: true);
+        }
+
+        static void LeadTo(string link, string folder)
+        {
+            File.Delete(link);
+            File.CreateSymbolicLink(link, folder);
+        }
+
+        static SortedDictionary<string, string> Contents(string folder) =>
+            new(Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_profile_of_a_newer_version_is_told_once_with_the_name_of_the_kept_file()
+    {
+        using var game = Harness.AtMainMenu();
+        var path = Path.Combine(game.DataFolder, "cache.cfg");
+        File.WriteAllText(path, File.ReadAllText(path).Replace($"\"{App.Version}\"", "\"9.0.0\"", StringComparison.Ordinal));
+        game.Restart(killed: true);
+        game.Settle();
+        game.Restart();
+        game.Settle();
+
+        var told = game.Log.Entries.Where(entry => entry.Message.Contains("AddInQ", StringComparison.Ordinal)).ToList();
+        Assert.Contains("saved by a newer version of the game", Assert.Single(told).Message);
+        Assert.Contains("cache.cfg.newer", told[0].Message);
     }
 
     [Fact]

@@ -158,9 +158,6 @@ public static class Preferences
     {
         // Set first: the warnings below may reach a logger that reads its own preference.
         _values = [];
-        if (!Path.Exists(FilePath))
-            return _values;
-
         try
         {
             // Decoding first turns broken UTF-8 into replacement marks, which would otherwise fail only when that value is read.
@@ -171,6 +168,17 @@ public static class Preferences
             // Half of an escaped character passes the parser, and would fail every later save.
             _ = read.ToJsonString();
             _values = read;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // None saved yet.
+        }
+        catch (Exception exception) when (SafeFile.IsReadRefused(exception, FilePath))
+        {
+            // The file, or the folder, may not be opened, and may hold the player's settings: it is left as it is, and
+            // none is saved until a later launch has read it.
+            EngineLog.Warning($"The preferences may not be read and start from their defaults, unsaved: {exception.Message}");
+            _holdsUnreadFile = true;
         }
         catch (Exception exception)
             when (exception is JsonException or InvalidOperationException || SafeFile.IsFileError(exception))

@@ -17,6 +17,9 @@ public static class SafeFile
 
     static SafeFile() => App.OnLaunch(() => Interlocked.Exchange(ref _refusedWrites, 0));
 
+    /// <summary>What is added to the name of a file that is kept aside because it cannot be read.</summary>
+    public const string DamagedMark = "damaged";
+
     /// <summary>What is added to a file's name while it is being written.</summary>
     public const string TemporarySuffix = ".tmp";
 
@@ -65,13 +68,13 @@ public static class SafeFile
 
     /// <summary>
     /// Moves a file that cannot be read, or a folder in its place, to a name of its own, so that it is never overwritten,
-    /// and returns that name.
+    /// and returns that name. The name ends in <paramref name="mark"/>, which says why the file was kept.
     /// </summary>
-    public static string KeepAside(string path)
+    public static string KeepAside(string path, string mark = DamagedMark)
     {
-        var aside = $"{path}.damaged";
+        var aside = $"{path}.{mark}";
         for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.damaged-{number}";
+            aside = $"{path}.{mark}-{number}";
 
         if (Directory.Exists(path))
         {
@@ -108,6 +111,14 @@ public static class SafeFile
 
     /// <summary>True for the exceptions by which the file system refuses.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// True where a read of <paramref name="path"/> failed for want of leave to open the file or its folder, or for a name
+    /// longer than the system takes: then the file may hold what the player keeps, and must stay as it is. A folder in the
+    /// file's place, which the system refuses to open as a file too, is no such case.
+    /// </summary>
+    public static bool IsReadRefused(Exception exception, string path) =>
+        exception is PathTooLongException || (exception is UnauthorizedAccessException && !Directory.Exists(path));
 
     /// <summary>Whether a refused write wants room on the disk, or something else of the player.</summary>
     public static SaveTrouble TroubleOf(Exception exception) =>

@@ -49,6 +49,18 @@ public sealed class PlayerProfileActor : IActor
     /// </summary>
     public string? UnreadableFileKeptAs => _file.Unusable;
 
+    /// <summary>
+    /// The name of a save file that a newer version of the game wrote, kept as it was, while this profile plays on with what
+    /// this version knows of it.
+    /// </summary>
+    public string? NewerFileKeptAs => _file.Newer;
+
+    /// <summary>
+    /// True where the save file, or its folder, could not be read at launch for want of leave: this profile began afresh,
+    /// and no save is written in this launch, so that the file stays as it was.
+    /// </summary>
+    public bool IsFileUnread => _file.IsUnread;
+
     public string SaveFileName { get; } = GameWorldBase.SaveDir + "/cache.cfg";
 
     public ref readonly StatsStore Stats => ref _stats;
@@ -130,12 +142,20 @@ public sealed class PlayerProfileActor : IActor
             Save();
     }
 
-    private bool TryOverwrite(string json)
+    private SaveFile.Contents TryOverwrite(string json)
     {
         Version = "";
         RecordJson.Overwrite(json, this);
-        return !string.IsNullOrWhiteSpace(Version);
+        if (string.IsNullOrWhiteSpace(Version))
+            return SaveFile.Contents.Unusable;
+
+        return IsNewer(Version) ? SaveFile.Contents.Newer : SaveFile.Contents.Usable;
     }
+
+    // A version that is not a number, as none of this game's has been, is taken as an older one.
+    private static bool IsNewer(string version) =>
+        System.Version.TryParse(version, out var saved) && System.Version.TryParse(App.Version, out var running)
+        && saved > running;
 
     private void CheckLaunchChanges()
     {

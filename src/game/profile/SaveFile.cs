@@ -1,60 +1,114 @@
 namespace TarvoGame.Profile;
 
-/// <summary>The only copy of a profile. A file that could not be used is never written over: it is moved aside first.</summary>
+/// <summary>
+/// The only copy of a profile. A file that could not be used is never written over: it is moved aside first. One that may
+/// not be read is not written at all in that launch, as it may hold the player's progress.
+/// </summary>
 internal sealed class SaveFile(string path)
 {
     // Backup tools and virus scanners hold a file for a moment, which must not cost the player a profile.
     private const int ReadAttempts = 4;
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
-    private bool _holdsUnusedData;
+    private const string NewerMark = "newer";
+
+    private string? _asideMark;
+    private string? _unreadBecause;
+
+    /// <summary>What a read found in the file.</summary>
+    public enum Contents
+    {
+        Usable,
+
+        /// <summary>Nothing that can be played: it is kept aside as damaged, and the game begins afresh.</summary>
+        Unusable,
+
+        /// <summary>A profile of a newer version, played from what this one knows of it and kept aside as it was.</summary>
+        Newer,
+    }
 
     /// <summary>True while the latest write has failed.</summary>
     public bool IsBehind { get; private set; }
 
     /// <summary>
-    /// The name of the file that could not be used, once a write has begun afresh over it: its kept copy, or the file itself
+    /// True where the file, or its folder, may not be read at this launch. It might hold progress, so nothing is written
+    /// until a later launch has read it.
+    /// </summary>
+    public bool IsUnread => _unreadBecause is not null;
+
+    /// <summary>
+    /// The name of a file that could not be used, once a write has begun afresh over it: its kept copy, or the file itself
     /// while it could not be moved aside. Null while no such file was read.
     /// </summary>
     public string? Unusable { get; private set; }
 
-    /// <summary>False when the file is missing or unreadable, or when <paramref name="accept"/> fails or declines it.</summary>
-    public bool TryRead(Func<string, bool> accept)
+    /// <summary>As <see cref="Unusable"/>, for a file that a newer version wrote.</summary>
+    public string? Newer { get; private set; }
+
+    /// <summary>
+    /// False when the file is missing, unreadable or may not be read, or when <paramref name="accept"/> fails or finds it
+    /// unusable.
+    /// </summary>
+    public bool TryRead(Func<string, Contents> accept)
     {
+        var contents = Contents.Usable;
         try
         {
-            _holdsUnusedData = !accept(ReadPatiently());
-            return !_holdsUnusedData;
+            contents = accept(ReadPatiently());
+            return contents is not Contents.Unusable;
         }
         catch (Exception exception) when (IsMissing(exception))
         {
             return false;
         }
+        catch (Exception exception) when (SafeFile.IsReadRefused(exception, path))
+        {
+            _unreadBecause = exception.Message;
+            EngineLog.Warning($"[SaveFile] - TryRead: {exception.Message} Nothing is saved until it can be read.");
+            return false;
+        }
         catch (Exception exception)
         {
             Debug.LogException(exception);
-            _holdsUnusedData = true;
+            contents = Contents.Unusable;
             return false;
         }
         finally
         {
-            if (_holdsUnusedData)
+            _asideMark = contents switch
+            {
+                Contents.Unusable => SafeFile.DamagedMark,
+                Contents.Newer => NewerMark,
+                _ => null,
+            };
+            if (contents is Contents.Unusable)
                 Unusable = Path.GetFileName(path);
+            else if (contents is Contents.Newer)
+                Newer = Path.GetFileName(path);
         }
     }
 
-    /// <summary>Throws, and leaves the file as it is, when it cannot be written or its unused data cannot be kept.</summary>
+    /// <summary>
+    /// Throws, and leaves the file as it is, when it cannot be written, its unused data cannot be kept, or it was not read.
+    /// </summary>
     public void Write(string text)
     {
         IsBehind = true;
-        if (_holdsUnusedData && Path.Exists(path))
+        if (_unreadBecause is { } reason)
+            throw new UnauthorizedAccessException($"{reason} The file was not read, so it is not written over.");
+
+        if (_asideMark is { } mark && Path.Exists(path))
         {
-            var aside = SafeFile.KeepAside(path);
-            Unusable = Path.GetFileName(aside);
-            EngineLog.Warning($"[SaveFile] - Write: The unusable save file is kept as {aside}");
+            var aside = SafeFile.KeepAside(path, mark);
+            var (kind, name) = (mark == NewerMark ? "of a newer version" : "that is unusable", Path.GetFileName(aside));
+            if (mark == NewerMark)
+                Newer = name;
+            else
+                Unusable = name;
+            EngineLog.Warning($"[SaveFile] - Write: The save file {kind} is kept as {aside}");
         }
 
-        _holdsUnusedData = false;
+        _asideMark = null;
         SafeFile.Write(path, text);
         IsBehind = false;
     }
@@ -69,7 +123,8 @@ internal sealed class SaveFile(string path)
             {
                 return SafeFile.ReadText(path);
             }
-            catch (IOException exception) when (attempt < ReadAttempts && !IsMissing(exception))
+            catch (IOException exception)
+                when (attempt < ReadAttempts && !IsMissing(exception) && !SafeFile.IsReadRefused(exception, path))
             {
                 Thread.Sleep(RetryPause);
             }

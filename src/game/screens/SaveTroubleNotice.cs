@@ -6,15 +6,17 @@ namespace TarvoGame.Common.View;
 
 /// <summary>
 /// Tells the player, in a banner, that their progress or their settings cannot be saved, once for each spell of failed saves,
-/// and that a save file, the settings or design data in the data folder could not be used and were kept aside, once for the
-/// launch. While something cannot be saved, the first ask to close the game tries once more, and if that fails keeps the game
-/// open and says so again.
+/// and that a save file, the settings or design data in the data folder could not be used and were kept aside, or that a
+/// save file of a newer version was, once for the launch. While something cannot be saved, the first ask to close the game
+/// tries once more, and if that fails keeps the game open and says so again.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
     private const string FailedKey = "Saving/Failed";
     private const string RefusedKey = "Saving/Refused";
     private const string UnreadableKey = "Saving/Unreadable";
+    private const string UnreadKey = "Saving/Unread";
+    private const string NewerKey = "Saving/Newer";
     private const string SettingsFailedKey = "Saving/SettingsFailed";
     private const string SettingsRefusedKey = "Saving/SettingsRefused";
     private const string SettingsUnreadableKey = "Saving/SettingsUnreadable";
@@ -25,6 +27,7 @@ public sealed class SaveTroubleNotice : Component
     private bool _isProgressFailureTold;
     private bool _isSettingsFailureTold;
     private bool _isUnreadableTold;
+    private bool _isNewerTold;
     private bool _isSettingsUnreadableTold;
     private bool _isDesignRefusedTold;
     private bool _isQuitHeld;
@@ -38,11 +41,12 @@ public sealed class SaveTroubleNotice : Component
         if (Shown() is not var (view, profile))
             return;
 
-        TellUnreadable(view, ref _isUnreadableTold, UnreadableKey, profile.UnreadableFileKeptAs);
-        TellUnreadable(view, ref _isSettingsUnreadableTold, SettingsUnreadableKey, Preferences.UnreadableFileKeptAs);
+        TellKept(view, ref _isUnreadableTold, UnreadableKey, profile.UnreadableFileKeptAs);
+        TellKept(view, ref _isNewerTold, NewerKey, profile.NewerFileKeptAs);
+        TellKept(view, ref _isSettingsUnreadableTold, SettingsUnreadableKey, Preferences.UnreadableFileKeptAs);
         var design = _game.Info;
         var designKey = design.IsRefusedCopyUnreadable ? DesignUnreadableKey : DesignRefusedKey;
-        TellUnreadable(view, ref _isDesignRefusedTold, designKey, design.RefusedCopyKeptAs);
+        TellKept(view, ref _isDesignRefusedTold, designKey, design.RefusedCopyKeptAs);
 
         // The progress matters more; the settings alone are named only while the progress is saved.
         var (progress, settings) = (profile.SaveTrouble, Preferences.Trouble);
@@ -61,9 +65,10 @@ public sealed class SaveTroubleNotice : Component
         }
     }
 
-    // Each asks another thing of the player: room on the disk, or leave to write to the folder.
+    // Each asks another thing of the player: room on the disk, leave to write to the folder, or leave to read it first.
     private static string? FailureKey(PlayerProfileActor profile) => (profile.SaveTrouble, Preferences.Trouble) switch
     {
+        (not SaveTrouble.None, _) when profile.IsFileUnread => UnreadKey,
         (SaveTrouble.NoRoom, _) => FailedKey,
         (SaveTrouble.Refused, _) => RefusedKey,
         (_, SaveTrouble.NoRoom) => SettingsFailedKey,
@@ -71,7 +76,7 @@ public sealed class SaveTroubleNotice : Component
         _ => null,
     };
 
-    private static void TellUnreadable(GameWorldViewBase view, ref bool isTold, string key, string? keptAs)
+    private static void TellKept(GameWorldViewBase view, ref bool isTold, string key, string? keptAs)
     {
         if (isTold || keptAs is null)
             return;

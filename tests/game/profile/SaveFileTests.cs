@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Tarvo.GameWorld;
 using TarvoGame.Gdi;
@@ -90,6 +91,37 @@ public class SaveFileTests
         Assert.Equal(3, rig.Profile.Quests.Missions.Missions.Count);
         Assert.Equal(rig.Info.ShopInfo.DailyGift.CountPerDay, rig.Profile.Stats.DailyGiftsFreeCount);
         Assert.Equal(Clock.UtcNow, rig.Profile.Stats.OffersReceivedTime, TimeSpan.FromSeconds(2));
+    }
+
+    [Theory]
+    [InlineData("99.0.0", true)]
+    [InlineData("1.1", true)]
+    [InlineData("1.0.0", false)]
+    [InlineData("0.9.7", false)]
+    [InlineData("a beta", false)]
+    public void A_profile_of_a_newer_version_is_played_from_what_this_one_knows_and_kept_aside_as_it_was(
+        string version, bool isKept)
+    {
+        using var rig = new ProfileRig();
+        rig.Do(rig.Api.Match.ApplyCoreGameResults(500));
+        var coins = rig.Coins;
+        var text = rig.SavedText.Replace($"\"{App.Version}\"", $"\"{version}\"", StringComparison.Ordinal);
+        var written = Encoding.UTF8.GetBytes($"{{ \"_pets\": [1],\n  {text[1..]}");
+        File.WriteAllBytes(rig.SavePath, written);
+        rig.Restart();
+
+        Assert.Equal(coins, rig.Coins);
+        Assert.Equal(isKept, File.Exists(rig.SavePath + ".newer"));
+        if (isKept)
+            Assert.Equal(written, File.ReadAllBytes(rig.SavePath + ".newer"));
+        Assert.Equal(App.Version, (string)JsonNode.Parse(rig.SavedText)!["Version"]!);
+        Assert.DoesNotContain("_pets", rig.SavedText);
+        Assert.False(File.Exists(rig.SavePath + ".damaged"));
+
+        // Kept once: the file this version wrote is its own.
+        rig.Restart();
+        Assert.Equal(coins, rig.Coins);
+        Assert.Equal(isKept ? 1 : 0, Directory.GetFiles(rig.DataFolder, "cache.cfg.newer*").Length);
     }
 
     [Fact]
@@ -214,7 +246,7 @@ public class SaveFileTests
         File.WriteAllText(path, "precious");
         var file = new SaveFile(path);
 
-        Assert.False(file.TryRead(_ => false));
+        Assert.False(file.TryRead(_ => SaveFile.Contents.Unusable));
         Assert.ThrowsAny<IOException>(() => file.Write("fresh"));
         Assert.Equal("precious", File.ReadAllText(path));
     }
