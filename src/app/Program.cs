@@ -9,6 +9,16 @@ const string productName = "Zumbleroo";
 const int badUsage = 2;
 const int badSurroundings = 1;
 
+// Before anything else: below this limit the runtime may fail to load the code of any later step, the options' included.
+try
+{
+    OpenFiles.Fit();
+}
+catch (StartupException refusal)
+{
+    return Refuse(refusal.Message, badSurroundings);
+}
+
 var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where progress and settings are kept." };
 var window = new Option<string>("--window") { HelpName = "WxH", Description = "The window's size, such as 540x960." };
 var fromNotification = new Option<bool>("--from-notification")

@@ -49,14 +49,32 @@ public sealed class StartupTests
     [WindowTheory]
     [InlineData(4194304, null)]
     [InlineData(2621440, "The game needs an address space of at least")]
-    public void Under_a_limit_on_the_address_space_the_game_plays_or_ends_in_one_plain_sentence(int limit, string? refusal)
+    public void Under_a_limit_on_the_address_space_the_game_plays_or_ends_in_one_plain_sentence(int limit, string? refusal) =>
+        PlaysOrRefusesUnder($"-v {limit}", refusal);
+
+    // The shell's -n sets both limits, -S the soft one alone, which the runtime raises to the hard one. The game keeps some
+    // 150 files open at its peak; without the check it died at 64 and 128 with a trace, and with --console as without.
+    [WindowTheory]
+    [InlineData("-n 256", null)]
+    [InlineData("-S -n 64", null)]
+    [InlineData("-n 128", "The game needs to keep at least 256 files open at once, and this system allows 128 (ulimit -n).")]
+    [InlineData("-n 64", "The game needs to keep at least 256 files open at once, and this system allows 64 (ulimit -n).")]
+    public void Under_a_limit_on_open_files_the_game_plays_or_ends_in_one_plain_sentence(string limit, string? refusal)
+    {
+        PlaysOrRefusesUnder(limit, refusal);
+        if (refusal is not null)
+            PlaysOrRefusesUnder(limit, refusal, console: false);
+    }
+
+    private static void PlaysOrRefusesUnder(string limit, string? refusal, bool console = true)
     {
         using var screen = new VirtualScreen();
         Directory.CreateDirectory(screen.DataFolder);
         File.WriteAllText(screen.PreferencesFile, $$"""{ "{{AgeWindowStep.AgeKey}}": {{Harness.AdultAge}} }""");
+        string[] flags = console ? ["--console"] : [];
         var game = screen.Start("/bin/sh", [
-            "-c", $"ulimit -v {limit}; exec \"$0\" \"$@\"",
-            Path.Combine(screen.ProgramFolder, "Zumbleroo"), "--data-dir", screen.DataFolder, "--console"]);
+            "-c", $"ulimit {limit}; exec \"$0\" \"$@\"",
+            Path.Combine(screen.ProgramFolder, "Zumbleroo"), "--data-dir", screen.DataFolder, .. flags]);
 
         if (refusal is not null)
         {
