@@ -133,6 +133,39 @@ public sealed class StartupTests
         Assert.DoesNotContain(developer.Errors.Concat(developer.Output), line => line.Contains(deviceId));
     }
 
+    // A signal ends the game at once, without the held close, and the window may be gone with the desktop: the end tries
+    // once more, and where that fails the line is all that tells the player what was lost.
+    [WindowTheory]
+    [InlineData(true, 0, null)]
+    [InlineData(false, 1, "The game ended without saving your progress, as the data folder may not be written.")]
+    public void A_signal_while_the_progress_cannot_be_saved_saves_it_at_the_end_or_says_in_one_line_that_it_could_not(
+        bool roomBeforeTheSignal, int exitCode, string? lastLine)
+    {
+        using var screen = new VirtualScreen();
+        int launches;
+        using (var seated = screen.SeatReturningPlayer())
+            launches = seated.Profile.Stats._launchGame;
+        var block = Directory.CreateDirectory(Path.Combine(screen.DataFolder, "cache.cfg" + SafeFile.TemporarySuffix));
+        var game = screen.StartGame();
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains("Saving/Refused", StringComparison.Ordinal)));
+
+        if (roomBeforeTheSignal)
+            block.Delete();
+        game.Signal("TERM");
+        Assert.Equal(exitCode, game.WaitForExit());
+        if (lastLine is null)
+            Assert.DoesNotContain(game.Errors, line => line.StartsWith("The game ended", StringComparison.Ordinal));
+        else
+            Assert.Equal(lastLine, game.Errors[^1]);
+
+        // The launch counts itself in the profile as it boots.
+        block.Refresh();
+        if (block.Exists)
+            block.Delete();
+        using var stored = screen.OpenWithoutWindow();
+        Assert.Equal(roomBeforeTheSignal ? launches + 2 : launches + 1, stored.Profile.Stats._launchGame);
+    }
+
     private static void AssertRefuses(string reason, RunningProgram program)
     {
         Assert.InRange(program.WaitForExit(), 1, 2);
