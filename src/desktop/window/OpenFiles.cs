@@ -13,7 +13,7 @@ public static partial class OpenFiles
     // Measured on a run into the city, every tab of the shop and a crate, with a sound device and without: about 150 at the
     // peak, two for each assembly that the runtime has loaded, and the window's, the sound's and the threads' own. A sound
     // server, what the desktop hands down and what a pile of exceptions loads take some of the rest.
-    private const long Needed = 256;
+    private const ulong Needed = 256;
 
     // The system's number for this limit: the same on the processors that the game is built for, though not on all.
     private const int OpenFilesResource = 7;
