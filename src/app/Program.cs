@@ -9,6 +9,16 @@ const string productName = "Zumbleroo";
 const int badUsage = 2;
 const int badSurroundings = 1;
 
+// Before anything else: below this limit the runtime may fail to load the code of any later step, the options' included.
+try
+{
+    OpenFiles.Fit();
+}
+catch (StartupException refusal)
+{
+    return Refuse(refusal.Message, badSurroundings);
+}
+
 var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where progress and settings are kept." };
 var window = new Option<string>("--window") { HelpName = "WxH", Description = "The window's size, such as 540x960." };
 var fromNotification = new Option<bool>("--from-notification")
@@ -58,7 +68,7 @@ int Play(ParseResult given)
         AddressSpace.Fit();
         Precompiler.Begin([typeof(Match).Assembly, typeof(Precompiler).Assembly]);
         DesktopHost.Run(options, size, Start, Icons.WindowIcon.Texture);
-        return 0;
+        return App.Unsaved is [] ? 0 : Refuse(NotSaved(App.Unsaved), badSurroundings);
     }
     catch (StartupException refusal)
     {
@@ -76,6 +86,14 @@ int Play(ParseResult given)
 static string UsualDataFolder() => Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
     productName);
+
+// After a signal the window may be gone with the desktop, so this line is all that tells of what was lost.
+static string NotSaved(IReadOnlyList<(string What, SaveTrouble Why)> unsaved)
+{
+    var reasons = unsaved.GroupBy(item => item.Why, item => item.What).Select(group =>
+        $"{string.Join(" and ", group)}, as {(group.Key is SaveTrouble.NoRoom ? "the disk is full" : "the data folder may not be written")}");
+    return $"The game ended without saving {string.Join(", and ", reasons)}.";
+}
 
 static void Print(LogEntry entry) => Console.Error.WriteLine(entry);
 

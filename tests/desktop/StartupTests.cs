@@ -49,14 +49,32 @@ public sealed class StartupTests
     [WindowTheory]
     [InlineData(4194304, null)]
     [InlineData(2621440, "The game needs an address space of at least")]
-    public void Under_a_limit_on_the_address_space_the_game_plays_or_ends_in_one_plain_sentence(int limit, string? refusal)
+    public void Under_a_limit_on_the_address_space_the_game_plays_or_ends_in_one_plain_sentence(int limit, string? refusal) =>
+        PlaysOrRefusesUnder($"-v {limit}", refusal);
+
+    // The shell's -n sets both limits, -S the soft one alone, which the runtime raises to the hard one. The game keeps some
+    // 150 files open at its peak; without the check it died at 64 and 128 with a trace, and with --console as without.
+    [WindowTheory]
+    [InlineData("-n 256", null)]
+    [InlineData("-S -n 64", null)]
+    [InlineData("-n 128", "The game needs to keep at least 256 files open at once, and this system allows 128 (ulimit -n).")]
+    [InlineData("-n 64", "The game needs to keep at least 256 files open at once, and this system allows 64 (ulimit -n).")]
+    public void Under_a_limit_on_open_files_the_game_plays_or_ends_in_one_plain_sentence(string limit, string? refusal)
+    {
+        PlaysOrRefusesUnder(limit, refusal);
+        if (refusal is not null)
+            PlaysOrRefusesUnder(limit, refusal, console: false);
+    }
+
+    private static void PlaysOrRefusesUnder(string limit, string? refusal, bool console = true)
     {
         using var screen = new VirtualScreen();
         Directory.CreateDirectory(screen.DataFolder);
         File.WriteAllText(screen.PreferencesFile, $$"""{ "{{AgeWindowStep.AgeKey}}": {{Harness.AdultAge}} }""");
+        string[] flags = console ? ["--console"] : [];
         var game = screen.Start("/bin/sh", [
-            "-c", $"ulimit -v {limit}; exec \"$0\" \"$@\"",
-            Path.Combine(screen.ProgramFolder, "Zumbleroo"), "--data-dir", screen.DataFolder, "--console"]);
+            "-c", $"ulimit {limit}; exec \"$0\" \"$@\"",
+            Path.Combine(screen.ProgramFolder, "Zumbleroo"), "--data-dir", screen.DataFolder, .. flags]);
 
         if (refusal is not null)
         {
@@ -113,6 +131,39 @@ public sealed class StartupTests
         developer.Signal("TERM");
         developer.WaitForExit();
         Assert.DoesNotContain(developer.Errors.Concat(developer.Output), line => line.Contains(deviceId));
+    }
+
+    // A signal ends the game at once, without the held close, and the window may be gone with the desktop: the end tries
+    // once more, and where that fails the line is all that tells the player what was lost.
+    [WindowTheory]
+    [InlineData(true, 0, null)]
+    [InlineData(false, 1, "The game ended without saving your progress, as the data folder may not be written.")]
+    public void A_signal_while_the_progress_cannot_be_saved_saves_it_at_the_end_or_says_in_one_line_that_it_could_not(
+        bool roomBeforeTheSignal, int exitCode, string? lastLine)
+    {
+        using var screen = new VirtualScreen();
+        int launches;
+        using (var seated = screen.SeatReturningPlayer())
+            launches = seated.Profile.Stats._launchGame;
+        var block = Directory.CreateDirectory(Path.Combine(screen.DataFolder, "cache.cfg" + SafeFile.TemporarySuffix));
+        var game = screen.StartGame();
+        game.WaitUntil(() => game.Errors.Any(line => line.Contains("Saving/Refused", StringComparison.Ordinal)));
+
+        if (roomBeforeTheSignal)
+            block.Delete();
+        game.Signal("TERM");
+        Assert.Equal(exitCode, game.WaitForExit());
+        if (lastLine is null)
+            Assert.DoesNotContain(game.Errors, line => line.StartsWith("The game ended", StringComparison.Ordinal));
+        else
+            Assert.Equal(lastLine, game.Errors[^1]);
+
+        // The launch counts itself in the profile as it boots.
+        block.Refresh();
+        if (block.Exists)
+            block.Delete();
+        using var stored = screen.OpenWithoutWindow();
+        Assert.Equal(roomBeforeTheSignal ? launches + 2 : launches + 1, stored.Profile.Stats._launchGame);
     }
 
     private static void AssertRefuses(string reason, RunningProgram program)

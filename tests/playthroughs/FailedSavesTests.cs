@@ -119,10 +119,10 @@ public class FailedSavesTests
     }
 
     [Theory]
-    [InlineData("cache.cfg", FailureBanner)]
-    [InlineData(Preferences.FileName, SettingsBanner)]
+    [InlineData("cache.cfg", FailureBanner, "your progress")]
+    [InlineData(Preferences.FileName, SettingsBanner, "your settings")]
     public void A_close_while_saves_fail_tries_again_then_keeps_the_game_open_and_says_so_and_a_second_close_closes(
-        string blocked, string banner)
+        string blocked, string banner, string unsaved)
     {
         using var game = Harness.AtMainMenu();
         var coins = game.Coins;
@@ -137,6 +137,7 @@ public class FailedSavesTests
         Assert.Equal((true, 2), (App.IsRunning, Told(game, banner)));
         Assert.True(game.Close());
         Assert.False(App.IsRunning);
+        Assert.Equal([(unsaved, SaveTrouble.Refused)], App.Unsaved);
         if (blocked == "cache.cfg")
             game.Log.ExpectError("cache.cfg");
 
@@ -179,6 +180,7 @@ public class FailedSavesTests
 
         block.Delete();
         Assert.True(game.Close());
+        Assert.Empty(App.Unsaved);
         Assert.Equal(1, Told(game, FailureBanner));
         game.Restart(killed: true);
         Assert.Equal(coins + 40, game.Coins);

@@ -99,11 +99,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
-    /// <summary>Shows the window again if it is minimised or hidden, and puts it in front, where what it says is seen.</summary>
+    /// <summary>
+    /// Shows the window again if it is minimised or hidden, and puts it in front, where what it says is seen. A maximised or
+    /// full-screen window stays so: to restore one is to give it back its smaller size.
+    /// </summary>
     public void BringForward()
     {
         SDL_ShowWindow(_window);
-        SDL_RestoreWindow(_window);
+        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(_window);
         SDL_RaiseWindow(_window);
     }
 

@@ -4,6 +4,7 @@ namespace Tarvo.Engine;
 public static class App
 {
     private static readonly List<Action> Resets = [];
+    private static readonly List<(string What, SaveTrouble Why)> UnsavedAtEnd = [];
     private static SynchronizationContext? _hostContext;
     private static bool _isQuitHeld;
 
@@ -25,6 +26,12 @@ public static class App
     public static event Action? LowMemory;
 
     public static LaunchOptions Options { get; private set; } = new();
+
+    /// <summary>
+    /// What the end of the latest launch could not save, each in a few words for the player ("your settings") with the
+    /// reason; empty when all was saved. Read once <see cref="Shutdown"/> has returned.
+    /// </summary>
+    public static IReadOnlyList<(string What, SaveTrouble Why)> Unsaved => UnsavedAtEnd;
 
     public static bool IsRunning { get; private set; }
 
@@ -81,6 +88,7 @@ public static class App
         (IsRunning, IsPaused, IsQuitRequested) = (true, false, false);
         (TargetFrameRate, IsFrameRateForced, DrawInterval) = (0, false, 1);
         (PauseChanged, QuitAsked, QuitHeld, Quitting, LowMemory) = (null, null, null, null, null);
+        UnsavedAtEnd.Clear();
 
         Action[] resets;
         lock (Resets)
@@ -120,6 +128,12 @@ public static class App
 
     public static void ReportLowMemory() => LowMemory.Raise();
 
+    /// <summary>
+    /// Called while the launch ends, from <see cref="Quitting"/> or a destruction, by what tried once more to save and
+    /// failed: the host tells it, as the player may no longer see the game.
+    /// </summary>
+    public static void TellUnsaved(string what, SaveTrouble why) => UnsavedAtEnd.Add((what, why));
+
     /// <summary>Ends the launch in good order. Tasks that are still waiting never resume.</summary>
     public static void Shutdown()
     {
@@ -129,6 +143,8 @@ public static class App
         Quitting.Raise();
         Scenes.DestroyAll();
         Preferences.Save();
+        if (Preferences.Trouble is not SaveTrouble.None and var trouble)
+            TellUnsaved("your settings", trouble);
         Abandon();
     }
 

@@ -44,7 +44,12 @@ public sealed class ProfileService : Component, IService
 
     protected override void OnAppPause(bool paused) => Cache?.SaveIfBehind();
 
-    protected override void OnDestroy() => Cache?.SaveIfBehind();
+    protected override void OnDestroy()
+    {
+        Cache?.SaveIfBehind();
+        if (Cache is { SaveTrouble: not SaveTrouble.None and var trouble })
+            App.TellUnsaved("your progress", trouble);
+    }
 
     /// <summary>The operations on a profile, by topic.</summary>
     public readonly struct ApiFacade(PlayerProfileActor actor)
