@@ -99,7 +99,7 @@ internal static class ProgramTour
             var needed = Math.Ceiling((firstPass + 2 * Minute).TotalMinutes);
             Console.WriteLine(
                 $"The memory's growth cannot be measured: the tour's first pass took {firstPass.TotalMinutes:0.0} minutes, and "
-                + $"a sitting of {sitting.TotalMinutes:0.#} minutes leaves less than a minute of play after the minute that "
+                + $"a sitting of {sitting.TotalMinutes:0.#} min leaves less than a minute of play after the minute that "
                 + $"follows it; ask for {needed:0} minutes or more.");
             return TooShort;
         }
