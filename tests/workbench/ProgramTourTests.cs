@@ -28,4 +28,19 @@ public sealed class ProgramTourTests
         game.Autopilot.RunFor(20);
         Assert.Equal(ESkin.Forest, generator.Skin);
     }
+
+    // Compared over two minutes that overlap, or the same minute, the memory would seem not to grow at all.
+    [Theory]
+    [InlineData(20.0, 4.0, 5.0)]
+    [InlineData(60.0, 4.0, 15.0)]
+    [InlineData(6.0, 4.0, 5.0)]
+    [InlineData(5.9, 4.0, null)]
+    [InlineData(5.0, 4.0, null)]
+    [InlineData(3.0, 4.0, null)]
+    public void The_growth_is_measured_from_a_quarter_of_the_sitting_or_the_minute_after_the_first_pass_and_over_a_minute_at_least(
+        double sittingMinutes, double firstPassMinutes, double? fromMinutes)
+    {
+        var from = ProgramTour.GrowthFrom(TimeSpan.FromMinutes(sittingMinutes), TimeSpan.FromMinutes(firstPassMinutes));
+        Assert.Equal(fromMinutes, from?.TotalMinutes);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Tarvo.Engine;
@@ -13,9 +14,14 @@ public static class SafeFile
         ? [unchecked((int)0x80070070), unchecked((int)0x80070027)]
         : [28, OperatingSystem.IsLinux() ? 122 : 69];
 
+    private static readonly ConcurrentDictionary<string, int> RefusedByName = new(StringComparer.Ordinal);
     private static int _refusedWrites;
 
-    static SafeFile() => App.OnLaunch(() => Interlocked.Exchange(ref _refusedWrites, 0));
+    static SafeFile() => App.OnLaunch(() =>
+    {
+        Interlocked.Exchange(ref _refusedWrites, 0);
+        RefusedByName.Clear();
+    });
 
     /// <summary>What is added to the name of a file that is kept aside because it cannot be read.</summary>
     public const string DamagedMark = "damaged";
@@ -25,6 +31,9 @@ public static class SafeFile
 
     /// <summary>The writes of this launch that the file system refused. Any thread may write.</summary>
     public static int RefusedWrites => Volatile.Read(ref _refusedWrites);
+
+    /// <summary>The writes of this launch that the file system refused, by the name of the file, for those it refused.</summary>
+    public static IReadOnlyDictionary<string, int> RefusedWritesByName => new Dictionary<string, int>(RefusedByName);
 
     /// <summary>Writes UTF-8 text. A failure throws and leaves the old file as it was.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
@@ -39,6 +48,7 @@ public static class SafeFile
         catch (Exception exception) when (IsFileError(exception))
         {
             Interlocked.Increment(ref _refusedWrites);
+            RefusedByName.AddOrUpdate(Path.GetFileName(path), 1, (_, count) => count + 1);
             throw;
         }
     }

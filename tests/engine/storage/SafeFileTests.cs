@@ -7,12 +7,12 @@ public sealed class SafeFileTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void Only_a_full_disk_is_told_as_wanting_room_and_each_refused_write_is_counted()
+    public void Only_a_full_disk_is_told_as_wanting_room_and_each_refused_write_is_counted_by_its_file()
     {
-        var refusedBefore = SafeFile.RefusedWrites;
+        var (refusedBefore, byNameBefore) = (SafeFile.RefusedWrites, SafeFile.RefusedWritesByName);
         var inPlace = Path.Combine(_folder.FullName, "taken");
         Directory.CreateDirectory(inPlace + SafeFile.TemporarySuffix);
-        var underAFile = Path.Combine(typeof(SafeFileTests).Assembly.Location, "data", "file");
+        var underAFile = Path.Combine(typeof(SafeFileTests).Assembly.Location, "data", "under-a-file");
 
         // Every write to this device fails for want of space, as on a full disk.
         if (OperatingSystem.IsLinux())
@@ -27,6 +27,12 @@ public sealed class SafeFileTests : IDisposable
 
         SafeFile.Write(Path.Combine(_folder.FullName, "written"), "text");
         Assert.Equal(refusedBefore + (OperatingSystem.IsLinux() ? 3 : 2), SafeFile.RefusedWrites);
+
+        // Other tests write files of other names meanwhile.
+        int Added(string name) => SafeFile.RefusedWritesByName.GetValueOrDefault(name) - byNameBefore.GetValueOrDefault(name);
+        Assert.Equal(
+            [OperatingSystem.IsLinux() ? 1 : 0, 1, 1, 0],
+            new[] { "full", "taken", "under-a-file", "written" }.Select(Added));
     }
 
     [Fact]

@@ -7,15 +7,16 @@ internal static class BenchCommand
 {
     private static string[] _visits = [];
 
-    private static readonly Dictionary<string, Action> Benchmarks = new()
+    // Each is false where it could not measure what it prints; most throw instead.
+    private static readonly Dictionary<string, Func<bool>> Benchmarks = new()
     {
         // First, while nothing in this process has been drawn or compiled yet.
-        ["frame"] = () => FrameBench.Run(_visits),
-        ["engine"] = EngineBench.Run,
-        ["run"] = RunBench.Run,
-        ["foundation"] = FoundationBench.Run,
-        ["design"] = DesignDataBench.Run,
-        ["binding"] = BindingBench.Run,
+        ["frame"] = Always(() => FrameBench.Run(_visits)),
+        ["engine"] = Always(EngineBench.Run),
+        ["run"] = Always(RunBench.Run),
+        ["foundation"] = Always(FoundationBench.Run),
+        ["design"] = Always(DesignDataBench.Run),
+        ["binding"] = Always(BindingBench.Run),
         ["program"] = () => ProgramBench.Run(TimeSpan.FromMinutes(_sittingMinutes)),
     };
 
@@ -43,8 +44,19 @@ internal static class BenchCommand
             _sittingMinutes = result.GetValue(minutes);
             _visits = result.GetValue(visits) ?? [];
             foreach (var name in result.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Benchmarks.Keys])
-                Benchmarks[name]();
+            {
+                if (!Benchmarks[name]())
+                    return 1;
+            }
+
+            return 0;
         });
         return command;
     }
+
+    private static Func<bool> Always(Action benchmark) => () =>
+    {
+        benchmark();
+        return true;
+    };
 }

@@ -14,12 +14,13 @@ internal static class ProgramBench
     private const int Launches = 3;
 
     /// <param name="sitting">How long the tour plays, in real time.</param>
-    public static void Run(TimeSpan sitting)
+    /// <returns>False where the sitting was too short for the memory's growth to be measured.</returns>
+    public static bool Run(TimeSpan sitting)
     {
         if (!OperatingSystem.IsLinux())
         {
             Console.Error.WriteLine("The program is measured under a virtual screen, which exists on Linux only.");
-            return;
+            return true;
         }
 
         // With a sound device, the sounds are synthesised and kept.
@@ -32,23 +33,30 @@ internal static class ProgramBench
         Samples.Print("boot_s", boots[Launches / 2]);
         Samples.Print("boot_fixed_waits_s", FixedWaitSeconds);
         PlayAndRest(screen);
-        if (sitting > TimeSpan.Zero)
-            Tour(screen, sitting);
+        return sitting <= TimeSpan.Zero || Tour(screen, sitting);
     }
 
     // In a process of the workbench's, which takes the program's settings: the program itself cannot be steered so far.
-    private static void Tour(VirtualScreen screen, TimeSpan sitting)
+    private static bool Tour(VirtualScreen screen, TimeSpan sitting)
     {
         var tour = screen.Start(
             Path.Combine(AppContext.BaseDirectory, "Zumbleroo.Workbench"),
             [ProgramTour.Name, "--minutes", sitting.TotalMinutes.ToString(CultureInfo.InvariantCulture)]);
-        if (tour.WaitForExit(sitting + TimeSpan.FromMinutes(5)) != 0)
+        var exitCode = tour.WaitForExit(sitting + TimeSpan.FromMinutes(5));
+        if (exitCode == ProgramTour.TooShort)
+        {
+            Console.Error.WriteLine(tour.Output.LastOrDefault() ?? "The sitting was too short to measure the memory's growth.");
+            return false;
+        }
+
+        if (exitCode != 0)
             throw new HarnessException($"The tour failed:\n{string.Join('\n', tour.Errors)}");
 
         foreach (var line in tour.Output.Where(line => line.Contains('=', StringComparison.Ordinal)))
             Console.WriteLine(line);
         foreach (var line in tour.Errors)
             Console.Error.WriteLine(line);
+        return true;
     }
 
     private static void PlayAndRest(VirtualScreen screen)

@@ -19,6 +19,9 @@ internal static class ProgramTour
 {
     public const string Name = "tour";
 
+    /// <summary>The exit code of a tour whose sitting is too short to measure any growth.</summary>
+    public const int TooShort = 3;
+
     // A player plays on the display's beat, and nobody plays much longer without a break.
     private const double LongestRunSeconds = 120;
 
@@ -46,7 +49,20 @@ internal static class ProgramTour
         return command;
     }
 
-    private static void Run(TimeSpan sitting, string? timelinePath)
+    /// <summary>
+    /// Whence the memory's growth is measured: a quarter of the sitting, or the minute after the first pass if later. Null
+    /// where the sitting ends less than a minute after that: the two minutes whose medians are compared would share their
+    /// samples, and the growth would be measured over less than a minute, or over nothing, and show about none.
+    /// </summary>
+    internal static TimeSpan? GrowthFrom(TimeSpan sitting, TimeSpan firstPass)
+    {
+        var from = TimeSpan.FromTicks(Math.Max(sitting.Ticks / 4, (firstPass + Minute).Ticks));
+        return sitting >= from + Minute ? from : null;
+    }
+
+    private static TimeSpan Minute => TimeSpan.FromMinutes(1);
+
+    private static int Run(TimeSpan sitting, string? timelinePath)
     {
         ThisMachine.PrepareHeap();
         // As the program has it, so that the code compiled ahead takes the memory that it takes in a player's process.
@@ -78,6 +94,16 @@ internal static class ProgramTour
 
         Samples.Print("rss_mb", Math.Round(PeakBytes() / 1e6));
         var firstPass = clock.Elapsed;
+        if (GrowthFrom(sitting, firstPass) is not { } from)
+        {
+            var needed = Math.Ceiling((firstPass + 2 * Minute).TotalMinutes);
+            Console.WriteLine(
+                $"The memory's growth cannot be measured: the tour's first pass took {firstPass.TotalMinutes:0.0} minutes, and "
+                + $"a sitting of {sitting.TotalMinutes:0.#} min leaves less than a minute of play after the minute that "
+                + $"follows it; ask for {needed:0} minutes or more.");
+            return TooShort;
+        }
+
         while (clock.Elapsed < sitting)
         {
             game.Play();
@@ -89,10 +115,10 @@ internal static class ProgramTour
 
         // One moment's sample may fall where a scene is replaced or a window opens, which hold memory for a moment: the median
         // of a minute's samples is where the memory rests in play, so that its growth is what the process keeps.
-        var from = TimeSpan.FromTicks(Math.Max(sitting.Ticks / 4, (firstPass + TimeSpan.FromMinutes(1)).Ticks));
         var (early, late) = (RestingBytes(resident, from), RestingBytes(resident, clock.Elapsed));
         Samples.Print("rss_growth_pct", 100.0 * (late - early) / early);
         Samples.Print("rss_sitting_peak_mb", Math.Round(PeakBytes() / 1e6));
+        return 0;
 
         void Boot(Harness game)
         {

@@ -13,13 +13,15 @@ internal static class DiskCommand
         var room = new Option<string>("--room") { Hidden = true };
         var seed = new Option<int>("--seed") { Hidden = true };
         var payFirst = new Option<bool>("--pay-first") { Hidden = true };
+        var readOnly = new Option<bool>("--read-only") { Hidden = true };
         var command = new Command("disk", "Fills the disk while the game plays and buys, and checks its files.")
         {
-            times, player, full, room, seed, payFirst,
+            times, player, full, room, seed, payFirst, readOnly,
         };
         command.SetAction(result => result.GetValue(player) is { } folder
             ? DiskPlayer.Live(
-                folder, result.GetValue(full)!, result.GetValue(room)!, result.GetValue(seed), result.GetValue(payFirst))
+                folder, result.GetValue(full)!, result.GetValue(room)!, result.GetValue(seed), result.GetValue(payFirst),
+                result.GetValue(readOnly))
             : Fill(result.GetValue(times)));
         return command;
     }
@@ -41,10 +43,11 @@ internal static class DiskCommand
             trial.PlayOnce();
 
         trial.Faults.ForEach(Console.WriteLine);
+        var byFile = string.Join(' ', trial.RefusedWrites.OrderBy(file => file.Key).Select(file => $"{file.Key}={file.Value}"));
         Console.WriteLine(
             $"trials={times} stuck={trial.Stuck} lost={trial.Lost} unseen_charges={trial.UnseenCharges} "
-            + $"faults={trial.Faults.Count} refused_writes={trial.RefusedWrites} "
-            + $"trials_without_refusal={trial.TrialsWithoutRefusal}");
+            + $"faults={trial.Faults.Count} refused_writes={trial.RefusedWrites.Values.Sum()} ({byFile}) "
+            + $"trials_buying_full={trial.TrialsBuyingFull} trials_without_refusal={trial.TrialsWithoutRefusal}");
         return trial.Faults.Count == 0 ? 0 : 1;
     }
 }

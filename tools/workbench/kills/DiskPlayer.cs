@@ -14,8 +14,8 @@ namespace Zumbleroo.Workbench;
 /// The process whose disk fills up: the whole game without a window, writing through to the disk, played through its
 /// screens. It runs, ends runs, opens Forest Crates and buys packs of revives in turn, and says on its output what went
 /// wrong for the player. Once a flag file says that the disk is full, it plays each of the three once more, and says so;
-/// once another says that the disk has room again, it plays a little more, ends in good order and prints a
-/// <see cref="DiskReport"/>.
+/// once another says that the disk has room again, it plays a little more, buys a pack that must go through, ends in good
+/// order and prints a <see cref="DiskReport"/>.
 /// </summary>
 internal sealed class DiskPlayer
 {
@@ -42,29 +42,42 @@ internal sealed class DiskPlayer
 
     private readonly Harness _game;
     private readonly Random _random;
-    private readonly string _folder, _fullFlag;
+    private readonly string _folder, _fullFlag, _roomFlag;
+    private readonly bool _isReadOnly;
     private readonly List<Action> _owed = [];
     private readonly List<string> _unshown = [];
-    private int _paid;
+    private int _paid, _paymentsTriedFull, _ownRefusals;
     private bool _paysBeforeTheFill;
     private bool _hasPlayedFull;
-    private DiskPlayer(Harness game, int seed, string folder, string fullFlag, bool paysBeforeTheFill)
+
+    private DiskPlayer(Harness game, int seed, string folder, string fullFlag, string roomFlag, bool paysBeforeTheFill,
+        bool isReadOnly)
     {
-        (_game, _random, _paysBeforeTheFill) = (game, new Random(seed), paysBeforeTheFill);
-        (_folder, _fullFlag) = (Path.GetFullPath(folder), fullFlag);
+        (_game, _random, _paysBeforeTheFill, _isReadOnly) = (game, new Random(seed), paysBeforeTheFill, isReadOnly);
+        (_folder, _fullFlag, _roomFlag) = (Path.GetFullPath(folder), fullFlag, roomFlag);
     }
+
+    // The owed episodes all come before the driver may make room, so their payments meet the full disk for certain.
+    private bool IsOwedOnTheFullDisk => _owed.Count > 0;
+
+    /// <summary>
+    /// True when the disk may have been full at some moment since the room flag was last seen missing: the driver fills the
+    /// disk before it sets the full flag, and makes room before it sets the room flag.
+    /// </summary>
+    private bool MayHaveBeenFull(bool hadRoom) => !hadRoom && File.Exists(_fullFlag);
 
     /// <param name="paysBeforeTheFill">
     /// Whether it starts with a payment that the ledger holds, and waits for the disk to fill before the pack is delivered.
     /// </param>
-    public static int Live(string folder, string fullFlag, string roomFlag, int seed, bool paysBeforeTheFill)
+    /// <param name="isReadOnly">Whether the folder is made read-only in place of a full disk.</param>
+    public static int Live(string folder, string fullFlag, string roomFlag, int seed, bool paysBeforeTheFill, bool isReadOnly)
     {
         using var game = Harness.AtMainMenu(adjust: options => options with { DataFolder = folder, FlushesToDisk = true });
         if (game.Coins < game.Info.ShopInfo.RareCrate.Price.Amount * 100)
             game.MakeRich();
         Console.WriteLine(Ready);
 
-        var player = new DiskPlayer(game, seed, folder, fullFlag, paysBeforeTheFill);
+        var player = new DiskPlayer(game, seed, folder, fullFlag, roomFlag, paysBeforeTheFill, isReadOnly);
         string? stuck = null;
         for (var (life, withRoom) = (Stopwatch.StartNew(), 0); withRoom < EpisodesWithRoom && life.Elapsed < LongestLife;)
         {
@@ -89,10 +102,21 @@ internal sealed class DiskPlayer
             }
         }
 
+        try
+        {
+            if (stuck is null && File.Exists(roomFlag))
+                player.BuyWithRoom();
+        }
+        catch (HarnessException failure)
+        {
+            Console.WriteLine($"{Stuck}{failure.Message.Split('\n')[0]} (in {game.TopWindow.Name})");
+        }
+
         player.TellFaults();
-        Preferences.Save();
+        player.SaveOwnCounter();
         var report = new DiskReport(
-            Progress.Of(game), game.Profile.Resources.Revives, player._paid, player._unshown, SafeFile.RefusedWrites);
+            Progress.Of(game), game.Profile.Resources.Revives, player._paid, player._unshown, player.GameRefusals(),
+            Path.GetFileName(game.Profile.SaveFileName), player._paymentsTriedFull);
         game.Quit();
         foreach (var error in game.Log.TakeErrors())
             Console.WriteLine($"{Fault}with room on the disk, the quit logged: {error.ToPlainLine()}");
@@ -103,7 +127,7 @@ internal sealed class DiskPlayer
     private void PlayOnce()
     {
         Preferences.SetInt(Progress.CounterKey, Preferences.GetInt(Progress.CounterKey) + 1);
-        Preferences.Save();
+        SaveOwnCounter();
 
         // Once the disk is full, each of the three comes once, in an order of chance: the fill must meet all of them.
         var isFull = File.Exists(_fullFlag);
@@ -174,25 +198,52 @@ internal sealed class DiskPlayer
     }
 
     /// <summary>
+    /// Once there is room again, what was paid for is delivered and confirmed within the game's retries of its saves, and then
+    /// a purchase of the same pack goes through and shows it.
+    /// </summary>
+    private void BuyWithRoom()
+    {
+        if (!TryAwait(() => PlatformServices.Local.Store.Ledger.All(entry => entry.IsConfirmed)))
+            Console.WriteLine($"{Fault}with room on the disk, what was paid for was not confirmed within {PatienceSeconds} s.");
+        else
+            BuyPack(mustGoThrough: true);
+        new WayHome(_game).Walk();
+        Console.WriteLine($"{nameof(BuyWithRoom)} done");
+    }
+
+    /// <summary>
     /// Buys the first pack of revives. Each payment that the ledger takes is a charge, and is shown only by the reward window
     /// of that very pack in this purchase; one that is not is named in the report, for the next launch to show.
     /// </summary>
-    private void BuyPack()
+    private void BuyPack() => BuyPack(mustGoThrough: false);
+
+    /// <param name="mustGoThrough">Whether anything but a payment that shows its pack is a fault.</param>
+    private void BuyPack(bool mustGoThrough)
     {
         _game.Tap("OpenShop");
         var (ledger, pack) = (PlatformServices.Local.Store.Ledger, Victim.PackOf(_game));
         var (paidBefore, packLoot) = (ledger.Count, GameLoot.Of(EResource.MoneyHard, pack.Count).Pack());
+        var (hadRoom, wasHeld) = (File.Exists(_roomFlag), ledger.Any(entry => !entry.IsConfirmed));
         _game.Click($"{nameof(Revives)} 0");
 
         // A purchase that the store still holds is refused before the checkout.
         if (!TryAwait(() => PlatformServices.Local.Store.Checkout is not null || Refusal() is not null))
+        {
+            if (mustGoThrough)
+                Console.WriteLine($"{Fault}with room on the disk, a purchase of a pack came to no checkout.");
             return;
+        }
 
         var isAtCheckout = PlatformServices.Local.Store.Checkout is not null;
         if (isAtCheckout && _paysBeforeTheFill)
+        {
             PayBeforeTheFill(paidBefore);
+        }
         else if (isAtCheckout)
+        {
+            _paymentsTriedFull += IsOwedOnTheFullDisk ? 1 : 0;
             _game.PayInStore(pack.InappId);
+        }
 
         var shown = TryAwait(() => Refusal() is not null
             || _game.TopWindow is GainedRewardWindow { Reward_01: var reward } && reward.Pack() == packLoot);
@@ -204,11 +255,29 @@ internal sealed class DiskPlayer
                 _unshown.Add(ledger[entry].TransactionId);
         }
 
-        // What the game says of a refusal that the disk brought about is expected; what it says of any other is a fault.
-        if (refusal is EKnownMessages.NotCharged && ledger.Count == paidBefore)
-            Accept(nameof(PurchaseFailure.PurchasingUnavailable));
-        else if (refusal is EKnownMessages.StillSaving && ledger.Count == paidBefore)
-            Accept(nameof(PurchaseFailure.DuplicateTransaction));
+        // The store's refusals that the full disk brings about are expected while it may be full, and that a purchase is still
+        // being saved while one is, as when room has come back moments before the game's next save; any other is a fault.
+        var logged = refusal switch
+        {
+            EKnownMessages.NotCharged => nameof(PurchaseFailure.PurchasingUnavailable),
+            EKnownMessages.StillSaving => nameof(PurchaseFailure.DuplicateTransaction),
+            _ => null,
+        };
+        if (logged is not null && ledger.Count == paidBefore)
+            Accept(logged);
+
+        var failure = (refusal, ledger.Count - paidBefore, shown) switch
+        {
+            (not null, 0, _) when logged is not null && MayHaveBeenFull(hadRoom) => null,
+            (EKnownMessages.StillSaving, 0, _) when wasHeld && !mustGoThrough => null,
+            (not null, 0, _) when logged is not null => $"was refused ({refusal})",
+            (not null, _, _) when mustGoThrough => $"ended in {refusal}",
+            (null, 0, _) when mustGoThrough => "was not paid",
+            (null, _, false) when mustGoThrough => "was paid and its pack not shown",
+            _ => null,
+        };
+        if (failure is not null)
+            Console.WriteLine($"{Fault}with room on the disk, a purchase of a pack {failure}.");
     }
 
     /// <summary>
@@ -250,8 +319,24 @@ internal sealed class DiskPlayer
 
     private bool IsRefusalOfTheDisk(LogEntry error) =>
         error.Exception is { } refusal && SafeFile.IsFileError(refusal)
-        && (SafeFile.TroubleOf(refusal) is SaveTrouble.NoRoom || refusal is UnauthorizedAccessException)
+        && (_isReadOnly ? refusal is UnauthorizedAccessException : SafeFile.TroubleOf(refusal) is SaveTrouble.NoRoom)
         && refusal.Message.Contains(_folder, StringComparison.Ordinal);
+
+    /// <summary>Saves the trial's own counter, whose refusals are the trial's and not the game's.</summary>
+    private void SaveOwnCounter()
+    {
+        var before = SafeFile.RefusedWritesByName.GetValueOrDefault(Preferences.FileName);
+        Preferences.Save();
+        _ownRefusals += SafeFile.RefusedWritesByName.GetValueOrDefault(Preferences.FileName) - before;
+    }
+
+    /// <summary>The refused writes of this launch by file, the trial's own left out.</summary>
+    private Dictionary<string, int> GameRefusals()
+    {
+        var refused = new Dictionary<string, int>(SafeFile.RefusedWritesByName);
+        refused[Preferences.FileName] = refused.GetValueOrDefault(Preferences.FileName) - _ownRefusals;
+        return refused.Where(file => file.Value > 0).ToDictionary();
+    }
 
     private bool TryAwait(Func<bool> condition)
     {

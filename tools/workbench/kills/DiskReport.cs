@@ -4,5 +4,14 @@ namespace Zumbleroo.Workbench;
 /// <param name="Shown">What the player was shown last, and must find at the next launch.</param>
 /// <param name="Paid">The packs that were paid for in this launch.</param>
 /// <param name="Unshown">The transactions among those whose pack the player did not see.</param>
-/// <param name="RefusedWrites">The writes of the game that the disk refused.</param>
-internal sealed record DiskReport(Progress Shown, int Revives, int Paid, IReadOnlyList<string> Unshown, int RefusedWrites);
+/// <param name="RefusedWrites">The writes of the game that the disk refused, by the file's name; the trial's own left out.</param>
+/// <param name="ProfileFile">The name of the profile's file.</param>
+/// <param name="PaymentsTriedFull">The payments tried at the checkout while the disk was full for certain.</param>
+internal sealed record DiskReport(
+    Progress Shown,
+    int Revives,
+    int Paid,
+    IReadOnlyList<string> Unshown,
+    IReadOnlyDictionary<string, int> RefusedWrites,
+    string ProfileFile,
+    int PaymentsTriedFull);

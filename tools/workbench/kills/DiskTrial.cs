@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Tarvo.Services;
 using TarvoGame.Gdi.Loot;
 
 namespace Zumbleroo.Workbench;
@@ -38,11 +39,17 @@ internal sealed class DiskTrial : IDisposable
     /// <summary>Coins or money taken for something that the player was never shown.</summary>
     public int UnseenCharges { get; private set; }
 
-    /// <summary>The writes of the game that the full disk refused, over all trials.</summary>
-    public int RefusedWrites { get; private set; }
+    /// <summary>The writes of the game that the full disk refused over all trials, by the file's name.</summary>
+    public SortedDictionary<string, int> RefusedWrites { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>The trials in which the disk refused nothing, and so tried nothing.</summary>
+    /// <summary>
+    /// The trials in which the disk did not refuse a save of the profile, or a payment tried on it was not refused by the
+    /// store's ledger: the full disk did not meet what it was there to meet.
+    /// </summary>
     public int TrialsWithoutRefusal { get; private set; }
+
+    /// <summary>The trials that tried a payment at the checkout on the full disk.</summary>
+    public int TrialsBuyingFull { get; private set; }
 
     private string FullFlag => Path.Combine(_scratch.FullName, "full");
 
@@ -57,9 +64,7 @@ internal sealed class DiskTrial : IDisposable
         if (Play() is not { } report)
             return;
 
-        RefusedWrites += report.RefusedWrites;
-        if (report.RefusedWrites == 0)
-            Complain("The disk refused no write of the game.", () => TrialsWithoutRefusal++);
+        CountRefusals(report);
 
         var left = _disk.Data.EnumerateFiles($"*{SafeFile.TemporarySuffix}").Where(file => file.LastWriteTimeUtc >= began);
         foreach (var file in left)
@@ -88,6 +93,7 @@ internal sealed class DiskTrial : IDisposable
         [
             typeof(DiskPlayer).Assembly.Location, "disk", "--player", _disk.Data.FullName, "--full", FullFlag,
             "--room", RoomFlag, "--seed", $"{_trials}", .. PaysBeforeTheFill ? ["--pay-first"] : Array.Empty<string>(),
+            .. IsDiskMounted ? Array.Empty<string>() : ["--read-only"],
         ];
         using var player = new RunningProgram(new ProcessStartInfo("dotnet", arguments)
         {
@@ -151,6 +157,33 @@ internal sealed class DiskTrial : IDisposable
             Complain(line, () => UnseenCharges++);
         else if (line.StartsWith(DiskPlayer.Fault, StringComparison.Ordinal))
             Complain(line);
+    }
+
+    /// <summary>
+    /// Adds up the trial's refused writes, and fails a trial in which the full disk did not meet the profile's saves, or did
+    /// not refuse the store's ledger each payment that was tried on it.
+    /// </summary>
+    private void CountRefusals(DiskReport report)
+    {
+        foreach (var (file, refused) in report.RefusedWrites)
+            RefusedWrites[file] = RefusedWrites.GetValueOrDefault(file) + refused;
+        TrialsBuyingFull += report.PaymentsTriedFull > 0 ? 1 : 0;
+
+        var (payments, ledger) = (report.PaymentsTriedFull, report.RefusedWrites.GetValueOrDefault(LocalStore.LedgerFile));
+        if (report.RefusedWrites.GetValueOrDefault(report.ProfileFile) == 0)
+        {
+            var refused = string.Join(", ", report.RefusedWrites.OrderBy(file => file.Key, StringComparer.Ordinal)
+                .Select(file => $"{file.Key} {file.Value}").DefaultIfEmpty("nothing"));
+            Complain($"The disk refused no save of the profile ({report.ProfileFile}); it refused {refused}.",
+                () => TrialsWithoutRefusal++);
+        }
+        else if (ledger < payments)
+        {
+            Complain(
+                $"{payments} payment{(payments == 1 ? " was" : "s were")} tried on the full disk, and it refused {ledger} "
+                + $"writes of the store's ledger ({LocalStore.LedgerFile}).",
+                () => TrialsWithoutRefusal++);
+        }
     }
 
     private void Inspect(DiskReport report)
