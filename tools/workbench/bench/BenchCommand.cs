@@ -10,7 +10,7 @@ internal static class BenchCommand
     private static readonly Dictionary<string, Action> Benchmarks = new()
     {
         // First, while nothing in this process has been drawn or compiled yet.
-        ["frame"] = () => FrameBench.Run(_visits),
+        ["frame"] = () => FrameBench.Run(_visits, _firstLaunch),
         ["engine"] = EngineBench.Run,
         ["run"] = RunBench.Run,
         ["foundation"] = FoundationBench.Run,
@@ -20,6 +20,8 @@ internal static class BenchCommand
     };
 
     private static double _sittingMinutes;
+
+    private static bool _firstLaunch;
 
     public static Command Create()
     {
@@ -37,11 +39,17 @@ internal static class BenchCommand
             AllowMultipleArgumentsPerToken = true,
         };
 
-        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names, minutes, visits };
+        var firstLaunch = new Option<bool>("--first-launch")
+        {
+            Description = "Frame draws each launch as the first on a machine: the driver's shader cache empty, in a folder of the launch's own.",
+        };
+
+        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names, minutes, visits, firstLaunch };
         command.SetAction(result =>
         {
             _sittingMinutes = result.GetValue(minutes);
             _visits = result.GetValue(visits) ?? [];
+            _firstLaunch = result.GetValue(firstLaunch);
             foreach (var name in result.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Benchmarks.Keys])
                 Benchmarks[name]();
         });
