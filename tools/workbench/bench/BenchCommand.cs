@@ -11,7 +11,7 @@ internal static class BenchCommand
     private static readonly Dictionary<string, Func<bool>> Benchmarks = new()
     {
         // First, while nothing in this process has been drawn or compiled yet.
-        ["frame"] = Always(() => FrameBench.Run(_visits)),
+        ["frame"] = Always(() => FrameBench.Run(_visits, _firstLaunch)),
         ["engine"] = Always(EngineBench.Run),
         ["run"] = Always(RunBench.Run),
         ["foundation"] = Always(FoundationBench.Run),
@@ -21,6 +21,8 @@ internal static class BenchCommand
     };
 
     private static double _sittingMinutes;
+
+    private static bool _firstLaunch;
 
     public static Command Create()
     {
@@ -38,11 +40,17 @@ internal static class BenchCommand
             AllowMultipleArgumentsPerToken = true,
         };
 
-        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names, minutes, visits };
+        var firstLaunch = new Option<bool>("--first-launch")
+        {
+            Description = "Frame draws each launch as the first on a machine: the driver's shader cache empty, in a folder of the launch's own.",
+        };
+
+        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names, minutes, visits, firstLaunch };
         command.SetAction(result =>
         {
             _sittingMinutes = result.GetValue(minutes);
             _visits = result.GetValue(visits) ?? [];
+            _firstLaunch = result.GetValue(firstLaunch);
             foreach (var name in result.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Benchmarks.Keys])
             {
                 if (!Benchmarks[name]())

@@ -9,7 +9,8 @@ namespace Zumbleroo.Workbench;
 /// but had no core; the waits are on the game's painters, in the driver's calls that draw and upload (most of which is
 /// the thread's own work on a software renderer), in the buffer swap and in the driver's finish; <see cref="Others"/>
 /// and <see cref="OthersQueued"/> are what the process's other threads ran and waited for a core meanwhile, the driver's
-/// own rasterisers among them. All in milliseconds.
+/// own rasterisers among them, and <see cref="GamesOthers"/> what those of them that run the game's managed code ran.
+/// All in milliseconds.
 /// </summary>
 internal readonly record struct FrameCost(
     double Milliseconds,
@@ -22,26 +23,33 @@ internal readonly record struct FrameCost(
     double Finish,
     double Others,
     double OthersQueued,
+    double GamesOthers,
     double Compiling,
     double Collecting,
     int Depth)
 {
     // So many fields make a line of the record that a frame's process passes to the bench.
-    private const int Fields = 14;
+    private const int Fields = 15;
+
+    /// <summary>The time that the drawing thread was neither on a core nor waiting for one: waiting on something.</summary>
+    public double Blocked => Math.Max(Milliseconds - Running - Queued, 0);
 
     /// <summary>
-    /// For a late frame: without the time that its thread waited for a core it would have been in time; or its thread
-    /// did little work and waited on nothing of the game's but the driver, whose threads themselves spent much of their
-    /// time waiting for a core.
+    /// What the machine took from the frame: the time that its thread waited for a core, and, of the time that the thread
+    /// waited in the driver's calls, as much as the other threads waited for a core beyond what the game's own threads
+    /// ran meanwhile, which is the most of those waits that they can have caused. The driver starts no more rasterisers
+    /// than there are cores, so those alone keep none of themselves waiting. Time blocked on anything else, a read, a lock
+    /// or a task, is the game's.
     /// </summary>
-    public bool IsTheMachines(double slowMs) =>
-        Queued >= Milliseconds - slowMs
-        || (Running < slowMs / 2 && Painter + Compiling + Collecting < slowMs / 4
-            && (Driver + Swap + Finish < slowMs / 4 || OthersQueued >= Others / 2));
+    public double Machines =>
+        Queued + Math.Min(Math.Max(OthersQueued - Running - GamesOthers, 0), Math.Min(Blocked, Driver + Swap + Finish));
+
+    /// <summary>For a late frame: without what the machine took from it, it would have been in time.</summary>
+    public bool IsTheMachines(double slowMs) => Milliseconds - Machines <= slowMs;
 
     public string ToLine() => string.Join(
         ' ',
-        ((double[])[Milliseconds, Counts.Calls, Counts.Triangles, Running, Queued, Painter, Driver, Swap, Finish, Others, OthersQueued, Compiling, Collecting, Depth])
+        ((double[])[Milliseconds, Counts.Calls, Counts.Triangles, Running, Queued, Painter, Driver, Swap, Finish, Others, OthersQueued, GamesOthers, Compiling, Collecting, Depth])
             .Select(value => value.ToString("0.###", CultureInfo.InvariantCulture)));
 
     public static FrameCost Parse(ReadOnlySpan<string> fields)
@@ -54,7 +62,7 @@ internal readonly record struct FrameCost(
             value[i] = double.Parse(fields[i], CultureInfo.InvariantCulture);
         return new FrameCost(
             value[0], new DrawCounts((int)value[1], (int)value[2]), value[3], value[4], value[5], value[6], value[7], value[8],
-            value[9], value[10], value[11], value[12], (int)value[13]);
+            value[9], value[10], value[11], value[12], value[13], (int)value[14]);
     }
 
     /// <summary>Where its time went, and whose it was.</summary>
@@ -62,15 +70,19 @@ internal readonly record struct FrameCost(
     {
         var depth = Depth switch { 2 => ", reaching the older generations", 1 => ", the youngest", _ => "" };
         var (own, driver, runtime) = (Running - Driver, Driver + Swap + Finish, Compiling + Collecting);
+
+        // What the thread waited on besides the painters, the driver and the collector, which stop it too.
+        var blocked = Math.Max(Blocked - Painter - driver - Collecting, 0);
         var whose = Milliseconds <= slowMs ? "in time"
             : IsTheMachines(slowMs) ? "the machine's"
             : runtime >= Math.Max(Math.Max(own, Painter), driver) ? "the runtime's"
+            : blocked >= Math.Max(Math.Max(own, Painter), driver) ? "the game's, its thread blocked on a read, a lock or a task"
             : Painter >= Math.Max(own, driver) ? "the game's, waiting on its painters"
             : driver >= own ? "the game's, in the driver"
             : "the game's own work";
-        return $"{Milliseconds:0} ms: on its core {Running:0} ms and waiting for one {Queued:0} ms; waiting on the painters "
+        return $"{Milliseconds:0} ms: on its core {Running:0} ms, waiting for one {Queued:0} ms and for neither {Blocked:0} ms; waiting on the painters "
             + $"{Painter:0} ms; in the driver's calls {Driver:0} ms, the swap {Swap:0} ms and its finish {Finish:0} ms; other threads ran {Others:0} ms "
-            + $"and waited {OthersQueued:0} ms for a core; "
+            + $"({GamesOthers:0} ms of them the game's) and waited {OthersQueued:0} ms for a core, of which the machine took {Machines - Queued:0} ms; "
             + $"compiling {Compiling:0} ms and collecting garbage {Collecting:0} ms{depth}: {whose}";
     }
 }

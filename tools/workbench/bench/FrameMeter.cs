@@ -8,32 +8,37 @@ namespace Zumbleroo.Workbench;
 /// <summary>
 /// Reads, on the thread that draws, the clocks that a frame's cost is taken from: the time on a core and waiting for one
 /// of that thread and of the process's others (the kernel's scheduler statistics, on Linux only), the drawing's waits, and
-/// the runtime's compiling and collecting. It allocates nothing, so that the frames that it measures collect what they
-/// would.
+/// the runtime's compiling and collecting. It allocates nothing but in a frame in which the process gained a thread, so
+/// that the frames that it measures collect what they would.
 /// </summary>
 internal sealed class FrameMeter : IDisposable
 {
+    // The runtime names the threads that it runs managed code on, where the game's tasks and painters, the collector and
+    // the compiler run, with this; the driver's and the system's threads have names of their own.
+    private static readonly byte[] Runtimes = ".NET "u8.ToArray();
+
     private readonly SafeFileHandle? _own;
-    private readonly List<SafeFileHandle> _others = [];
+    private readonly SafeFileHandle? _process;
+    private readonly string _self = "";
+    private readonly HashSet<string> _known = [];
+    private readonly List<(SafeFileHandle Handle, bool IsGames)> _others = [];
     private readonly List<(long Running, long Queued)> _othersLast = [];
-    private readonly byte[] _read = new byte[128];
+    private readonly byte[] _read = new byte[1024];
+    private int _threads;
     private Reading _last;
 
     /// <summary>
-    /// To be made on the thread that draws, which it reads apart from the threads that the process has by then; the
-    /// driver's rasterisers are among them.
+    /// To be made on the thread that draws, which it reads apart from the process's other threads, those that it has by
+    /// then and those born later; the driver's rasterisers are among them.
     /// </summary>
     public FrameMeter()
     {
         if (File.Exists("/proc/thread-self/schedstat"))
         {
             _own = File.OpenHandle("/proc/thread-self/schedstat");
-            var self = Path.GetFileName(Path.GetFullPath(new FileInfo("/proc/thread-self").LinkTarget!, "/proc/self"));
-            foreach (var task in Directory.GetDirectories("/proc/self/task"))
-            {
-                if (Path.GetFileName(task) != self)
-                    TryOpen(Path.Combine(task, "schedstat"));
-            }
+            _process = File.OpenHandle("/proc/self/stat");
+            _self = Path.GetFileName(Path.GetFullPath(new FileInfo("/proc/thread-self").LinkTarget!, "/proc/self"));
+            FindThreads();
         }
 
         _last = Read();
@@ -58,6 +63,7 @@ internal sealed class FrameMeter : IDisposable
             (now.Finish - was.Finish).TotalMilliseconds,
             Ms(now.Others.Running - was.Others.Running),
             Ms(now.Others.Queued - was.Others.Queued),
+            Ms(now.Games - was.Games),
             (now.Compiling - was.Compiling).TotalMilliseconds,
             (now.Collecting - was.Collecting).TotalMilliseconds,
             now.Elder > was.Elder ? 2 : now.Young > was.Young ? 1 : 0);
@@ -66,16 +72,32 @@ internal sealed class FrameMeter : IDisposable
     public void Dispose()
     {
         _own?.Dispose();
-        _others.ForEach(handle => handle.Dispose());
+        _process?.Dispose();
+        _others.ForEach(other => other.Handle.Dispose());
     }
 
     private static double Ms(long nanoseconds) => nanoseconds / 1e6;
 
-    private void TryOpen(string path)
+    // Opens the threads that the process has gained since the last look. A thread born since the last reading counts from
+    // its birth, all of which falls in the span that the next reading closes.
+    private void FindThreads()
+    {
+        foreach (var task in Directory.GetDirectories("/proc/self/task"))
+        {
+            var id = Path.GetFileName(task);
+            if (id != _self && _known.Add(id))
+                TryOpen(task);
+        }
+
+        _threads = Threads() ?? _threads;
+    }
+
+    private void TryOpen(string task)
     {
         try
         {
-            _others.Add(File.OpenHandle(path));
+            var isGames = File.ReadAllBytes(Path.Combine(task, "comm")).AsSpan().StartsWith(Runtimes);
+            _others.Add((File.OpenHandle(Path.Combine(task, "schedstat")), isGames));
             _othersLast.Add((0, 0));
         }
         catch (IOException)
@@ -84,18 +106,53 @@ internal sealed class FrameMeter : IDisposable
         }
     }
 
+    // How many threads the process has, from the field of its status after the program's name, which may hold anything.
+    private int? Threads()
+    {
+        int length;
+        try
+        {
+            length = RandomAccess.Read(_process!, _read, 0);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+
+        var fields = _read.AsSpan(0, length);
+        fields = fields[(fields.LastIndexOf((byte)')') + 2)..];
+
+        // The count of threads is the 18th field from there.
+        for (var skip = 0; skip < 17; skip++)
+            fields = fields[(fields.IndexOf((byte)' ') + 1)..];
+        var count = 0;
+        foreach (var digit in fields)
+        {
+            if (digit is < (byte)'0' or > (byte)'9')
+                break;
+            count = (count * 10) + (digit - '0');
+        }
+
+        return count;
+    }
+
     private Reading Read()
     {
-        var others = (Running: 0L, Queued: 0L);
+        if (_process is not null && Threads() is { } threads && threads != _threads)
+            FindThreads();
+
+        var (others, games) = ((Running: 0L, Queued: 0L), 0L);
         for (var i = 0; i < _others.Count; i++)
         {
-            var (running, queued) = _othersLast[i] = Schedule(_others[i]) ?? _othersLast[i];
+            var (running, queued) = _othersLast[i] = Schedule(_others[i].Handle) ?? _othersLast[i];
             others = (others.Running + running, others.Queued + queued);
+            games += _others[i].IsGames ? running : 0;
         }
 
         return new Reading(
             _own is null ? (Stopwatch.GetTimestamp() * (1_000_000_000 / Stopwatch.Frequency), 0) : Schedule(_own) ?? default,
             others,
+            games,
             DrawingWaits.Painter,
             DrawingWaits.Driver,
             DrawingWaits.Swap,
@@ -137,6 +194,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly record struct Reading(
         (long Running, long Queued) Own,
         (long Running, long Queued) Others,
+        long Games,
         TimeSpan Painter,
         TimeSpan Driver,
         TimeSpan Swap,
