@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using Tarvo.Desktop;
 using Tarvo.Engine.Toolkit;
 using Tarvo.Gdi.Loot;
@@ -74,6 +75,33 @@ public sealed class DrawnFrameTests
         Assert.True(EdgePixels(filtered) < EdgePixels(none) * 0.8, "So does drawing it large and halving it.");
     }
 
+    // The first frames of a launch draw with every program and state, each into a pixel of the window that the frame then
+    // covers, or into a target of their own: the window, bars and all, must show each of those frames as it shows any. The
+    // software driver keeps the drawn buffer after the swap, where the steps' pixel lies.
+    [WindowTheory]
+    [InlineData(EdgeSmoothing.None, 540)]
+    [InlineData(EdgeSmoothing.Filtered, 800)]
+    public void The_first_frames_rehearsal_of_the_driver_s_programs_does_not_show(EdgeSmoothing smoothing, int width)
+    {
+        const int FramesOfRehearsal = 64;
+        using var window = GameWindow.OpenHidden(width, Height);
+        using var game = AtMainMenu(window, smoothing, rich: false, out var renderer, isDrawing: false, width);
+        game.Settle();
+
+        renderer.IsDrawing = true;
+        var rows = Enumerable.Range(0, FramesOfRehearsal + 2).Select(_ =>
+        {
+            renderer.DrawFrame();
+            var row = new byte[width * 4];
+            window.Gl.ReadBuffer(GLEnum.Back);
+            window.Gl.ReadPixels<byte>(0, 0, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+            return row;
+        }).ToArray();
+
+        for (var frame = 0; frame < FramesOfRehearsal; frame++)
+            Assert.True(rows[frame].SequenceEqual(rows[^1]), $"The bottom row of frame {frame} differs from a later one's.");
+    }
+
     private static double LargestPatchDifference(PixelTexture a, PixelTexture b)
     {
         const int patch = 24;
@@ -119,16 +147,17 @@ public sealed class DrawnFrameTests
         return count;
     }
 
-    private static Harness AtMainMenu(GameWindow window, EdgeSmoothing smoothing, bool rich, out Renderer renderer)
+    private static Harness AtMainMenu(
+        GameWindow window, EdgeSmoothing smoothing, bool rich, out Renderer renderer, bool isDrawing = true, int width = Width)
     {
         var typefaces = new Typefaces();
-        var drawing = renderer = new Renderer(window, typefaces) { Smoothing = smoothing };
+        var drawing = renderer = new Renderer(window, typefaces) { Smoothing = smoothing, IsDrawing = isDrawing };
         return Harness.AtMainMenu(rich, adjust: options => options with
         {
             Renderer = drawing,
             TextMeasurer = typefaces,
             Pictures = new PictureCodec(),
-            DisplaySize = (Width, Height),
+            DisplaySize = (width, Height),
         });
     }
 
