@@ -75,31 +75,29 @@ public sealed class DrawnFrameTests
         Assert.True(EdgePixels(filtered) < EdgePixels(none) * 0.8, "So does drawing it large and halving it.");
     }
 
-    // The first frames of a launch draw with every program and state, each into a pixel of the window that the frame then
-    // covers, or into a target of their own: the window, bars and all, must show each of those frames as it shows any. The
-    // software driver keeps the drawn buffer after the swap, where the steps' pixel lies.
+    // While the boot screens show, before the world, each frame first draws with one more of the programs and states that
+    // later frames draw with, into a pixel of the window that the frame then covers or into a target of its own. Here the
+    // pixel is in a bar beside the game, which must keep the bars' colour. The software driver keeps the drawn buffer after
+    // the swap.
     [WindowTheory]
-    [InlineData(EdgeSmoothing.None, 540)]
-    [InlineData(EdgeSmoothing.Filtered, 800)]
-    public void The_first_frames_rehearsal_of_the_driver_s_programs_does_not_show(EdgeSmoothing smoothing, int width)
+    [InlineData(EdgeSmoothing.None)]
+    [InlineData(EdgeSmoothing.Filtered)]
+    public void The_boot_screens_rehearsal_of_the_driver_s_programs_does_not_show(EdgeSmoothing smoothing)
     {
-        const int FramesOfRehearsal = 64;
-        using var window = GameWindow.OpenHidden(width, Height);
-        using var game = AtMainMenu(window, smoothing, rich: false, out var renderer, isDrawing: false, width);
-        game.Settle();
+        const int BarredWidth = 800;
+        using var window = GameWindow.OpenHidden(BarredWidth, Height);
+        using var game = Launched(window, smoothing, out _, BarredWidth);
+        game.Start();
 
-        renderer.IsDrawing = true;
-        var rows = Enumerable.Range(0, FramesOfRehearsal + 2).Select(_ =>
+        for (var frame = 0; frame < 60; frame++)
         {
-            renderer.DrawFrame();
-            var row = new byte[width * 4];
+            game.Step();
+            var corner = new byte[8];
             window.Gl.ReadBuffer(GLEnum.Back);
-            window.Gl.ReadPixels<byte>(0, 0, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
-            return row;
-        }).ToArray();
-
-        for (var frame = 0; frame < FramesOfRehearsal; frame++)
-            Assert.True(rows[frame].SequenceEqual(rows[^1]), $"The bottom row of frame {frame} differs from a later one's.");
+            window.Gl.ReadPixels<byte>(0, 0, 2, 1, PixelFormat.Rgba, PixelType.UnsignedByte, corner);
+            Assert.True(corner.AsSpan().SequenceEqual((byte[])[27, 18, 48, 255, 27, 18, 48, 255]),
+                $"Frame {frame} left {string.Join(',', corner)} in the bar's corner.");
+        }
     }
 
     private static double LargestPatchDifference(PixelTexture a, PixelTexture b)
@@ -147,18 +145,24 @@ public sealed class DrawnFrameTests
         return count;
     }
 
-    private static Harness AtMainMenu(
-        GameWindow window, EdgeSmoothing smoothing, bool rich, out Renderer renderer, bool isDrawing = true, int width = Width)
+    private static Harness AtMainMenu(GameWindow window, EdgeSmoothing smoothing, bool rich, out Renderer renderer) =>
+        Harness.AtMainMenu(rich, adjust: Equipped(window, smoothing, out renderer, Width));
+
+    private static Harness Launched(GameWindow window, EdgeSmoothing smoothing, out Renderer renderer, int width) =>
+        new(adjust: Equipped(window, smoothing, out renderer, width));
+
+    private static Func<LaunchOptions, LaunchOptions> Equipped(
+        GameWindow window, EdgeSmoothing smoothing, out Renderer renderer, int width)
     {
         var typefaces = new Typefaces();
-        var drawing = renderer = new Renderer(window, typefaces) { Smoothing = smoothing, IsDrawing = isDrawing };
-        return Harness.AtMainMenu(rich, adjust: options => options with
+        var drawing = renderer = new Renderer(window, typefaces) { Smoothing = smoothing };
+        return options => options with
         {
             Renderer = drawing,
             TextMeasurer = typefaces,
             Pictures = new PictureCodec(),
             DisplaySize = (width, Height),
-        });
+        };
     }
 
     // The same frame again, so that nothing but the drawing runs; the first time may still put pictures on the card.

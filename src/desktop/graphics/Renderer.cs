@@ -29,6 +29,7 @@ public sealed class Renderer : IRenderer
     private bool _hasDrawnWorld;
     private bool _isMultisampleRehearsed;
     private Rehearsal? _rehearsal;
+    private bool _hasSeenWorld;
 
     public Renderer(GameWindow window, Typefaces typefaces)
     {
@@ -58,9 +59,13 @@ public sealed class Renderer : IRenderer
 
         try
         {
-            // Before anything of the frame, which covers what a step drew into the window.
+            // Before anything of the frame, which covers what a step drew into the window; and only until the world is
+            // first drawn, which the boot screens come before: what is left then is compiled when first drawn, as ever.
             _rehearsal ??= new Rehearsal(Rehearsals());
-            _rehearsal.Step();
+            if (!_hasSeenWorld)
+                _rehearsal.Step();
+            else if (!_rehearsal.IsDone)
+                _rehearsal.Dispose();
 
             var area = _window.GameArea;
             if (area != _window.Area)
@@ -119,6 +124,7 @@ public sealed class Renderer : IRenderer
                 main = view;
         }
 
+        _hasSeenWorld |= main is { Batches.Length: > 0 };
         RehearseMultisampled(main);
         if (cover is not null)
         {
