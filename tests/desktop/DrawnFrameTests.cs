@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using Tarvo.Desktop;
 using Tarvo.Engine.Toolkit;
 using Tarvo.Gdi.Loot;
@@ -74,6 +75,31 @@ public sealed class DrawnFrameTests
         Assert.True(EdgePixels(filtered) < EdgePixels(none) * 0.8, "So does drawing it large and halving it.");
     }
 
+    // While the boot screens show, before the world, each frame first draws with one more of the programs and states that
+    // later frames draw with, into a pixel of the window that the frame then covers or into a target of its own. Here the
+    // pixel is in a bar beside the game, which must keep the bars' colour. The software driver keeps the drawn buffer after
+    // the swap.
+    [WindowTheory]
+    [InlineData(EdgeSmoothing.None)]
+    [InlineData(EdgeSmoothing.Filtered)]
+    public void The_boot_screens_rehearsal_of_the_driver_s_programs_does_not_show(EdgeSmoothing smoothing)
+    {
+        const int BarredWidth = 800;
+        using var window = GameWindow.OpenHidden(BarredWidth, Height);
+        using var game = Launched(window, smoothing, out _, BarredWidth);
+        game.Start();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var corner = new byte[8];
+            window.Gl.ReadBuffer(GLEnum.Back);
+            window.Gl.ReadPixels<byte>(0, 0, 2, 1, PixelFormat.Rgba, PixelType.UnsignedByte, corner);
+            Assert.True(corner.AsSpan().SequenceEqual((byte[])[27, 18, 48, 255, 27, 18, 48, 255]),
+                $"Frame {frame} left {string.Join(',', corner)} in the bar's corner.");
+        }
+    }
+
     private static double LargestPatchDifference(PixelTexture a, PixelTexture b)
     {
         const int patch = 24;
@@ -119,17 +145,24 @@ public sealed class DrawnFrameTests
         return count;
     }
 
-    private static Harness AtMainMenu(GameWindow window, EdgeSmoothing smoothing, bool rich, out Renderer renderer)
+    private static Harness AtMainMenu(GameWindow window, EdgeSmoothing smoothing, bool rich, out Renderer renderer) =>
+        Harness.AtMainMenu(rich, adjust: Equipped(window, smoothing, out renderer, Width));
+
+    private static Harness Launched(GameWindow window, EdgeSmoothing smoothing, out Renderer renderer, int width) =>
+        new(adjust: Equipped(window, smoothing, out renderer, width));
+
+    private static Func<LaunchOptions, LaunchOptions> Equipped(
+        GameWindow window, EdgeSmoothing smoothing, out Renderer renderer, int width)
     {
         var typefaces = new Typefaces();
         var drawing = renderer = new Renderer(window, typefaces) { Smoothing = smoothing };
-        return Harness.AtMainMenu(rich, adjust: options => options with
+        return options => options with
         {
             Renderer = drawing,
             TextMeasurer = typefaces,
             Pictures = new PictureCodec(),
-            DisplaySize = (Width, Height),
-        });
+            DisplaySize = (width, Height),
+        };
     }
 
     // The same frame again, so that nothing but the drawing runs; the first time may still put pictures on the card.

@@ -54,10 +54,28 @@ internal sealed unsafe class InterfacePass
     /// <summary>Draws nothing, but with each shader, which makes the driver finish them for its present state.</summary>
     public void Rehearse()
     {
+        foreach (var grey in Greys)
+            Rehearse(_textures.RegionOf(null, Vector2.One), grey);
+    }
+
+    /// <summary>
+    /// One step for each shader, each drawing a picture on the texture given into the framebuffer that is bound, with the
+    /// depth test as it is: the driver finishes a shader apart for each shape of texture.
+    /// </summary>
+    public IEnumerable<Action> Rehearsals(GpuTexture texture)
+    {
+        foreach (var grey in Greys)
+            yield return () => Rehearse(texture.AsDrawn, grey);
+    }
+
+    // Plain, and greyed by any amount, which is one shader.
+    private static readonly float[] Greys = [0f, 1f];
+
+    private void Rehearse(TextureRegion picture, float grey)
+    {
         _corners.Clear();
         _calls.Clear();
-        foreach (var grey in (ReadOnlySpan<float>)[0f, 1f])
-            Add(new UiPaint { Grey = grey }, _textures.RegionOf(null, Vector2.One), default);
+        Add(new UiPaint { Grey = grey }, picture, default);
         Submit(Matrix4x4.Identity, clippedArea: null);
     }
 
@@ -123,7 +141,7 @@ internal sealed unsafe class InterfacePass
         {
             var ((texture, clip, grey), start) = _calls[i];
             var count = (i + 1 < _calls.Count ? _calls[i + 1].Start : _corners.Count) - start;
-            var program = grey > 0f ? _greying : _plain;
+            var program = ProgramFor(grey);
             program.Use();
             program.Set("toView", toView);
             program.Set("grey", grey);
@@ -136,6 +154,8 @@ internal sealed unsafe class InterfacePass
             _gpu.Count(count / 3);
         }
     }
+
+    private ShaderProgram ProgramFor(float grey) => grey > 0f ? _greying : _plain;
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Corner(Vector2 Position, Vector2 Uv, uint Color);

@@ -28,6 +28,8 @@ public sealed class Renderer : IRenderer
     private readonly UiDrawList _interfaceList = new();
     private bool _hasDrawnWorld;
     private bool _isMultisampleRehearsed;
+    private Rehearsal? _rehearsal;
+    private bool _hasSeenWorld;
 
     public Renderer(GameWindow window, Typefaces typefaces)
     {
@@ -55,15 +57,23 @@ public sealed class Renderer : IRenderer
         if (!IsDrawing)
             return;
 
-        var area = _window.GameArea;
-        if (area != _window.Area)
-        {
-            _gpu.DrawInto(WindowFramebuffer, _window.Area);
-            _gpu.Clear(BarColor);
-        }
-
         try
         {
+            // Before anything of the frame, which covers what a step drew into the window; and only until the world is
+            // first drawn, which the boot screens come before: what is left then is compiled when first drawn, as ever.
+            _rehearsal ??= new Rehearsal(Rehearsals());
+            if (!_hasSeenWorld)
+                _rehearsal.Step();
+            else if (!_rehearsal.IsDone)
+                _rehearsal.Dispose();
+
+            var area = _window.GameArea;
+            if (area != _window.Area)
+            {
+                _gpu.DrawInto(WindowFramebuffer, _window.Area);
+                _gpu.Clear(BarColor);
+            }
+
             Draw(WindowFramebuffer, area);
             _window.Present();
         }
@@ -114,6 +124,7 @@ public sealed class Renderer : IRenderer
                 main = view;
         }
 
+        _hasSeenWorld |= main is { Batches.Length: > 0 };
         RehearseMultisampled(main);
         if (cover is not null)
         {
@@ -213,6 +224,51 @@ public sealed class Renderer : IRenderer
         _gpu.DrawInto(tiny.Framebuffer, tiny.Area);
         _world.Rehearse(view);
         tiny.Resolve();
+    }
+
+    // Every program with every state that a frame can draw it with at the grade of smoothing that the game starts at,
+    // each into the kind of framebuffer that it draws into there and with each shape of texture, a side being a power of
+    // two or not: the driver samples those apart. Into the window, a pixel that the frame then covers; into a target of
+    // each kind that the world is drawn into aside, one of their own. A step before the first frame that needs nothing
+    // compiled costs a fraction of a millisecond.
+    private IEnumerable<Action> Rehearsals()
+    {
+        var rehearsal = _rehearsal!;
+        var isMultisampled = Smoothing == EdgeSmoothing.Multisampled;
+        GpuTexture[] shapes = [.. ((int[])[1, 3]).SelectMany(width => ((int[])[1, 3]).Select(height =>
+            rehearsal.Keep(new GpuTexture(_gpu.Gl, width, height))))];
+
+        var speck = new PixelArea(1, 1);
+        foreach (var shape in shapes)
+        {
+            var (over, _) = _sheets.Rehearsals(shape);
+            foreach (var step in _interface.Rehearsals(shape).Concat(over))
+                yield return Into(WindowFramebuffer, speck, step);
+        }
+
+        var worldInto = new List<(uint Framebuffer, PixelArea Area)>();
+        if (Smoothing == EdgeSmoothing.None && GraphicsQuality.WorldScale == 1f)
+            worldInto.Add((WindowFramebuffer, speck));
+        var aside = rehearsal.Keep(new RenderTarget(_gpu, 3, 3, isMultisampled));
+        worldInto.Add((aside.Framebuffer, aside.Area));
+
+        foreach (var (framebuffer, area) in worldInto)
+        {
+            foreach (var step in _world.Rehearsals())
+                yield return Into(framebuffer, area, step);
+            foreach (var shape in shapes)
+            {
+                yield return Into(framebuffer, area, _sheets.Rehearsals(shape).Behind);
+                foreach (var step in _interface.Rehearsals(shape))
+                    yield return Into(framebuffer, area, () => _world.InWorldCanvasState(step));
+            }
+        }
+
+        Action Into(uint framebuffer, PixelArea area, Action step) => () =>
+        {
+            _gpu.DrawInto(framebuffer, area);
+            step();
+        };
     }
 
     private RenderTarget DrawAside(CameraView view, RenderTarget target)

@@ -22,6 +22,24 @@ internal sealed class SheetPass(Gpu gpu)
         Draw(program, picture, area, FarPlane);
     }
 
+    /// <summary>
+    /// One step for each way that a picture on the texture given is drawn over a framebuffer (<see cref="Draw"/>), and one
+    /// for the way it is drawn behind a view's things, each into the framebuffer that is bound when it is taken: the
+    /// driver finishes a shader apart for each shape of texture.
+    /// </summary>
+    public (Action[] Over, Action Behind) Rehearsals(GpuTexture texture)
+    {
+        var picture = texture.AsDrawn;
+        return ([() => Draw(picture, WholeView), () => Draw(picture, WholeView, smoothsEdges: true)], Behind);
+
+        void Behind()
+        {
+            gpu.Switch(EnableCap.DepthTest, true);
+            DrawBehind(picture, FarPlane);
+            gpu.Switch(EnableCap.DepthTest, false);
+        }
+    }
+
     /// <summary>Fills the view beyond a depth in clip space, as far as the alpha of what is there leaves room.</summary>
     public void DrawBehind(TextureRegion picture, float depth)
     {

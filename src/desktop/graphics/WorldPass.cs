@@ -67,6 +67,38 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
 
     public void EndFrame() => _meshes.EndFrame();
 
+    /// <summary>
+    /// One draw for each program and state that a view is drawn with (<see cref="Rehearsed"/>), each of them a step, into
+    /// the framebuffer that is bound when it is taken, with a shape of the engine's own in place of a view.
+    /// </summary>
+    public IEnumerable<Action> Rehearsals()
+    {
+        var speck = ParticleShapes.Confetti;
+        foreach (var (stage, material) in Rehearsed)
+        {
+            yield return () =>
+            {
+                FeedOneInstance();
+                gpu.Switch(EnableCap.DepthTest, true);
+                Begin(stage);
+                Draw(view: null, stage, new BatchKey(speck, material, speck.Solid, material.Blending, IsMirrored: false),
+                    new IndexRange(0, speck.SeeThrough.End), 0, 1);
+                _gl.DepthFunc(GLEnum.Less);
+                gpu.Switch(EnableCap.DepthTest, false);
+            };
+        }
+    }
+
+    /// <summary>Draws as the world's canvases are drawn: at the end of the blended things, with their state.</summary>
+    public void InWorldCanvasState(Action draw)
+    {
+        gpu.Switch(EnableCap.DepthTest, true);
+        Begin(Stage.Blended);
+        _gl.DepthFunc(GLEnum.Less);
+        draw();
+        gpu.Switch(EnableCap.DepthTest, false);
+    }
+
     private static IndexRange TrianglesOf(in BatchKey key, Stage stage) => (stage, key.Blending == Blending.Opaque) switch
     {
         (Stage.Solids, true) => key.Solid,
@@ -94,24 +126,49 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     private void Rehearse(CameraView view, BatchKey sample)
     {
         _isRehearsed = true;
-        foreach (var stage in (ReadOnlySpan<Stage>)[Stage.Solids, Stage.Blended])
+        var triangles = new IndexRange(0, sample.Mesh.SeeThrough.End);
+        foreach (var (stage, material) in Rehearsed)
         {
             Begin(stage);
-            foreach (var shading in Enum.GetValues<Shading>())
-                DrawWith(new Material { Shading = shading });
-            var isSolid = stage == Stage.Solids;
-            DrawWith(new Material { Shading = Shading.Unlit, IsOnTop = !isSolid, IsCutOut = isSolid });
-
-            void DrawWith(Material material) =>
-                Draw(view, stage, sample with { Material = material }, new IndexRange(0, sample.Mesh.SeeThrough.End), 0, 1);
+            Draw(view, stage, sample with { Material = material }, triangles, 0, 1);
         }
 
+        RehearseWorldCanvases();
+    }
+
+    private void RehearseWorldCanvases()
+    {
         _gl.DepthFunc(GLEnum.Less);
         foreach (var isInWorld in (ReadOnlySpan<bool>)[false, true])
         {
             gpu.Switch(EnableCap.DepthTest, isInWorld);
             canvases.Rehearse();
         }
+    }
+
+    // Each stage with each program that it can draw with, and with what else sets state: a cut-out solid, and a blended
+    // thing on top. Shadows are drawn as blended things are.
+    private static IEnumerable<(Stage Stage, Material Material)> Rehearsed
+    {
+        get
+        {
+            foreach (var shading in Enum.GetValues<Shading>())
+            {
+                yield return (Stage.Solids, new Material { Shading = shading });
+                yield return (Stage.Blended, new Material { Shading = shading, Blending = Blending.Translucent });
+            }
+
+            yield return (Stage.Solids, new Material { Shading = Shading.Unlit, IsCutOut = true });
+            yield return (Stage.Blended, new Material { Shading = Shading.Unlit, Blending = Blending.Translucent, IsOnTop = true });
+            yield return (Stage.Outlines, new Material { HasOutline = true });
+        }
+    }
+
+    private void FeedOneInstance()
+    {
+        _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
+        ReadOnlySpan<MeshInstance> one = [new MeshInstance(Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ, Vector4.One)];
+        _gl.BufferData(GLEnum.ArrayBuffer, one, GLEnum.StreamDraw);
     }
 
     private void Draw(CameraView view, Stage stage)
@@ -137,7 +194,7 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         _inUse = default;
     }
 
-    private void Draw(CameraView view, Stage stage, in BatchKey key, IndexRange triangles, int firstInstance, int instances)
+    private void Draw(CameraView? view, Stage stage, in BatchKey key, IndexRange triangles, int firstInstance, int instances)
     {
         Use(ProgramFor(ShadingOf(key.Material, stage), isBlended: stage >= Stage.Shadows), key.Material, view);
         _gl.FrontFace(key.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
@@ -157,16 +214,20 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
             new ShaderProgram(_gl, "mesh", isBlended ? [shading, "BLENDED"] : [shading], "lighting.glsl");
     }
 
-    private void Use(ShaderProgram program, Material material, CameraView view)
+    // Without a view, only what the driver compiles for is set.
+    private void Use(ShaderProgram program, Material material, CameraView? view)
     {
         if (_inUse == (material, program))
             return;
 
         _inUse = (material, program);
-        var lighting = view.Lighting;
-        var shade = material.IsWarm ? lighting.WarmShade : lighting.Shade;
         _gl.DepthFunc(material.IsOnTop ? GLEnum.Always : GLEnum.Less);
         program.Use();
+        if (view is null)
+            return;
+
+        var lighting = view.Lighting;
+        var shade = material.IsWarm ? lighting.WarmShade : lighting.Shade;
         program.Set("viewProjection", view.ViewProjection);
         program.Set("outlineWidth", view.OutlineWidth);
         program.Set("towardsSun", lighting.TowardsSun.Normalized);

@@ -8,7 +8,11 @@ namespace Tarvo.Boot.View;
 /// <summary>Shows its object's own content for a while, or else the pictures that the boot configuration lists.</summary>
 public sealed class ShowImageStep : BootStepBase
 {
-    /// <summary>Seconds for each picture. An entry's own time replaces it, also for the entries after it.</summary>
+    /// <summary>
+    /// Seconds for each picture, in real time: the first frames of a launch may each take longer than the longest step of
+    /// the game's clock while the driver compiles, which must not keep the picture up for longer. An entry's own time
+    /// replaces it, also for the entries after it.
+    /// </summary>
     public float ShowTime = 2f;
 
     public bool HideAfterShowTime = true;
@@ -19,7 +23,7 @@ public sealed class ShowImageStep : BootStepBase
     public override async Task Execute(IProgress<float> stepProgress)
     {
         if (ConfigFileNodeName.IsNullOrEmpty())
-            await Frame.Delay(ShowTime);
+            await ForShowTime();
         else if (BootConfigFile.Member(ConfigFileNodeName) is { } entries)
             await ShowExternalPictures(entries.AsArray());
     }
@@ -52,7 +56,13 @@ public sealed class ShowImageStep : BootStepBase
 
         if (entry["ShowTime"] is JsonValue time && time.TryGetValue(out float seconds))
             ShowTime = seconds;
-        await Frame.Delay(ShowTime);
+        await ForShowTime();
+    }
+
+    private FrameWait ForShowTime()
+    {
+        var end = Clock.RealTime + ShowTime;
+        return Frame.Until(() => Clock.RealTime >= end);
     }
 
     private bool TryShow(string path)
