@@ -100,6 +100,17 @@ public sealed class DrawnFrameTests
         }
     }
 
+    // Grown later, the atlas would grow at the first sight of a window, where the driver takes a good part of a frame to
+    // make the taller texture.
+    [WindowFact]
+    public void The_atlas_is_grown_to_its_tallest_while_the_boot_screens_show()
+    {
+        using var window = GameWindow.OpenHidden(Width, Height);
+        using var game = Launched(window, EdgeSmoothing.Filtered, out var renderer, Width);
+        game.BootToLobby();
+        Assert.Equal(TextureStore.TallestAtlas, renderer.AtlasHeight);
+    }
+
     private static double LargestPatchDifference(PixelTexture a, PixelTexture b)
     {
         const int patch = 24;

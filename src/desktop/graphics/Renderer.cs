@@ -49,6 +49,9 @@ public sealed class Renderer : IRenderer
 
     public EdgeSmoothing Smoothing { get; set; } = EdgeSmoothing.Multisampled;
 
+    /// <summary>In pixels, of the texture that the small pictures and the characters are put on together.</summary>
+    internal int AtlasHeight => _textures.AtlasHeight;
+
     /// <summary>Of the frame drawn last.</summary>
     public DrawCounts Counts => _gpu.Counts;
 
@@ -60,10 +63,14 @@ public sealed class Renderer : IRenderer
         try
         {
             // Before anything of the frame, which covers what a step drew into the window; and only until the world is
-            // first drawn, which the boot screens come before: what is left then is compiled when first drawn, as ever.
+            // first drawn, which the boot screens come before: what is left then is compiled when first drawn, as ever. The
+            // atlas grows to its tallest in the same frames.
             _rehearsal ??= new Rehearsal(Rehearsals());
             if (!_hasSeenWorld)
+            {
                 _rehearsal.Step();
+                _textures.GrowWhileHidden();
+            }
             else if (!_rehearsal.IsDone)
                 _rehearsal.Dispose();
 

@@ -11,13 +11,15 @@ internal readonly record struct GlyphRaster(TextureRegion Region, Rect Pixels);
 /// </summary>
 internal sealed class TextureStore
 {
-    // Wide enough for the largest shared picture in each column, and as tall as a lobby needs; it grows when it must, up
-    // to the tallest, which takes 16 MB of the renderer's memory and which a tour of every window and a run into the city
-    // already fills by more than half. Growing further would double that for the rest of a long sitting, for the few
-    // sizes that later sights bring: a full atlas is begun anew at the same height instead.
+    // Wide enough for the largest shared picture in each column. It grows to the tallest while the splash and the loader
+    // hide the frames (GrowWhileHidden), since a tour of every window and a run into the city already fills that by more
+    // than half: growing later would fall on a window's first frames, where the driver takes several milliseconds to make
+    // each new texture, and old and new would be held together for a frame. Where no frame is hidden, it grows when it
+    // must. The tallest takes 16 MB of the renderer's memory, and growing further would double that for the rest of a
+    // long sitting, for the few sizes that later sights bring: a full atlas is begun anew at the same height instead.
     private const int AtlasWidth = 2048;
     private const int FirstAtlasHeight = 512;
-    private const int TallestAtlas = 2048;
+    internal const int TallestAtlas = 2048;
     private const int LargestSharedSide = 200;
 
     // Half a second at the display's rate: a window's pictures come within a few frames of each other.
@@ -107,6 +109,24 @@ internal sealed class TextureStore
             _expected.Remove(key, out var painting);
             painting!.Drop(DisposeBitmap);
         }
+    }
+
+    /// <summary>In pixels, of the atlas that pictures and characters are now put on.</summary>
+    public int AtlasHeight => _atlas.Height;
+
+    /// <summary>
+    /// One step a call towards the tallest atlas, first the room and then the move, for frames that the player does not see
+    /// the game in: the driver takes most of a frame to make the room.
+    /// </summary>
+    public void GrowWhileHidden()
+    {
+        if (_atlas.Height >= TallestAtlas)
+            return;
+
+        if (_room is null)
+            _room = new GpuTexture(_gpu.Gl, AtlasWidth, TallestAtlas);
+        else
+            GrowAtlas();
     }
 
     /// <summary>No texture gives plain white.</summary>
