@@ -3,7 +3,8 @@ namespace Tarvo.Desktop;
 /// <summary>
 /// Draws that the game's first frames take one at a time, so that the driver has compiled what later frames draw with
 /// before they come. A software driver compiles a program anew for each combination of blending, depth, the format of the
-/// framebuffer and the shape of the textures that it first draws with, which takes it most of a frame or more, and would
+/// framebuffer, the shape of the textures and the layout of a mesh's inputs that it first draws with (the last of which
+/// <see cref="GpuMesh"/> keeps as it was rehearsed), which takes it most of a frame or more, and would
 /// otherwise fall on the first sight of a window or an effect. The first frames of a launch are the splash's and the
 /// loader's, whose times are fixed and which draw next to nothing, so each step takes some of a frame's spare time.
 /// </summary>

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Tarvo.Desktop;
@@ -10,11 +9,11 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
 {
     private const float AmbientShare = 0.25f;
 
+    private static readonly MeshInstance[] Alone = [new MeshInstance(Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ, Vector4.One)];
+
     private readonly GL _gl = gpu.Gl;
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gpu, mesh));
     private readonly Dictionary<(string Shading, bool IsBlended), ShaderProgram> _programs = [];
-    private readonly List<MeshInstance> _instances = [];
-    private readonly uint _instanceBuffer = gpu.Gl.GenBuffer();
     private (Material? Material, ShaderProgram? Program) _inUse;
     private bool _isRehearsed;
 
@@ -29,15 +28,9 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     /// <summary>Fills the part of the framebuffer that is being drawn into.</summary>
     public void Draw(CameraView view)
     {
-        _instances.Clear();
-        foreach (var batch in view.Batches)
-            _instances.AddRange(batch.Instances);
-        _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
-        _gl.BufferData<MeshInstance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), GLEnum.StreamDraw);
-
         gpu.Switch(EnableCap.DepthTest, true);
         if (!_isRehearsed && view.Batches is [var sample, ..])
-            Rehearse(view, sample.Key);
+            Rehearse(view, sample);
         gpu.Clear(view.Sky is null ? view.Camera.Background ?? view.Lighting.Fog : Color.Clear);
         Draw(view, Stage.Solids);
         Draw(view, Stage.Outlines);
@@ -58,10 +51,8 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         if (view.Batches is not [var sample, ..])
             return;
 
-        _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
-        _gl.BufferData(GLEnum.ArrayBuffer, sample.Instances, GLEnum.StreamDraw);
         gpu.Switch(EnableCap.DepthTest, true);
-        Rehearse(view, sample.Key);
+        Rehearse(view, sample);
         gpu.Switch(EnableCap.DepthTest, false);
     }
 
@@ -78,11 +69,10 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         {
             yield return () =>
             {
-                FeedOneInstance();
                 gpu.Switch(EnableCap.DepthTest, true);
                 Begin(stage);
                 Draw(view: null, stage, new BatchKey(speck, material, speck.Solid, material.Blending, IsMirrored: false),
-                    new IndexRange(0, speck.SeeThrough.End), 0, 1);
+                    new IndexRange(0, speck.SeeThrough.End), Alone);
                 _gl.DepthFunc(GLEnum.Less);
                 gpu.Switch(EnableCap.DepthTest, false);
             };
@@ -123,14 +113,14 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     }
 
     // A driver finishes a shader only when it first draws with it, which would stall the frame of the first bubble or pit.
-    private void Rehearse(CameraView view, BatchKey sample)
+    private void Rehearse(CameraView view, MeshBatch sample)
     {
         _isRehearsed = true;
-        var triangles = new IndexRange(0, sample.Mesh.SeeThrough.End);
+        var triangles = new IndexRange(0, sample.Key.Mesh.SeeThrough.End);
         foreach (var (stage, material) in Rehearsed)
         {
             Begin(stage);
-            Draw(view, stage, sample with { Material = material }, triangles, 0, 1);
+            Draw(view, stage, sample.Key with { Material = material }, triangles, sample.Instances[..1]);
         }
 
         RehearseWorldCanvases();
@@ -164,22 +154,13 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         }
     }
 
-    private void FeedOneInstance()
-    {
-        _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
-        ReadOnlySpan<MeshInstance> one = [new MeshInstance(Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ, Vector4.One)];
-        _gl.BufferData(GLEnum.ArrayBuffer, one, GLEnum.StreamDraw);
-    }
-
     private void Draw(CameraView view, Stage stage)
     {
         Begin(stage);
-        var firstInstance = 0;
         foreach (var batch in view.Batches)
         {
             if (TrianglesOf(batch.Key, stage) is { Count: > 0 } triangles)
-                Draw(view, stage, batch.Key, triangles, firstInstance, batch.Instances.Length);
-            firstInstance += batch.Instances.Length;
+                Draw(view, stage, batch.Key, triangles, batch.Instances);
         }
 
         _gl.DepthFunc(GLEnum.Less);
@@ -194,13 +175,13 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         _inUse = default;
     }
 
-    private void Draw(CameraView? view, Stage stage, in BatchKey key, IndexRange triangles, int firstInstance, int instances)
+    private void Draw(CameraView? view, Stage stage, in BatchKey key, IndexRange triangles, ReadOnlySpan<MeshInstance> instances)
     {
         Use(ProgramFor(ShadingOf(key.Material, stage), isBlended: stage >= Stage.Shadows), key.Material, view);
         _gl.FrontFace(key.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
         if (key.Material.IsCutOut)
             _gl.ColorMask(false, false, false, false);
-        _meshes.Get(key.Mesh).Draw(triangles, _instanceBuffer, firstInstance, instances);
+        _meshes.Get(key.Mesh).Draw(triangles, instances);
         if (key.Material.IsCutOut)
             _gl.ColorMask(true, true, true, true);
     }
