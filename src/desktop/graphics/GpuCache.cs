@@ -19,9 +19,6 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) wher
 
     public bool Holds(TKey key) => _entries.ContainsKey(key);
 
-    /// <summary>Whether the frame before this one used it; asked before this frame gets it.</summary>
-    public bool WasUsedLastFrame(TKey key) => _entries.TryGetValue(key, out var entry) && entry.LastUse == _frame - 1;
-
     public TResource Get(TKey key)
     {
         if (!_entries.TryGetValue(key, out var entry))

@@ -39,13 +39,14 @@ internal sealed class RenderTarget : IGpuResource
 
     private bool IsMultisampled => Framebuffer != _resolved;
 
-    public void Resolve()
+    /// <summary>With a smaller <paramref name="drawn"/>, copies its corner and a pixel's border beyond it.</summary>
+    public void Resolve(PixelArea drawn)
     {
         if (!IsMultisampled)
             return;
 
-        var (width, height) = (Area.Width, Area.Height);
-        _gpu.DrawInto(_resolved, Area);
+        var (width, height) = (Math.Min(drawn.Width + 1, Area.Width), Math.Min(drawn.Height + 1, Area.Height));
+        _gpu.DrawInto(_resolved, new PixelArea(width, height));
         _gpu.Gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
         var began = Stopwatch.GetTimestamp();
         _gpu.Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);

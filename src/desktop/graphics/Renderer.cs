@@ -17,13 +17,18 @@ public sealed class Renderer : IRenderer
 
     private static readonly Color BarColor = Color.Hex(0x1B1230);
 
+    // The largest models that windows show at once, as parts of the display's sides: the best score's or the hero's
+    // reward's, and the shop's skin beneath that.
+    private static readonly Vector2[] LargestModels = [new(0.8f, 0.525f), new(0.5625f, 0.375f)];
+
     private readonly GameWindow _window;
     private readonly Gpu _gpu;
     private readonly TextureStore _textures;
     private readonly SheetPass _sheets;
     private readonly WorldPass _world;
     private readonly InterfacePass _interface;
-    private readonly GpuCache<(Texture? Owner, PixelArea Area, bool IsMultisampled), RenderTarget> _targets;
+    private readonly GpuCache<(PixelArea Area, bool IsMultisampled), RenderTarget> _targets;
+    private readonly ModelTargets _models;
     private readonly DrawList _drawList = new();
     private readonly UiDrawList _interfaceList = new();
     private bool _hasDrawnWorld;
@@ -39,6 +44,7 @@ public sealed class Renderer : IRenderer
         _interface = new InterfacePass(_gpu, _textures);
         _world = new WorldPass(_gpu, _textures, _sheets, _interface);
         _targets = new(key => new RenderTarget(_gpu, key.Area.Width, key.Area.Height, key.IsMultisampled));
+        _models = new ModelTargets(_gpu);
 
         _gpu.Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         _gpu.Switch(EnableCap.ScissorTest, true);
@@ -108,7 +114,7 @@ public sealed class Renderer : IRenderer
     public PixelTexture Capture(CameraView view)
     {
         using var target = new RenderTarget(_gpu, (int)view.PixelSize.X, (int)view.PixelSize.Y, isMultisampled: true);
-        return DrawAside(view, target).ReadBack();
+        return DrawAside(view, target, target.Area).ReadBack();
     }
 
     /// <param name="isWhole">True waits for every mesh that other cores are still building, as a screenshot must.</param>
@@ -148,6 +154,7 @@ public sealed class Renderer : IRenderer
         _world.EndFrame();
         _textures.EndFrame();
         _targets.EndFrame();
+        _models.EndFrame();
     }
 
     private void DrawBackdrop(CameraView? view, uint framebuffer, PixelArea area)
@@ -167,8 +174,8 @@ public sealed class Renderer : IRenderer
         else
         {
             var size = Vector2.Max(area.Size * GraphicsQuality.WorldScale, Vector2.One);
-            var aside = _targets.Get((null, new PixelArea((int)size.X, (int)size.Y), Smoothing == EdgeSmoothing.Multisampled));
-            DrawAside(view, aside);
+            var aside = _targets.Get((new PixelArea((int)size.X, (int)size.Y), Smoothing == EdgeSmoothing.Multisampled));
+            DrawAside(view, aside, aside.Area);
             _gpu.DrawInto(framebuffer, area);
             _sheets.Draw(aside.Texture.AsDrawn, SheetPass.WholeView, smoothsEdges: Smoothing == EdgeSmoothing.Filtered);
         }
@@ -194,18 +201,20 @@ public sealed class Renderer : IRenderer
                 continue;
 
             var size = Vector2.Clamp(run.Paint.TexturePixels, Vector2.One, 2f * Display.Size) * PictureScale;
-            var key = (target, new PixelArea((int)size.X, (int)size.Y), Smoothing == EdgeSmoothing.Multisampled);
+            var area = new PixelArea((int)size.X, (int)size.Y);
 
             // A model whose pieces other cores are still meshing, as when a window first shows a skin: its last picture
             // stays a frame or two longer, or it comes in once whole.
             if (!view.IsWhole)
             {
-                if (_targets.WasUsedLastFrame(key))
-                    _textures.SetDrawn(target, _targets.Get(key).Texture);
+                if (_models.LastPicture(target) is { } last)
+                    _textures.SetDrawn(target, last);
                 return;
             }
 
-            _textures.SetDrawn(target, DrawAside(view, _targets.Get(key)).Texture);
+            var into = _models.Lend(target, area, Smoothing == EdgeSmoothing.Multisampled);
+            DrawAside(view, into, area);
+            _textures.SetDrawn(target, ModelTargets.RegionOf(into, area));
             return;
         }
     }
@@ -230,7 +239,7 @@ public sealed class Renderer : IRenderer
         using var tiny = new RenderTarget(_gpu, 3, 3, isMultisampled: true);
         _gpu.DrawInto(tiny.Framebuffer, tiny.Area);
         _world.Rehearse(view);
-        tiny.Resolve();
+        tiny.Resolve(tiny.Area);
     }
 
     // Every program with every state that a frame can draw it with at the grade of smoothing that the game starts at,
@@ -258,9 +267,19 @@ public sealed class Renderer : IRenderer
             worldInto.Add((WindowFramebuffer, speck));
         var aside = rehearsal.Keep(new RenderTarget(_gpu, 3, 3, isMultisampled));
         worldInto.Add((aside.Framebuffer, aside.Area));
+        foreach (var model in LargestModels)
+        {
+            yield return () =>
+            {
+                var size = Vector2.Max(Display.Size * model * PictureScale, Vector2.One);
+                _models.MakeSpare(new PixelArea((int)size.X, (int)size.Y), isMultisampled);
+            };
+        }
 
         foreach (var (framebuffer, area) in worldInto)
         {
+            // A model is drawn into a corner of its target, which the driver clears with a program of its own.
+            yield return Into(framebuffer, speck, () => _gpu.Clear(Color.Clear));
             foreach (var step in _world.Rehearsals())
                 yield return Into(framebuffer, area, step);
             foreach (var shape in shapes)
@@ -278,11 +297,12 @@ public sealed class Renderer : IRenderer
         };
     }
 
-    private RenderTarget DrawAside(CameraView view, RenderTarget target)
+    // Into the corner of the target that the area gives.
+    private RenderTarget DrawAside(CameraView view, RenderTarget target, PixelArea area)
     {
-        _gpu.DrawInto(target.Framebuffer, target.Area);
+        _gpu.DrawInto(target.Framebuffer, area);
         _world.Draw(view);
-        target.Resolve();
+        target.Resolve(area);
         return target;
     }
 }

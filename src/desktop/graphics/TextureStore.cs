@@ -37,7 +37,7 @@ internal sealed class TextureStore
 
     private readonly Dictionary<RasterKey, TextureRegion> _shared = [];
     private readonly Dictionary<GlyphKey, GlyphRaster> _glyphs = [];
-    private readonly Dictionary<Texture, GpuTexture> _drawn = [];
+    private readonly Dictionary<Texture, TextureRegion> _drawn = [];
     private readonly List<Atlas> _retired = [];
     private readonly Dictionary<RasterKey, Painting<SKBitmap>> _painting = [];
     private readonly Dictionary<RasterKey, Painting<SKBitmap>> _expected = [];
@@ -134,7 +134,7 @@ internal sealed class TextureStore
     {
         texture ??= White;
         if (texture is TargetTexture)
-            return _drawn.TryGetValue(texture, out var drawn) ? drawn.AsDrawn : default;
+            return _drawn.GetValueOrDefault(texture);
 
         RasterKey key = (texture, Rasteriser.SizeFor(texture, pixels));
         if (_shared.TryGetValue(key, out var region))
@@ -176,7 +176,7 @@ internal sealed class TextureStore
     }
 
     /// <summary>Says what a camera has drawn for its target in this frame.</summary>
-    public void SetDrawn(TargetTexture target, GpuTexture picture) => _drawn[target] = picture;
+    public void SetDrawn(TargetTexture target, TextureRegion picture) => _drawn[target] = picture;
 
     public void EndFrame()
     {

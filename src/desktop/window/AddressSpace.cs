@@ -44,30 +44,9 @@ public static class AddressSpace
         NativeHeap.LimitArenas((int)Math.Min(room / ArenaBytes, (long)MostArenasForEachCore * Environment.ProcessorCount));
     }
 
-    /// <summary>In bytes, from the system's own table, in which numbers are the same on every processor.</summary>
-    private static long? SoftLimit() => Field("/proc/self/limits", "Max address space");
+    /// <summary>In bytes; none where it is unlimited.</summary>
+    private static long? SoftLimit() =>
+        ProcessTables.Limit("Max address space") is { Soft: var soft } && soft <= long.MaxValue ? (long)soft : null;
 
-    private static long? Used() => Field("/proc/self/status", "VmSize:") * 1024;
-
-    /// <summary>The first number after the row's name.</summary>
-    private static long? Field(string table, string row)
-    {
-        try
-        {
-            foreach (var line in File.ReadLines(table))
-            {
-                if (!line.StartsWith(row, StringComparison.Ordinal))
-                    continue;
-                var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                return long.TryParse(fields[row.Split(' ').Length], CultureInfo.InvariantCulture, out var value)
-                    ? value
-                    : null;
-            }
-        }
-        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
-        {
-        }
-
-        return null;
-    }
+    private static long? Used() => ProcessTables.Status("VmSize:") * 1024;
 }

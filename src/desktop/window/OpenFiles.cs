@@ -36,32 +36,7 @@ public static partial class OpenFiles
             $"The game needs to keep at least {Needed} files open at once, and this system allows {Math.Min(soft, hard)} (ulimit -n)."));
     }
 
-    /// <summary>From the system's own table; a limit of "unlimited" is the largest number.</summary>
-    private static (ulong Soft, ulong Hard)? Limits()
-    {
-        const string row = "Max open files";
-        try
-        {
-            foreach (var line in File.ReadLines("/proc/self/limits"))
-            {
-                if (!line.StartsWith(row, StringComparison.Ordinal))
-                    continue;
-                var fields = line[row.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                return fields.Length >= 2 && Number(fields[0]) is { } soft && Number(fields[1]) is { } hard
-                    ? (soft, hard)
-                    : null;
-            }
-        }
-        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
-        {
-        }
-
-        return null;
-
-        static ulong? Number(string field) => field == "unlimited"
-            ? ulong.MaxValue
-            : ulong.TryParse(field, CultureInfo.InvariantCulture, out var value) ? value : null;
-    }
+    private static (ulong Soft, ulong Hard)? Limits() => ProcessTables.Limit("Max open files");
 
     private static bool Raise(ulong hard)
     {
