@@ -1,10 +1,10 @@
 namespace Tarvo.Desktop;
 
 /// <summary>
-/// The targets that the interface's models are drawn into, each lent to one model a frame. Making a target costs the
-/// driver several milliseconds, and the first draws into its new memory more: paid at the first sight of a window, that
-/// made its first frame the slowest of all. So a model takes a free target that is large enough, drawing into a corner of
-/// it, and one is made while the splash shows; those that a closed window gives back wait for the next.
+/// The targets that the interface's models are drawn into, each lent to one model a frame. Making a target and first
+/// drawing into its new memory cost the driver a few milliseconds, which fell on the first frame of a window, already its
+/// slowest. So a model takes a free target that is large enough and draws into a corner of it; the largest are made while
+/// the splash shows, and those that a closed window gives back wait for the next.
 /// </summary>
 internal sealed class ModelTargets(Gpu gpu) : IDisposable
 {
