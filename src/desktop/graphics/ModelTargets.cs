@@ -43,11 +43,7 @@ internal sealed class ModelTargets(Gpu gpu) : IDisposable
 
         // What earlier models left beyond this one's corner is cleared, as the picture's edge is sampled with its neighbours.
         if (lent.Drawn != area)
-        {
-            gpu.DrawInto(lent.Target.Framebuffer, lent.Target.Area);
-            gpu.Clear(Color.Clear);
-            lent.Drawn = area;
-        }
+            ClearWhole(lent, area);
 
         return lent.Target;
     }
@@ -72,10 +68,8 @@ internal sealed class ModelTargets(Gpu gpu) : IDisposable
     {
         _isMultisampled = isMultisampled;
         var spare = Make(Rounded(area), isMultisampled);
-        gpu.DrawInto(spare.Target.Framebuffer, spare.Target.Area);
-        gpu.Clear(Color.Clear);
+        ClearWhole(spare, spare.Target.Area);
         spare.Target.Resolve(spare.Target.Area);
-        spare.Drawn = spare.Target.Area;
         spare.LastUse = _frame - 2;
     }
 
@@ -119,6 +113,13 @@ internal sealed class ModelTargets(Gpu gpu) : IDisposable
         }
 
         return count;
+    }
+
+    private void ClearWhole(Lent lent, PixelArea drawn)
+    {
+        gpu.DrawInto(lent.Target.Framebuffer, lent.Target.Area);
+        gpu.Clear(Color.Clear);
+        lent.Drawn = drawn;
     }
 
     private static PixelArea Rounded(PixelArea area) =>
