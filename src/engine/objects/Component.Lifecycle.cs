@@ -18,6 +18,12 @@ public abstract partial class Component
 
     internal ComponentKind Kind => field ??= ComponentKind.Of(GetType());
 
+    /// <summary>
+    /// Reads what the engine needs to know of a component class, which it otherwise reads when the first component of the
+    /// class wakes. May be called on any thread.
+    /// </summary>
+    public static void ReadAhead(Type componentClass) => ComponentKind.Of(componentClass);
+
     private bool IsPresent => !_isRetired && SceneObject is { IsActiveInHierarchy: true };
 
     public override void DestroyNow()

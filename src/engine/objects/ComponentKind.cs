@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Tarvo.Engine;
@@ -21,7 +22,8 @@ internal enum Hooks
 /// <summary>What the engine needs to know about a component class: its call order and the hooks it overrides.</summary>
 internal sealed class ComponentKind
 {
-    private static readonly Dictionary<Type, ComponentKind> Known = [];
+    // Read on the main thread and, while the game starts, ahead on another.
+    private static readonly ConcurrentDictionary<Type, ComponentKind> Known = new();
     private static readonly Hooks[] SteppedHooks = [Hooks.Start, Hooks.FixedStep, Hooks.Update, Hooks.LateUpdate, Hooks.AppPause];
 
     private ComponentKind(Type type)
@@ -40,10 +42,5 @@ internal sealed class ComponentKind
 
     public Hooks Overrides { get; }
 
-    public static ComponentKind Of(Type type)
-    {
-        if (!Known.TryGetValue(type, out var kind))
-            Known[type] = kind = new ComponentKind(type);
-        return kind;
-    }
+    public static ComponentKind Of(Type type) => Known.GetOrAdd(type, static type => new ComponentKind(type));
 }

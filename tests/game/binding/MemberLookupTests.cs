@@ -51,6 +51,7 @@ public sealed class MemberLookupTests : BindingFixture
     [InlineData("Echo", "High", "FormatException")]
     [InlineData("SmallValue", "", "InvalidCastException")]
     [InlineData("Inherited", "", "ArgumentException")]
+    [InlineData("Item", "", "AmbiguousMatchException")]
     public void A_member_that_does_not_bind_is_logged_and_fails_the_test_run(string member, string argument, string? cause)
     {
         Assert.Empty(Read<float>(member, argument).Seen);
@@ -137,5 +138,10 @@ public sealed class MemberLookupTests : BindingFixture
         [Bindable] public int Stored(BindableDataStore? store) => store is null ? -1 : 1;
 
         [Bindable] public void SetScaled(int factor, int value) => Unmarked = factor * value;
+
+        // Two properties of one name, which a name cannot choose between.
+        [Bindable] public int this[int index] => index;
+
+        [Bindable] public int this[string key] => key.Length;
     }
 }

@@ -17,9 +17,7 @@ public abstract class CallBinder : Component
     public static void GetMethodDelegate(
         Component binder, Component target, string methodName, out Action? action, string parameters)
     {
-        var method = Array.Find(
-            target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic),
-            method => method.Name == methodName && method.IsDefined(typeof(CallableAttribute), inherit: true));
+        var method = BindableMembers.Of(target.GetType()).Callable(methodName);
         action = method is null ? null : BindMethod(binder, target, method, parameters);
     }
 

@@ -5,9 +5,6 @@ namespace Tarvo.UI.Bindings;
 // A member is looked up once, when the binder is created; from then on a bind is a direct call.
 public abstract partial class ABinder
 {
-    private const BindingFlags OwnMembers =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     protected void Init<TResult>(ref Func<TResult>? func, bool requireGetter)
     {
         ReportMissingSource();
@@ -39,14 +36,6 @@ public abstract partial class ABinder
             EngineLog.Error($"[ABinder] - Init Fail: {bindSource.Describe()} has no setter", this);
     }
 
-    private static bool IsBindable(MemberInfo member) => Attribute.IsDefined(member, typeof(BindableAttribute));
-
-    private static IEnumerable<MethodInfo> BindableMethods(Type type, string name) => type
-        .GetMember(name, MemberTypes.Method, OwnMembers)
-        .Where(IsBindable)
-        .OrderBy(method => method.MetadataToken)
-        .Cast<MethodInfo>();
-
     private void ReportMissingSource()
     {
         if (!Component.IsAlive())
@@ -76,10 +65,11 @@ public abstract partial class ABinder
 
     private Func<TResult>? FindGetter<TResult>(Type type, BindSource source)
     {
-        if (type.GetProperty(source.MemberName, OwnMembers) is { GetMethod: { } read } property && IsBindable(property))
+        var members = BindableMembers.Of(type);
+        if (members.BindableGetter(source.MemberName) is { } read)
             return BindMethod<TResult>(source.Component!, read, source.Params);
 
-        return BindableMethods(type, source.MemberName)
+        return members.BindableMethods(source.MemberName)
             .Select(method => BindMethod<TResult>(source.Component!, method, source.Params))
             .FirstOrDefault(getter => getter is not null);
     }
@@ -87,10 +77,11 @@ public abstract partial class ABinder
     private Action<TArg>? FindSetter<TArg>(Type type, BindSource source)
     {
         // Any write accessor will do, even a private one of a property that is not marked bindable.
-        if (type.GetProperty(source.MemberName, OwnMembers)?.SetMethod is { } write)
+        var members = BindableMembers.Of(type);
+        if (members.Setter(source.MemberName) is { } write)
             return write.CreateDelegate<Action<TArg>>(source.Component);
 
-        return BindableMethods(type, source.MemberName)
+        return members.BindableMethods(source.MemberName)
             .Select(method => BindSetterMethod<TArg>(source.Component!, method, source.Params))
             .FirstOrDefault(setter => setter is not null);
     }
