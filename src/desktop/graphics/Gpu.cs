@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Tarvo.Desktop;
@@ -28,6 +29,18 @@ internal sealed class Gpu(GL gl)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         Confine(area);
+    }
+
+    /// <summary>
+    /// Has the driver begin to fill in what has been drawn so far. A software renderer works out each triangle on this
+    /// thread and fills the pixels in on its own threads, which otherwise begin only when the framebuffer changes or is shown:
+    /// sent in parts, the filling runs beside the rest of the frame's setting up.
+    /// </summary>
+    public void Send()
+    {
+        var began = Stopwatch.GetTimestamp();
+        gl.Flush();
+        DrawingWaits.AddDriver(began);
     }
 
     public void Confine(PixelArea area) => gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);

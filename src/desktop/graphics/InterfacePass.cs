@@ -13,9 +13,11 @@ internal sealed unsafe class InterfacePass
     private readonly ShaderProgram _greying;
     private readonly uint _layout;
     private readonly uint _buffer;
-    private readonly List<Corner> _corners = [];
-    private readonly List<(CallState State, int Start)> _calls = [];
     private readonly UiDrawList _worldList = new();
+
+    // The overlay is readied before the world is shown, and the world's canvases are drawn in between.
+    private readonly Batch _overlay = new();
+    private readonly Batch _inWorld = new();
 
     public InterfacePass(Gpu gpu, TextureStore textures)
     {
@@ -30,12 +32,15 @@ internal sealed unsafe class InterfacePass
         gpu.Feed(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(Corner), 2 * sizeof(Vector2));
     }
 
-    /// <summary>Draws a list that is in pixels over the area, from one of its runs on.</summary>
-    public void DrawOverlay(UiDrawList list, PixelArea area, int firstRun = 0)
-    {
-        Gather(list, firstRun);
-        Submit(Matrix4x4.CreateScale((new Vector2(2f) / area.Size).WithZ(1f)) * Matrix4x4.CreateTranslation(-1f, -1f, 0f), area);
-    }
+    /// <summary>
+    /// Readies a list that is in pixels to be drawn, from one of its runs on: what it shows that is not on the card yet is
+    /// put there now. Nothing else may be drawn with this pass before <see cref="DrawOverlay"/>.
+    /// </summary>
+    public void PrepareOverlay(UiDrawList list, int firstRun = 0) => Gather(_overlay, list, firstRun);
+
+    /// <summary>Draws the list readied last over the area.</summary>
+    public void DrawOverlay(PixelArea area) => Submit(
+        _overlay, Matrix4x4.CreateScale((new Vector2(2f) / area.Size).WithZ(1f)) * Matrix4x4.CreateTranslation(-1f, -1f, 0f), area);
 
     /// <summary>Draws the world canvases that a camera sees.</summary>
     public void DrawInWorld(CameraView view)
@@ -46,8 +51,8 @@ internal sealed unsafe class InterfacePass
                 continue;
 
             canvas.Draw(_worldList);
-            Gather(_worldList);
-            Submit(toView, clippedArea: null);
+            Gather(_inWorld, _worldList);
+            Submit(_inWorld, toView, clippedArea: null);
         }
     }
 
@@ -73,30 +78,28 @@ internal sealed unsafe class InterfacePass
 
     private void Rehearse(TextureRegion picture, float grey)
     {
-        _corners.Clear();
-        _calls.Clear();
-        Add(new UiPaint { Grey = grey }, picture, default);
-        Submit(Matrix4x4.Identity, clippedArea: null);
+        _inWorld.Clear();
+        Add(_inWorld, new UiPaint { Grey = grey }, picture, default);
+        Submit(_inWorld, Matrix4x4.Identity, clippedArea: null);
     }
 
-    private void Gather(UiDrawList list, int firstRun = 0)
+    private void Gather(Batch batch, UiDrawList list, int firstRun = 0)
     {
-        _corners.Clear();
-        _calls.Clear();
+        batch.Clear();
         foreach (ref readonly var run in list.Runs[firstRun..])
         {
             foreach (ref readonly var glyph in list.GlyphsOf(run))
-                Add(run.Paint, glyph);
+                Add(batch, run.Paint, glyph);
             if (run.IsText)
                 continue;
 
             var picture = _textures.RegionOf(run.Paint.Texture, run.Paint.TexturePixels);
             foreach (ref readonly var quad in list.QuadsOf(run))
-                Add(run.Paint, picture, quad);
+                Add(batch, run.Paint, picture, quad);
         }
     }
 
-    private void Add(in UiPaint paint, in UiGlyph glyph)
+    private void Add(Batch batch, in UiPaint paint, in UiGlyph glyph)
     {
         var (key, pen) = GlyphKey.Of(glyph);
         var (region, pixels) = _textures.RasterOf(key);
@@ -105,42 +108,44 @@ internal sealed unsafe class InterfacePass
         var capHeight = Font.CapHeight * glyph.PixelSize;
         var low = Color.Lerp(glyph.Bottom, glyph.Top, pixels.Min.Y / capHeight);
         var top = Color.Lerp(glyph.Bottom, glyph.Top, pixels.Max.Y / capHeight);
-        Add(paint, region, new UiQuad(
+        Add(batch, paint, region, new UiQuad(
             new UiVertex(corner, Vector2.Zero, low),
             new UiVertex(corner + up, Vector2.UnitY, top),
             new UiVertex(corner + across + up, Vector2.One, top),
             new UiVertex(corner + across, Vector2.UnitX, low)));
     }
 
-    private void Add(in UiPaint paint, TextureRegion picture, in UiQuad quad)
+    private static void Add(Batch batch, in UiPaint paint, TextureRegion picture, in UiQuad quad)
     {
         if (picture.Texture is null)
             return;
 
+        var (corners, calls) = (batch.Corners, batch.Calls);
         var state = new CallState(picture.Texture, paint.Clip, paint.Grey);
-        if (_calls.Count == 0 || _calls[^1].State != state)
-            _calls.Add((state, _corners.Count));
+        if (calls.Count == 0 || calls[^1].State != state)
+            calls.Add((state, corners.Count));
 
         var (a, c) = (Place(quad.A), Place(quad.C));
         ReadOnlySpan<Corner> triangles = [a, Place(quad.B), c, a, c, Place(quad.D)];
-        _corners.AddRange(triangles);
+        corners.AddRange(triangles);
 
         Corner Place(in UiVertex vertex) => new(vertex.Position, picture.Locate(vertex.Uv), vertex.Color.Pack());
     }
 
-    private void Submit(in Matrix4x4 toView, PixelArea? clippedArea)
+    private void Submit(Batch batch, in Matrix4x4 toView, PixelArea? clippedArea)
     {
+        var (corners, calls) = (batch.Corners, batch.Calls);
         var gl = _gpu.Gl;
         gl.BindVertexArray(_layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
-        gl.BufferData<Corner>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), GLEnum.StreamDraw);
+        gl.BufferData<Corner>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(corners), GLEnum.StreamDraw);
         _gpu.Switch(EnableCap.Blend, true);
         _gpu.Switch(EnableCap.CullFace, false);
 
-        for (var i = 0; i < _calls.Count; i++)
+        for (var i = 0; i < calls.Count; i++)
         {
-            var ((texture, clip, grey), start) = _calls[i];
-            var count = (i + 1 < _calls.Count ? _calls[i + 1].Start : _corners.Count) - start;
+            var ((texture, clip, grey), start) = calls[i];
+            var count = (i + 1 < calls.Count ? calls[i + 1].Start : corners.Count) - start;
             var program = ProgramFor(grey);
             program.Use();
             program.Set("toView", toView);
@@ -161,4 +166,18 @@ internal sealed unsafe class InterfacePass
     private readonly record struct Corner(Vector2 Position, Vector2 Uv, uint Color);
 
     private readonly record struct CallState(GpuTexture Texture, Rect Clip, float Grey);
+
+    // The corners of a list's triangles, and where each call begins among them.
+    private sealed class Batch
+    {
+        public List<Corner> Corners { get; } = [];
+
+        public List<(CallState State, int Start)> Calls { get; } = [];
+
+        public void Clear()
+        {
+            Corners.Clear();
+            Calls.Clear();
+        }
+    }
 }

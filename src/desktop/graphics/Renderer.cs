@@ -139,6 +139,13 @@ public sealed class Renderer : IRenderer
 
         _hasSeenWorld |= main is { Batches.Length: > 0 };
         RehearseMultisampled(main);
+
+        // A world drawn aside is sent off at once: the driver's other threads fill it in while this one readies the
+        // interface, where it would otherwise wait for them when the world is shown.
+        var world = cover is null ? DrawWorldAside(main, area) : null;
+        if (world is not null)
+            _gpu.Send();
+        _interface.PrepareOverlay(_interfaceList, firstSeen);
         if (cover is not null)
         {
             _gpu.DrawInto(framebuffer, area);
@@ -146,10 +153,10 @@ public sealed class Renderer : IRenderer
         }
         else
         {
-            DrawBackdrop(main, framebuffer, area);
+            DrawBackdrop(main, world, framebuffer, area);
         }
 
-        _interface.DrawOverlay(_interfaceList, area, firstSeen);
+        _interface.DrawOverlay(area);
 
         _world.EndFrame();
         _textures.EndFrame();
@@ -157,27 +164,33 @@ public sealed class Renderer : IRenderer
         _models.EndFrame();
     }
 
-    private void DrawBackdrop(CameraView? view, uint framebuffer, PixelArea area)
+    // Null where the world is drawn straight into the window, or not at all.
+    private RenderTarget? DrawWorldAside(CameraView? view, PixelArea area)
     {
-        if (view is null || _drawList.VideoFrame is not null)
+        if (view is null || _drawList.VideoFrame is not null || (Smoothing == EdgeSmoothing.None && GraphicsQuality.WorldScale == 1f))
+            return null;
+
+        var size = Vector2.Max(area.Size * GraphicsQuality.WorldScale, Vector2.One);
+        var aside = _targets.Get((new PixelArea((int)size.X, (int)size.Y), Smoothing == EdgeSmoothing.Multisampled));
+        return DrawAside(view, aside, aside.Area);
+    }
+
+    private void DrawBackdrop(CameraView? view, RenderTarget? world, uint framebuffer, PixelArea area)
+    {
+        _gpu.DrawInto(framebuffer, area);
+        if (world is not null)
         {
-            _gpu.DrawInto(framebuffer, area);
+            _sheets.Draw(world.Texture.AsDrawn, SheetPass.WholeView, smoothsEdges: Smoothing == EdgeSmoothing.Filtered);
+        }
+        else if (view is null || _drawList.VideoFrame is not null)
+        {
             _gpu.Clear(BarColor);
             if (_drawList.VideoFrame is { } video)
                 DrawFitted(video, area);
         }
-        else if (Smoothing == EdgeSmoothing.None && GraphicsQuality.WorldScale == 1f)
-        {
-            _gpu.DrawInto(framebuffer, area);
-            _world.Draw(view);
-        }
         else
         {
-            var size = Vector2.Max(area.Size * GraphicsQuality.WorldScale, Vector2.One);
-            var aside = _targets.Get((new PixelArea((int)size.X, (int)size.Y), Smoothing == EdgeSmoothing.Multisampled));
-            DrawAside(view, aside, aside.Area);
-            _gpu.DrawInto(framebuffer, area);
-            _sheets.Draw(aside.Texture.AsDrawn, SheetPass.WholeView, smoothsEdges: Smoothing == EdgeSmoothing.Filtered);
+            _world.Draw(view);
         }
     }
 

@@ -9,6 +9,10 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
 {
     private const float AmbientShare = 0.25f;
 
+    // The solids, most of a view's triangles, are sent to be filled in as they are drawn, in parts of about this many and
+    // at their end (Gpu.Send). Smaller parts were no faster, and each part costs the driver's threads a little to begin.
+    private const int TrianglesSentTogether = 25_000;
+
     private static readonly MeshInstance[] Alone = [new MeshInstance(Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ, Vector4.One)];
 
     private readonly GL _gl = gpu.Gl;
@@ -33,6 +37,7 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
             Rehearse(view, sample);
         gpu.Clear(view.Sky is null ? view.Camera.Background ?? view.Lighting.Fog : Color.Clear);
         Draw(view, Stage.Solids);
+        gpu.Send();
         Draw(view, Stage.Outlines);
         if (view.Sky is { } sky)
             DrawSky(view, sky);
@@ -157,10 +162,16 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
     private void Draw(CameraView view, Stage stage)
     {
         Begin(stage);
+        var sent = gpu.Counts.Triangles;
         foreach (var batch in view.Batches)
         {
             if (TrianglesOf(batch.Key, stage) is { Count: > 0 } triangles)
                 Draw(view, stage, batch.Key, triangles, batch.Instances);
+            if (stage == Stage.Solids && gpu.Counts.Triangles - sent >= TrianglesSentTogether)
+            {
+                gpu.Send();
+                sent = gpu.Counts.Triangles;
+            }
         }
 
         _gl.DepthFunc(GLEnum.Less);
