@@ -54,6 +54,38 @@ public sealed class DrawnFrameTests
         Assert.True(renderer.Counts.Triangles > lobby * 9 / 10, "The lobby is drawn again when the window has gone.");
     }
 
+    // The shop hides the lobby but for its edges. Once it has come in, the world behind it is kept as it was last drawn,
+    // at the grade that draws the world straight into the window too, and the edges still show the lobby as it stands.
+    [WindowTheory]
+    [InlineData(EdgeSmoothing.None)]
+    [InlineData(EdgeSmoothing.Filtered)]
+    public void The_world_behind_a_window_that_hides_it_is_kept_still_until_the_window_goes(EdgeSmoothing smoothing)
+    {
+        using var window = GameWindow.OpenHidden(Width, Height);
+        using var game = AtMainMenu(window, smoothing, rich: false, out var renderer);
+        game.Step(10);
+        var lobby = renderer.Counts.Triangles;
+
+        game.Tap("OpenShop");
+        game.StepUntil(() => game.TopWindow is ShopWindow, what: "the shop");
+        game.Settle();
+        Assert.True(renderer.Counts.Triangles < lobby / 10, $"{renderer.Counts.Triangles} of the lobby's {lobby} triangles.");
+
+        var kept = renderer.Screenshot();
+        var camera = Camera.Main!;
+        camera.HoldsPicture = false;
+        var drawn = renderer.Screenshot();
+        camera.HoldsPicture = true;
+        Assert.Equal(0, DifferentPixels(kept, drawn, EdgesOfTheShop));
+        Assert.True(Colours(drawn, EdgesOfTheShop) > 100, "The edges show the lobby's world.");
+
+        game.Tap("Close");
+        game.StepUntil(() => game.TopWindow is not ShopWindow, what: "the shop to close");
+        game.Settle();
+        Assert.False(camera.HoldsPicture);
+        Assert.True(renderer.Counts.Triangles > lobby * 9 / 10, "The lobby is drawn again when the window has gone.");
+    }
+
     [WindowFact]
     public void A_model_in_a_window_is_drawn_whole_and_smooth_at_each_grade_that_smooths()
     {
@@ -110,6 +142,28 @@ public sealed class DrawnFrameTests
         game.BootToLobby();
         Assert.Equal(TextureStore.TallestAtlas, renderer.AtlasHeight);
     }
+
+    // The strips beside and above the shop's ground, and below it, in the display's pixels.
+    private static IEnumerable<(int X, int Y)> EdgesOfTheShop()
+    {
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                if (x < 12 || x >= Width - 12 || y < 12 || y >= Height - 12)
+                    yield return (x, y);
+            }
+        }
+    }
+
+    private static int DifferentPixels(PixelTexture a, PixelTexture b, Func<IEnumerable<(int X, int Y)>> where) =>
+        where().Count(at => Pixel(a, at) != Pixel(b, at));
+
+    private static int Colours(PixelTexture shot, Func<IEnumerable<(int X, int Y)>> where) =>
+        where().Select(at => Pixel(shot, at)).Distinct().Count();
+
+    private static int Pixel(PixelTexture shot, (int X, int Y) at) =>
+        BitConverter.ToInt32(shot.Rgba.Slice(((at.Y * Width) + at.X) * 4, 4));
 
     private static double LargestPatchDifference(PixelTexture a, PixelTexture b)
     {

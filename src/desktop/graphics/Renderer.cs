@@ -36,6 +36,9 @@ public sealed class Renderer : IRenderer
     private Rehearsal? _rehearsal;
     private bool _hasSeenWorld;
 
+    // The target that the world was drawn into whole in the last frame, which a camera that holds its picture shows again.
+    private (PixelArea Area, bool IsMultisampled)? _heldWorld;
+
     public Renderer(GameWindow window, Typefaces typefaces)
     {
         (_window, _gpu) = (window, new Gpu(window.Gl));
@@ -139,10 +142,12 @@ public sealed class Renderer : IRenderer
 
         _hasSeenWorld |= main is { Batches.Length: > 0 };
         RehearseMultisampled(main);
+        var held = _heldWorld;
+        _heldWorld = null;
 
         // A world drawn aside is sent off at once: the driver's other threads fill it in while this one readies the
         // interface, where it would otherwise wait for them when the world is shown.
-        var world = cover is null ? DrawWorldAside(main, area) : null;
+        var world = cover is null ? DrawWorldAside(main, area, held) : null;
         if (world is not null)
             _gpu.Send();
         _interface.PrepareOverlay(_interfaceList, firstSeen);
@@ -164,15 +169,27 @@ public sealed class Renderer : IRenderer
         _models.EndFrame();
     }
 
-    // Null where the world is drawn straight into the window, or not at all.
-    private RenderTarget? DrawWorldAside(CameraView? view, PixelArea area)
+    // Null where the world is drawn straight into the window, or not at all. A camera that holds its picture is drawn
+    // aside at every grade, so that its picture can be shown again, and drawn anew only when it has none whole.
+    private RenderTarget? DrawWorldAside(CameraView? view, PixelArea area, (PixelArea, bool)? held)
     {
-        if (view is null || _drawList.VideoFrame is not null || (Smoothing == EdgeSmoothing.None && GraphicsQuality.WorldScale == 1f))
+        if (view is null || _drawList.VideoFrame is not null)
+            return null;
+        if (Smoothing == EdgeSmoothing.None && GraphicsQuality.WorldScale == 1f && !view.Camera.HoldsPicture)
             return null;
 
         var size = Vector2.Max(area.Size * GraphicsQuality.WorldScale, Vector2.One);
-        var aside = _targets.Get((new PixelArea((int)size.X, (int)size.Y), Smoothing == EdgeSmoothing.Multisampled));
-        return DrawAside(view, aside, aside.Area);
+        var key = (new PixelArea((int)size.X, (int)size.Y), Smoothing == EdgeSmoothing.Multisampled);
+        var aside = _targets.Get(key);
+        if (view.Camera.HoldsPicture && held == key)
+        {
+            _heldWorld = key;
+            return aside;
+        }
+
+        DrawAside(view, aside, aside.Area);
+        _heldWorld = view.IsWhole ? key : null;
+        return aside;
     }
 
     private void DrawBackdrop(CameraView? view, RenderTarget? world, uint framebuffer, PixelArea area)

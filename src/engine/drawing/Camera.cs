@@ -37,6 +37,12 @@ public sealed class Camera : Component
     /// <summary>The width of outlines as a share of the view's height.</summary>
     public float OutlineWidth = 0.00175f;
 
+    /// <summary>
+    /// While set, the picture that the camera last drew whole is shown again rather than drawn anew: for a world that a
+    /// window hides all but the edges of. A renderer that keeps no picture draws it as ever.
+    /// </summary>
+    public bool HoldsPicture;
+
     internal static readonly List<Camera> Enabled = [];
 
     static Camera() => App.OnLaunch(Enabled.Clear);

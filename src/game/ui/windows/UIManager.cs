@@ -14,7 +14,17 @@ public partial class UIManager : APropertyBindableBehaviour
     /// <summary>Opening A, B and A again leaves B, A in the history.</summary>
     [Authored] internal bool _preventionLoopOpening = true;
 
+    // The managers that show a window that hides the world, and the camera that is kept still behind them.
+    private static readonly HashSet<UIManager> HidingWorld = [];
+    private static Camera? _stillCamera;
+
     private readonly Dictionary<Type, DataAsset> _windowPacks = [];
+
+    static UIManager() => App.OnLaunch(() =>
+    {
+        HidingWorld.Clear();
+        _stillCamera = null;
+    });
 
     /// <summary>Raised with each window that a view switch has just shown.</summary>
     public event Action<UIWindow>? WindowSwitch;
@@ -64,6 +74,29 @@ public partial class UIManager : APropertyBindableBehaviour
         // Tabs get the key from the screen's manager, so that one press closes one window whichever updates first.
         if (!IsTransparent && Keyboard.WasPressed(Key.Escape))
             TryBackKey();
+
+        // Not while the window comes or goes, when more of the world shows.
+        var isHidingWorld = CurrentViewWindow.OrNull() is { HidesWorld: true } && _switchWindowsTask.IsCompleted;
+        _ = isHidingWorld ? HidingWorld.Add(this) : HidingWorld.Remove(this);
+        KeepWorldStill();
+    }
+
+    protected override void OnDisable()
+    {
+        HidingWorld.Remove(this);
+        KeepWorldStill();
+    }
+
+    // The camera kept still is the one on the display when a window first hides the world.
+    private static void KeepWorldStill()
+    {
+        var camera = HidingWorld.Count > 0 ? _stillCamera ?? Camera.Main : null;
+        if (camera == _stillCamera)
+            return;
+
+        _stillCamera?.HoldsPicture = false;
+        camera?.HoldsPicture = true;
+        _stillCamera = camera;
     }
 
     protected virtual void OnBackFromDesktop()

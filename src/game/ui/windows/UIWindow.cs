@@ -30,6 +30,12 @@ public abstract class UIWindow : APropertyBindableBehaviour, IClickGate
     /// <summary>A window stays on screen for a frame or two after it has given way, and must start nothing more then.</summary>
     public virtual bool TakesClicks => Manager is not { IsViewBehind: true };
 
+    /// <summary>
+    /// True for a window whose ground hides all of the world but its edges. Once it is shown, the world behind it is kept
+    /// still as it was, rather than drawn anew in every frame for the few pixels that show.
+    /// </summary>
+    public virtual bool HidesWorld => false;
+
     /// <summary>Closes in the nearest manager, so a tab closes among its tabs.</summary>
     [Callable]
     public void Close() => SceneObject.Parent?.GetInParents<UIManager>(includeInactive: true)?.Close(Handle);

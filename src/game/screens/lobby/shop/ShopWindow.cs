@@ -12,6 +12,8 @@ public sealed class ShopWindow : TabsUIWindow
 
     [Bindable] public bool IsFirstTabOpened => TabsManager.CurrentWindow is ShopBigWindow;
 
+    public override bool HidesWorld => true;
+
     [Callable]
     public void OpenBigShop() => UIManagerExtMeta.UI(TabsManager).ShopBig.Open(EOpenType.Replace);
 

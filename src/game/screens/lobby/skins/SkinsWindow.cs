@@ -13,6 +13,8 @@ public sealed class SkinsWindow : TabsUIWindow
 
     [Bindable] public bool IsBoostersOpened => Get<TabsUIManager>()?.CurrentWindow is SkinsBoostUpgradesWindow;
 
+    public override bool HidesWorld => true;
+
     [Callable]
     public void OpenHare() => UIManagerExtMeta.UI(TabsManager).SkinsHareWindow.Open(EOpenType.Replace);
 
