@@ -42,7 +42,7 @@ internal static class SoundsCommand
         file.Write((short)(8 * BytesPerSample));
         file.Write("data"u8);
         file.Write(dataSize);
-        foreach (var sample in clip.Samples)
-            file.Write(sample);
+        foreach (var level in clip.Samples.ToLevels())
+            file.Write((short)MathF.Round(level * short.MaxValue));
     }
 }

@@ -5,15 +5,12 @@ namespace Tarvo.Engine;
 /// </summary>
 public sealed class SoundClip : Asset
 {
-    // Sixteen bits are what a sound card plays and lie far below hearing; they keep half of what floats would.
-    private const float FullScale = short.MaxValue;
-
     // One at a time: a long tune is mixed on a tape twice the size of its samples, and each tape is garbage once it is
     // made, so tunes made side by side would all hold their tapes at once while the game starts. One after another,
     // they are all made a second after the first is asked for.
     private static readonly TaskFactory Synthesis = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    private readonly Lazy<short[]> _samples;
+    private readonly Lazy<PackedSamples> _samples;
     private bool _isRequested;
     private bool _isHurried;
 
@@ -25,7 +22,7 @@ public sealed class SoundClip : Asset
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(Math.Clamp(channels, 1, SoundFeed.Channels), channels, nameof(channels));
         (Name, Length, Channels, SampleRate) = (name, length, channels, sampleRate);
-        _samples = new Lazy<short[]>(() => Quantise(synthesise()));
+        _samples = new Lazy<PackedSamples>(() => new PackedSamples(synthesise(), channels));
         Prepare();
     }
 
@@ -36,13 +33,10 @@ public sealed class SoundClip : Asset
 
     public int SampleRate { get; }
 
-    /// <summary>The samples at sixteen bits; reading this makes them, or waits for them, on the calling thread.</summary>
-    public short[] Samples => _samples.Value;
+    /// <summary>Reading this makes them, or waits for them, on the calling thread.</summary>
+    public PackedSamples Samples => _samples.Value;
 
-    internal short[]? ReadySamples => _samples.IsValueCreated ? _samples.Value : null;
-
-    /// <summary>A stored sample as the mixer adds it, from -1 to 1.</summary>
-    public static float Level(short sample) => sample / FullScale;
+    internal PackedSamples? ReadySamples => _samples.IsValueCreated ? _samples.Value : null;
 
     internal void Prepare()
     {
@@ -65,13 +59,5 @@ public sealed class SoundClip : Asset
         (_isHurried, _isRequested) = (true, true);
         Task.Factory.StartNew(() => Samples, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
             .Forget();
-    }
-
-    private static short[] Quantise(float[] levels)
-    {
-        var samples = new short[levels.Length];
-        for (var i = 0; i < levels.Length; i++)
-            samples[i] = (short)MathF.Round(Math.Clamp(levels[i], -1f, 1f) * FullScale);
-        return samples;
     }
 }

@@ -100,9 +100,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
                 var next = frame + 1 < frames ? frame + 1 : isLooping ? 0 : frame;
                 var (from, to, share) = (frame * clip.Channels, next * clip.Channels, (float)(_cursor - frame));
                 var right = clip.Channels - 1;
-                output[i] += gain * float.Lerp(SoundClip.Level(samples[from]), SoundClip.Level(samples[to]), share);
-                output[i + 1] += gain * float.Lerp(
-                    SoundClip.Level(samples[from + right]), SoundClip.Level(samples[to + right]), share);
+                output[i] += gain * float.Lerp(samples[from], samples[to], share);
+                output[i + 1] += gain * float.Lerp(samples[from + right], samples[to + right], share);
             }
 
             _cursor += step;
