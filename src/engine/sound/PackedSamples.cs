@@ -20,7 +20,7 @@ public sealed class PackedSamples
     {
         _channels = channels;
         _steps = new sbyte[levels.Length];
-        var frames = levels.Length / channels;
+        var frames = (levels.Length + channels - 1) / channels;
         _stepSizes = new float[(frames + BlockFrames - 1) / BlockFrames * channels];
         for (var block = 0; block < _stepSizes.Length; block++)
         {
