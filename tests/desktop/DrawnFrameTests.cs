@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 using Tarvo.Desktop;
 using Tarvo.Engine.Toolkit;
 using Tarvo.Gdi.Loot;
+using TarvoGame.Core.UI;
 using TarvoGame.Gdi.Loot;
 using TarvoGame.Meta.View;
 
@@ -86,6 +87,35 @@ public sealed class DrawnFrameTests
         Assert.True(renderer.Counts.Triangles > lobby * 9 / 10, "The lobby is drawn again when the window has gone.");
     }
 
+    // Nothing moves in the world once a run has ended, so the summary keeps it still; the hero on its card goes on moving.
+    [WindowFact]
+    public void The_summary_keeps_the_ended_run_still_behind_it_while_its_hero_moves()
+    {
+        using var window = GameWindow.OpenHidden(Width, Height);
+        using var game = AtMainMenu(window, EdgeSmoothing.Filtered, rich: false, out var renderer);
+        game.Play();
+        game.Controller.CheatNoClip = true;
+        game.Wait(1);
+        var running = renderer.Counts.Triangles;
+
+        game.Crash();
+        game.GiveUp();
+        game.Settle();
+        Assert.True(renderer.Counts.Triangles < running / 2, $"{renderer.Counts.Triangles} of the run's {running} triangles.");
+
+        var first = renderer.Screenshot();
+        game.Wait(1);
+        var later = renderer.Screenshot();
+        Assert.Equal(0, DifferentPixels(first, later, EdgesOfTheShop));
+        Assert.True(DifferentPixels(first, later, HeroOnTheSummary) > 100, "The hero on the card moves.");
+
+        game.Tap("PlayAgain");
+        game.StepUntil(() => game.TopWindow is not SummaryWindow, what: "the next run");
+        game.Wait(1);
+        Assert.False(Camera.Main!.HoldsPicture);
+        Assert.True(renderer.Counts.Triangles > running / 2, "The next run is drawn anew.");
+    }
+
     [WindowFact]
     public void A_model_in_a_window_is_drawn_whole_and_smooth_at_each_grade_that_smooths()
     {
@@ -153,6 +183,16 @@ public sealed class DrawnFrameTests
                 if (x < 12 || x >= Width - 12 || y < 12 || y >= Height - 12)
                     yield return (x, y);
             }
+        }
+    }
+
+    // The hero's picture on the summary's card, in the display's pixels.
+    private static IEnumerable<(int X, int Y)> HeroOnTheSummary()
+    {
+        for (var y = 240; y < 440; y++)
+        {
+            for (var x = 60; x < 200; x++)
+                yield return (x, y);
         }
     }
 

@@ -44,6 +44,10 @@ public sealed class SummaryWindow : UIWindowEx
 
     [Bindable] public int SelectedTabIndex { get; private set; }
 
+    // The run has ended, so nothing in the world behind the card moves: what shows of it above and below is kept still
+    // rather than drawn anew in every frame. The hero on the card has a camera of its own and goes on moving.
+    public override bool HidesWorld => true;
+
     // Leaving closes every window, also one that a late click had opened for an advert or a purchase.
     public override bool TakesClicks => base.TakesClicks && !_settling.IsBusy;
 
