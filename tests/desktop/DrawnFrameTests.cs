@@ -117,6 +117,28 @@ public sealed class DrawnFrameTests
     }
 
     [WindowFact]
+    public void A_pause_keeps_the_run_still_behind_it_until_the_run_goes_on()
+    {
+        using var window = GameWindow.OpenHidden(Width, Height);
+        using var game = AtMainMenu(window, EdgeSmoothing.Filtered, rich: false, out var renderer);
+        game.Play();
+        game.Controller.CheatNoClip = true;
+        game.Wait(1);
+        var running = renderer.Counts.Triangles;
+
+        game.Tap("Pause");
+        game.StepUntil(() => game.TopWindow is PauseWindow, what: "the pause");
+        game.Settle();
+        Assert.True(renderer.Counts.Triangles < running / 2, $"{renderer.Counts.Triangles} of the run's {running} triangles.");
+
+        game.Tap("Resume");
+        game.StepUntil(() => game.TopWindow is not PauseWindow, what: "the count to go on");
+        game.Wait(1);
+        Assert.False(Camera.Main!.HoldsPicture);
+        Assert.True(renderer.Counts.Triangles > running / 2, "The run is drawn anew as it goes on.");
+    }
+
+    [WindowFact]
     public void A_model_in_a_window_is_drawn_whole_and_smooth_at_each_grade_that_smooths()
     {
         using var window = GameWindow.OpenHidden(Width, Height);

@@ -31,8 +31,8 @@ public abstract class UIWindow : APropertyBindableBehaviour, IClickGate
     public virtual bool TakesClicks => Manager is not { IsViewBehind: true };
 
     /// <summary>
-    /// True for a window whose ground hides all of the world but its edges. Once it is shown, the world behind it is kept
-    /// still as it was, rather than drawn anew in every frame for the few pixels that show.
+    /// True for a window whose ground hides all of the world but its edges, or behind which nothing in the world moves. Once
+    /// it is shown, the world behind it is kept still as it was, rather than drawn anew in every frame for what shows.
     /// </summary>
     public virtual bool HidesWorld => false;
 

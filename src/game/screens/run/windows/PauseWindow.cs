@@ -22,6 +22,9 @@ public sealed class PauseWindow : TabsUIWindow
 
     private Match Match => Game.GetService<Match>();
 
+    // Time stands still while it shows, so the world behind it is kept as it was rather than drawn anew in every frame.
+    public override bool HidesWorld => true;
+
     [Callable]
     public void OpenQuests() => TabsManager.UI().PauseQuests.Open(UIManager.EOpenType.Replace);
 
