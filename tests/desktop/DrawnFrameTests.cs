@@ -93,15 +93,12 @@ public sealed class DrawnFrameTests
     {
         using var window = GameWindow.OpenHidden(Width, Height);
         using var game = AtMainMenu(window, EdgeSmoothing.Filtered, rich: false, out var renderer);
-        game.Play();
-        game.Controller.CheatNoClip = true;
-        game.Wait(1);
-        var running = renderer.Counts.Triangles;
+        var running = Running(game, renderer);
 
         game.Crash();
         game.GiveUp();
         game.Settle();
-        Assert.True(renderer.Counts.Triangles < running / 2, $"{renderer.Counts.Triangles} of the run's {running} triangles.");
+        AssertKeptStill(renderer, running);
 
         var first = renderer.Screenshot();
         game.Wait(1);
@@ -110,10 +107,7 @@ public sealed class DrawnFrameTests
         Assert.True(DifferentPixels(first, later, HeroOnTheSummary) > 100, "The hero on the card moves.");
 
         game.Tap("PlayAgain");
-        game.StepUntil(() => game.TopWindow is not SummaryWindow, what: "the next run");
-        game.Wait(1);
-        Assert.False(Camera.Main!.HoldsPicture);
-        Assert.True(renderer.Counts.Triangles > running / 2, "The next run is drawn anew.");
+        AssertDrawnAnewOnceGone<SummaryWindow>(game, renderer, running);
     }
 
     [WindowFact]
@@ -121,21 +115,15 @@ public sealed class DrawnFrameTests
     {
         using var window = GameWindow.OpenHidden(Width, Height);
         using var game = AtMainMenu(window, EdgeSmoothing.Filtered, rich: false, out var renderer);
-        game.Play();
-        game.Controller.CheatNoClip = true;
-        game.Wait(1);
-        var running = renderer.Counts.Triangles;
+        var running = Running(game, renderer);
 
         game.Tap("Pause");
         game.StepUntil(() => game.TopWindow is PauseWindow, what: "the pause");
         game.Settle();
-        Assert.True(renderer.Counts.Triangles < running / 2, $"{renderer.Counts.Triangles} of the run's {running} triangles.");
+        AssertKeptStill(renderer, running);
 
         game.Tap("Resume");
-        game.StepUntil(() => game.TopWindow is not PauseWindow, what: "the count to go on");
-        game.Wait(1);
-        Assert.False(Camera.Main!.HoldsPicture);
-        Assert.True(renderer.Counts.Triangles > running / 2, "The run is drawn anew as it goes on.");
+        AssertDrawnAnewOnceGone<PauseWindow>(game, renderer, running);
     }
 
     [WindowFact]
@@ -206,6 +194,27 @@ public sealed class DrawnFrameTests
                     yield return (x, y);
             }
         }
+    }
+
+    // Plays a second of a run with nothing in the way, and gives the triangles of its last frame.
+    private static int Running(Harness game, Renderer renderer)
+    {
+        game.Play();
+        game.Controller.CheatNoClip = true;
+        game.Wait(1);
+        return renderer.Counts.Triangles;
+    }
+
+    private static void AssertKeptStill(Renderer renderer, int running) =>
+        Assert.True(renderer.Counts.Triangles < running / 2, $"{renderer.Counts.Triangles} of the run's {running} triangles.");
+
+    // The window has been left: once it has gone, the run is drawn anew in every frame.
+    private static void AssertDrawnAnewOnceGone<TWindow>(Harness game, Renderer renderer, int running)
+    {
+        game.StepUntil(() => game.TopWindow is not TWindow, what: $"the {typeof(TWindow).Name} to go");
+        game.Wait(1);
+        Assert.False(Camera.Main!.HoldsPicture);
+        Assert.True(renderer.Counts.Triangles > running / 2, "The run is drawn anew.");
     }
 
     // The hero's picture on the summary's card, in the display's pixels.
