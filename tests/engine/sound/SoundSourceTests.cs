@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zumbleroo.Tests.Motion;
 
 public sealed class SoundSourceTests
@@ -229,6 +231,48 @@ public sealed class SoundSourceTests
     }
 
     [Fact]
+    public void A_tune_whose_samples_come_late_holds_its_breath_without_keeping_the_device_waiting_and_skips_nothing()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        using var gate = new SemaphoreSlim(0);
+        const int HeldFrom = StreamPlayer.CapacityFrames + 4096;
+        var clip = Ramp.Clip(gate, HeldFrom);
+        Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
+        var source = Source(clip);
+        source.IsLooping = true;
+        source.Play();
+        rig.Step();
+
+        var heard = new List<float>();
+        var buffer = new float[512 * SoundFeed.Channels];
+        var waited = Stopwatch.StartNew();
+        while (heard.Count < HeldFrom + 4000)
+        {
+            // Until it stops, the synthesiser is let run ahead, to the frame after the piece that a voice blends in; after,
+            // the device asks on regardless.
+            SpinWait.SpinUntil(() => clip.Players.Single().Made >= Math.Min(heard.Count + 513, HeldFrom), TimeSpan.FromSeconds(10));
+            _speaker.Feed!.Fill(buffer);
+            heard.AddRange(buffer.Where((_, i) => i % SoundFeed.Channels == 0));
+        }
+
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 9);
+        gate.Release();
+        Assert.True(SpinWait.SpinUntil(() => clip.Players.Single().IsFull, TimeSpan.FromSeconds(10)));
+        for (var piece = 0; piece < 8; piece++)
+        {
+            _speaker.Feed!.Fill(buffer);
+            heard.AddRange(buffer.Where((_, i) => i % SoundFeed.Channels == 0));
+        }
+
+        // A held breath, a few frames short of where the synthesiser stopped, and then every frame in turn from there.
+        var silentFrom = heard.IndexOf(0f);
+        var goesOnAt = heard.FindIndex(silentFrom, level => level != 0f);
+        Assert.InRange(silentFrom, HeldFrom - 2, HeldFrom);
+        Assert.InRange(goesOnAt - silentFrom, 3500, 4600);
+        Assert.Equal(Enumerable.Range(0, heard.Count - (goesOnAt - silentFrom)).Select(Ramp.Level), [.. heard[..silentFrom], .. heard[goesOnAt..]]);
+    }
+
+    [Fact]
     public void Mixing_a_streamed_loop_takes_no_memory()
     {
         using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
@@ -302,21 +346,31 @@ public sealed class SoundSourceTests
 
     // A streamed clip whose every frame tells where it is, on the left rising from 0.05 to 0.35, on the right falling: two
     // of them together stay below where the mixer bends the sum.
-    private sealed class Ramp : SoundStream
+    // With a gate, the stream stops before the frame heldFrom from its start until the gate lets it on, as a synthesiser
+    // kept waiting by a busy machine does.
+    private sealed class Ramp(SemaphoreSlim? gate = null, int heldFrom = int.MaxValue) : SoundStream
     {
         private int _next;
+        private int _made;
 
         public override int Frames => RampFrames;
 
         public static float Level(int frame) => 0.05f + (0.3f * (frame % RampFrames) / RampFrames);
 
-        public static SoundClip Clip() =>
-            SoundClip.Streamed("ramp", (float)RampFrames / SoundFeed.SampleRate, () => new Ramp(), () => [], channels: 2);
+        public static SoundClip Clip(SemaphoreSlim? gate = null, int heldFrom = int.MaxValue) => SoundClip.Streamed(
+            "ramp", (float)RampFrames / SoundFeed.SampleRate, () => new Ramp(gate, heldFrom), () => [], channels: 2);
 
         public override void Seek(int frame) => _next = frame;
 
         public override void Read(Span<float> samples)
         {
+            if (_made >= heldFrom && gate is not null)
+            {
+                gate.Wait();
+                gate = null;
+            }
+
+            _made += samples.Length / 2;
             for (var i = 0; i < samples.Length; i += 2)
             {
                 (samples[i], samples[i + 1]) = (Level(_next), -Level(_next));
