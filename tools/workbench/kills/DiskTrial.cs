@@ -127,6 +127,11 @@ internal sealed class DiskTrial : IDisposable
             Complain("The game stopped answering.", () => Stuck++);
             return null;
         }
+        catch (HarnessException)
+        {
+            // It ended while the trial waited for it, which its exit and its last lines tell of.
+            _disk.Free();
+        }
 
         var (exitCode, lines) = (player.WaitForExit(), player.Output);
         foreach (var line in lines)
