@@ -120,8 +120,11 @@ internal sealed class DiskPlayer
             Console.WriteLine($"{Stuck}{failure.Message.Split('\n')[0]} (in {game.TopWindow.Name})");
         }
 
+        // Once there is room, the game saves on its own what the full disk refused it.
+        if (File.Exists(roomFlag) && Preferences.IsBehind)
+            Console.WriteLine($"{Fault}with room on the disk, the game had not saved its settings ({Preferences.Trouble}).");
         player.TellFaults();
-        player.CountWithRoom();
+        player.CountOn();
         var report = new DiskReport(
             Progress.Of(game), game.Profile.Resources.Revives, player._paid, player._unshown,
             new Dictionary<string, int>(SafeFile.RefusedWritesByName), Path.GetFileName(game.Profile.SaveFileName),
@@ -135,7 +138,7 @@ internal sealed class DiskPlayer
 
     private void PlayOnce()
     {
-        CountWithRoom();
+        CountOn();
 
         // Once the disk is full, each of the three comes once, in an order of chance: the fill must meet all of them.
         var isFull = File.Exists(_fullFlag);
@@ -354,17 +357,18 @@ internal sealed class DiskPlayer
         && refusal.Message.Contains(_folder, StringComparison.Ordinal);
 
     /// <summary>
-    /// Counts on in the settings and saves them, but only while the disk has room for certain: behind the gate, before it
-    /// has been filled or once the room flag is up. So every write of the settings that the disk refuses is one of the
-    /// game's, holding only what the game itself had changed, and the trial's own never waits for the disk among them.
+    /// Counts on in the settings, as a player changes one now and then, and saves them, but only while the disk has room for
+    /// certain: behind the gate, before it has been filled or once the room flag is up. While it may be full, the game's own
+    /// saves take the count to the disk, so every write of the settings that the disk refuses is one of the game's, and the
+    /// trial's own never meets the full disk.
     /// </summary>
-    private void CountWithRoom()
+    private void CountOn()
     {
+        Preferences.SetInt(Progress.CounterKey, Preferences.GetInt(Progress.CounterKey) + 1);
         using var gate = FillGate.Hold(_gate);
         if (File.Exists(_fullFlag) && !File.Exists(_roomFlag))
             return;
 
-        Preferences.SetInt(Progress.CounterKey, Preferences.GetInt(Progress.CounterKey) + 1);
         Preferences.Save();
         if (Preferences.IsBehind)
             Console.WriteLine($"{Fault}with room on the disk, the settings could not be saved ({Preferences.Trouble}).");

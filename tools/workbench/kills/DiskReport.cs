@@ -5,8 +5,8 @@ namespace Zumbleroo.Workbench;
 /// <param name="Paid">The packs that were paid for in this launch.</param>
 /// <param name="Unshown">The transactions among those whose pack the player did not see.</param>
 /// <param name="RefusedWrites">
-/// The writes that the disk refused, by the file's name, all of them the game's: the trial writes its own settings only with
-/// room on the disk.
+/// The writes that the disk refused, by the file's name, all of them the game's: the trial saves the settings itself only
+/// with room on the disk.
 /// </param>
 /// <param name="ProfileFile">The name of the profile's file.</param>
 /// <param name="PaymentsTriedFull">The payments tried at the checkout while the disk was full for certain.</param>
