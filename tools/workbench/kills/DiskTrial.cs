@@ -43,8 +43,9 @@ internal sealed class DiskTrial : IDisposable
     public SortedDictionary<string, int> RefusedWrites { get; } = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// The trials in which the disk did not refuse a save of the profile, or the store's ledger did not have the write of a
-    /// payment tried on it refused: the full disk did not meet what it was there to meet, or the game wrote past it.
+    /// The trials in which the disk did not refuse a save of the profile, no payment was tried at the checkout on it, or the
+    /// store's ledger did not have the write of a payment tried on it refused: the full disk did not meet what it was there
+    /// to meet, or the game wrote past it.
     /// </summary>
     public int TrialsWithoutRefusal { get; private set; }
 
@@ -168,9 +169,10 @@ internal sealed class DiskTrial : IDisposable
     }
 
     /// <summary>
-    /// Adds up the trial's refused writes, and fails a trial in which the full disk did not meet the profile's saves, or did
-    /// not refuse the write of each payment that was tried on it to the store's ledger. A refused confirmation of an earlier
-    /// payment is no refusal of a payment: a payment that the ledger took on the full disk would hide behind it.
+    /// Adds up the trial's refused writes, and fails a trial in which the full disk did not meet the profile's saves, met no
+    /// payment at the checkout, or did not refuse the write of each payment that was tried on it to the store's ledger. A
+    /// refused confirmation of an earlier payment is no refusal of a payment: a payment that the ledger took on the full disk
+    /// would hide behind it.
     /// </summary>
     private void CountRefusals(DiskReport report)
     {
@@ -185,6 +187,10 @@ internal sealed class DiskTrial : IDisposable
                 .Select(file => $"{file.Key} {file.Value}").DefaultIfEmpty("nothing"));
             Complain($"The disk refused no save of the profile ({report.ProfileFile}); it refused {refused}.",
                 () => TrialsWithoutRefusal++);
+        }
+        else if (payments == 0)
+        {
+            Complain("No payment was tried at the checkout on the full disk.", () => TrialsWithoutRefusal++);
         }
         else if (refusedPayments < payments)
         {
