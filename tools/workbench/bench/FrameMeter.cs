@@ -19,8 +19,8 @@ internal sealed class FrameMeter : IDisposable
     private readonly string _self = "";
     private readonly HashSet<string> _known = [];
 
-    // A thread that has ended keeps its last figures, and its handle is closed.
-    private readonly List<SafeFileHandle?> _others = [];
+    // A thread that has ended keeps its last figures, and its handle is closed; its id may come again, for a new thread.
+    private readonly List<(string Id, SafeFileHandle? Handle)> _others = [];
     private readonly List<(long Running, long Queued)> _othersLast = [];
     private readonly byte[] _read = new byte[1024];
     private int _threads;
@@ -71,7 +71,7 @@ internal sealed class FrameMeter : IDisposable
     {
         _own?.Dispose();
         _process?.Dispose();
-        _others.ForEach(other => other?.Dispose());
+        _others.ForEach(other => other.Handle?.Dispose());
     }
 
     private static double Ms(long nanoseconds) => nanoseconds / 1e6;
@@ -85,22 +85,23 @@ internal sealed class FrameMeter : IDisposable
         {
             var id = Path.GetFileName(task);
             if (id != _self && _known.Add(id))
-                TryOpen(task);
+                TryOpen(id, task);
         }
 
         _threads = Threads() ?? _threads;
     }
 
-    private void TryOpen(string task)
+    private void TryOpen(string id, string task)
     {
         try
         {
-            _others.Add(File.OpenHandle(Path.Combine(task, "schedstat")));
+            _others.Add((id, File.OpenHandle(Path.Combine(task, "schedstat"))));
             _othersLast.Add((0, 0));
         }
         catch (IOException)
         {
             // A thread that has ended since the listing ran nothing in the frames.
+            _known.Remove(id);
         }
     }
 
@@ -171,7 +172,7 @@ internal sealed class FrameMeter : IDisposable
     // Takes in another thread's figures; true when it is found to have ended, and is read no more.
     private bool ReadOther(int i)
     {
-        if (_others[i] is not { } handle)
+        if (_others[i] is not (var id, { } handle))
             return false;
         if (Schedule(handle) is { } figures)
         {
@@ -180,7 +181,8 @@ internal sealed class FrameMeter : IDisposable
         }
 
         handle.Dispose();
-        _others[i] = null;
+        _others[i] = (id, null);
+        _known.Remove(id);
         return true;
     }
 
