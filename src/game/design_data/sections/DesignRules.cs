@@ -11,10 +11,10 @@ using TypeInfo = Tarvo.Gdi.TypeInfo;
 namespace TarvoGame.Gdi;
 
 /// <summary>
-/// What the game needs of the values in design data that it acts on: no price or count below zero, no number that lost its
-/// fraction, no member of an enumeration that the game does not define, and no reward or reference that names what the data does not
-/// hold or an entry of another kind. A kind of value has its rule wherever it is found; a plain number or id has one where its
-/// member makes it a price, a count, a factor or a reference to a kind of entry.
+/// What the game needs of the values in design data that it acts on: no price or count below zero, no value that its field
+/// could not take as written, no member of an enumeration that the game does not define, and no reward or reference that
+/// names what the data does not hold or an entry of another kind. A kind of value has its rule wherever it is found; a plain
+/// number or id has one where its member makes it a price, a count, a factor or a reference to a kind of entry.
 /// </summary>
 internal static class DesignRules
 {
