@@ -69,6 +69,7 @@ public class NewerDesignDataTests
     [InlineData("StarterPack:", "SoftMoneyCount: 4000", "SoftMoneyCount: -4000", "StarterPack.SoftMoneyCount is -4000", true)]
     [InlineData("PermanentScoreBoost:", "HardMoneyCount: 5", "HardMoneyCount: -5", "PermanentScoreBoost.HardMoneyCount", true)]
     [InlineData("StarterPack:", "UltsCount: 10", "UltsCount: -10", "StarterPack.UltsCount is -10", true)]
+    [InlineData("PermanentScoreBoost:", "BoostBonus: 5", "BoostBonus: -5", "PermanentScoreBoost.BoostBonus is -5", true)]
     [InlineData("Revives: [", "Count: 3,", "Count: -3,", "Revives[0].Count is -3", true)]
     [InlineData("QuestsInfo", "XN_Coins: 2..3", "XN_Coins: -5..3", "xN_Coins is -5..3", true)]
     [InlineData("QuestsInfo", "XN_Revive: 2..2", "XN_Revive: 2..256", "xN_Revive is 2..256", true)]

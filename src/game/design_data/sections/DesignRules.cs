@@ -50,6 +50,7 @@ internal static class DesignRules
         [(typeof(PackInfo), nameof(PackInfo.SoftMoneyCount))] = Counted,
         [(typeof(PackInfo), nameof(PackInfo.HardMoneyCount))] = Counted,
         [(typeof(PackInfo), nameof(PackInfo.UltsCount))] = Counted,
+        [(typeof(ScoreBoostPackInfo), nameof(ScoreBoostPackInfo.BoostBonus))] = Added,
         [(typeof(SimpleItemInfoBase), nameof(SimpleItemInfoBase.Count))] = Given,
         [(typeof(QuestsInfo), nameof(QuestsInfo.xN_Coins))] = Factor,
         [(typeof(QuestsInfo), nameof(QuestsInfo.xN_Revive))] = Factor,
@@ -87,6 +88,10 @@ internal static class DesignRules
     private static string? Counted(GDInfo info, object value) => NotBelowZero((int)value);
 
     private static string? NotBelowZero(int amount) => amount < 0 ? $"is {amount}, below zero" : null;
+
+    // A bonus that a purchase adds to every later score for good.
+    private static string? Added(GDInfo info, object value) =>
+        (float)value is >= 0f and < float.PositiveInfinity ? null : $"is {value}, where a bonus from zero up belongs";
 
     // A pack that sells nothing takes the money for nothing.
     private static string? Given(GDInfo info, object value) => (int)value < 1 ? $"is {value}, which gives nothing" : null;
