@@ -7,10 +7,10 @@ namespace Tarvo.Desktop;
 /// answers by printing its own line and ending the process at once, so that the game can save and end as at a signal.
 /// </summary>
 /// <remarks>
-/// The library calls the handler from inside whichever of its calls met the loss, and the callers above it go on with
-/// answers that never came: the graphics driver draws to a window of a size read from nowhere, and a request too large
-/// for the library's buffer waits for ever. So the handler never returns into them: the game's end runs right there, on
-/// the game's own thread, and ends the process, as the library itself would.
+/// The library calls the handler from inside whichever of its calls met the loss, and were it to return, the callers above
+/// it would go on with answers that never came: the graphics driver, for one, draws on into a window whose size it never
+/// got, and can crash. So the handler never returns into them: the game's end runs right there, on the game's own thread,
+/// and ends the process, as the library itself would.
 /// </remarks>
 internal static unsafe class DisplayLoss
 {
