@@ -67,8 +67,7 @@ int Play(ParseResult given)
     {
         AddressSpace.Fit();
         Precompiler.Begin([typeof(Match).Assembly, typeof(Precompiler).Assembly]);
-        DesktopHost.Run(options, size, Start, Icons.WindowIcon.Texture);
-        return App.Unsaved is [] ? 0 : Refuse(NotSaved(App.Unsaved), badSurroundings);
+        return DesktopHost.Run(options, size, Start, End, Icons.WindowIcon.Texture);
     }
     catch (StartupException refusal)
     {
@@ -81,18 +80,30 @@ int Play(ParseResult given)
             PlatformServices.Local.Notifications.TapNewestDue();
         Game.Start();
     }
+
+    int End(LaunchEnd how)
+    {
+        if (LastWord(how, App.Unsaved) is { } sentence)
+            Console.Error.WriteLine(sentence);
+        return App.Unsaved is [] ? 0 : badSurroundings;
+    }
 }
 
 static string UsualDataFolder() => Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
     productName);
 
-// After a signal the window may be gone with the desktop, so this line is all that tells of what was lost.
-static string NotSaved(IReadOnlyList<(string What, SaveTrouble Why)> unsaved)
+// After a signal or the display's loss the window may be gone with the desktop, so this line is all that tells of what was
+// lost. A game that ends as asked with all saved has nothing to say; one whose display went away says why it ended.
+static string? LastWord(LaunchEnd end, IReadOnlyList<(string What, SaveTrouble Why)> unsaved)
 {
+    var ended = end is LaunchEnd.DisplayLost ? "The display was lost, so the game ended" : "The game ended";
+    if (unsaved is [])
+        return end is LaunchEnd.DisplayLost ? $"{ended} with your progress and settings saved." : null;
+
     var reasons = unsaved.GroupBy(item => item.Why, item => item.What).Select(group =>
         $"{string.Join(" and ", group)}, as {(group.Key is SaveTrouble.NoRoom ? "the disk is full" : "the data folder may not be written")}");
-    return $"The game ended without saving {string.Join(", and ", reasons)}.";
+    return $"{ended} without saving {string.Join(", and ", reasons)}.";
 }
 
 static void Print(LogEntry entry) => Console.Error.WriteLine(entry);

@@ -9,13 +9,18 @@ public static class DesktopHost
     // A display's refresh can hold a faster game back; that is no reason to draw it worse.
     private const double ShortestAllowedFrame = 1.0 / 45;
 
-    /// <summary>Returns when the window is closed, the game quits or the process is told to end.</summary>
+    /// <summary>Plays until the window is closed, the game quits, the process is told to end or the display is lost.</summary>
     /// <param name="options">The devices in them are replaced by the real ones.</param>
     /// <param name="windowSize">Null leaves it to the display.</param>
     /// <param name="start">Puts the first scene in place.</param>
+    /// <param name="end">
+    /// Called once the game has ended and saved what it could: says what became of the launch, and gives the exit code.
+    /// </param>
     /// <param name="icon">For the title bar and the task bar.</param>
+    /// <returns>What <paramref name="end"/> gave. Where the display is lost, the process exits with it instead.</returns>
     /// <exception cref="StartupException">The surroundings do not let it start.</exception>
-    public static void Run(LaunchOptions options, (int Width, int Height)? windowSize, Action start, Texture? icon = null)
+    public static int Run(
+        LaunchOptions options, (int Width, int Height)? windowSize, Action start, Func<LaunchEnd, int> end, Texture? icon = null)
     {
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -26,6 +31,15 @@ public static class DesktopHost
         NativeHeap.Configure();
         SvgReader.WarmUp();
         using var window = GameWindow.Open(options.ProductName, windowSize);
+
+        // A display that is gone can be drawn to no more, nor the window closed, and the call that met the loss cannot be
+        // returned to: the game ends right there, as at a signal, and the process with it.
+        GameWindow.EndOnDisplayLoss(() =>
+        {
+            App.Shutdown();
+            Environment.Exit(end(LaunchEnd.DisplayLost));
+        });
+
         using var sound = SoundDevice.Open();
         var typefaces = new Typefaces();
         var renderer = new Renderer(window, typefaces);
@@ -56,6 +70,8 @@ public static class DesktopHost
         {
             App.Shutdown();
         }
+
+        return end(LaunchEnd.Asked);
     }
 
     private static void RunFrames(

@@ -22,11 +22,12 @@ public static class Precompiler
     /// only take memory for as long as the game runs.
     /// </summary>
     /// <returns>The thread that compiles, or null on a machine with no core to spare.</returns>
-    public static Thread? Begin(Assembly[] tops, params Assembly[] alone)
-    {
-        if (Environment.ProcessorCount <= 2)
-            return null;
+    public static Thread? Begin(Assembly[] tops, params Assembly[] alone) =>
+        Environment.ProcessorCount <= 2 ? null : Start(tops, alone);
 
+    /// <summary>Starts the thread that compiles, on any machine.</summary>
+    public static Thread Start(Assembly[] tops, params Assembly[] alone)
+    {
         var thread = new Thread(() => Compile(tops, alone)) { IsBackground = true, Name = nameof(Precompiler) };
         thread.Start();
         return thread;

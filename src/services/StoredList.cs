@@ -40,7 +40,11 @@ internal sealed class StoredList<T> where T : class
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileError(failure))
         {
             EngineLog.Error($"{fileName} cannot be read and is kept aside: {failure.Message}");
-            _isReadOnly = !Try(() => SafeFile.KeepAside(_path));
+            _isReadOnly = !Try(() => SafeFile.KeepCopy(_path));
+
+            // The file stays in its place until this list is saved over it; were it left there, every launch would find it.
+            if (!_isReadOnly)
+                Save();
         }
     }
 

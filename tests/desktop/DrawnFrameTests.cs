@@ -126,6 +126,36 @@ public sealed class DrawnFrameTests
         AssertDrawnAnewOnceGone<PauseWindow>(game, renderer, running);
     }
 
+    // Over their budget, the meshes that a frame did not draw with are dropped; the frames behind a window that keeps the
+    // world still draw none of the world's, which must not be sent to the graphics card again when the window goes. A
+    // budget that every frame is over drops all else at once.
+    [WindowTheory]
+    [InlineData("OpenShop", "Close")]
+    [InlineData("OpenSkins", "Close")]
+    [InlineData("Pause", "Resume")]
+    public void The_world_kept_still_behind_a_window_is_not_sent_again_when_the_window_goes(string open, string close)
+    {
+        using var window = GameWindow.OpenHidden(Width, Height);
+        using var game = AtMainMenu(window, EdgeSmoothing.Filtered, rich: false, out var renderer);
+        if (open == "Pause")
+            Running(game, renderer);
+        game.Step(10);
+        renderer.Meshes.BudgetBytes = 0;
+        game.Step(2);
+
+        game.Tap(open);
+        var opened = game.TopWindow;
+        game.Settle();
+        Assert.True(Camera.Main!.HoldsPicture, "The window keeps the world still.");
+        var made = renderer.Meshes.Made;
+
+        game.Tap(close);
+        game.StepUntil(() => game.TopWindow != opened, what: "the window to go");
+        game.Step();
+        Assert.False(Camera.Main!.HoldsPicture);
+        Assert.Equal(made, renderer.Meshes.Made);
+    }
+
     [WindowFact]
     public void A_model_in_a_window_is_drawn_whole_and_smooth_at_each_grade_that_smooths()
     {

@@ -10,9 +10,7 @@ public sealed class PrecompilerTests
     public void Code_that_cannot_be_compiled_ahead_is_logged_once_and_never_ends_the_game()
     {
         using var rig = new Rig();
-        var thread = Precompiler.Begin([typeof(App).Assembly], Emitted("Broken", isValid: false), Emitted("Sound", isValid: true));
-        Assert.NotNull(thread);
-        thread.Join();
+        Precompiler.Start([typeof(App).Assembly], Emitted("Broken", isValid: false), Emitted("Sound", isValid: true)).Join();
 
         var complaint = Assert.Single(rig.Log.Entries, entry => entry.Message.StartsWith("Could not compile", StringComparison.Ordinal));
         Assert.Equal(LogLevel.Warning, complaint.Level);

@@ -134,12 +134,16 @@ public sealed class StartupTests
     }
 
     // A signal ends the game at once, without the held close, and the window may be gone with the desktop: the end tries
-    // once more, and where that fails the line is all that tells the player what was lost.
+    // once more, and where that fails the line is all that tells the player what was lost. A display server that crashes
+    // or ends with a logout ends the game in the same way, where the X library would end it at once with a line of its own.
     [WindowTheory]
-    [InlineData(true, 0, null)]
-    [InlineData(false, 1, "The game ended without saving your progress, as the data folder may not be written.")]
-    public void A_signal_while_the_progress_cannot_be_saved_saves_it_at_the_end_or_says_in_one_line_that_it_could_not(
-        bool roomBeforeTheSignal, int exitCode, string? lastLine)
+    [InlineData(false, true, 0, null)]
+    [InlineData(false, false, 1, "The game ended without saving your progress, as the data folder may not be written.")]
+    [InlineData(true, true, 0, "The display was lost, so the game ended with your progress and settings saved.")]
+    [InlineData(true, false, 1,
+        "The display was lost, so the game ended without saving your progress, as the data folder may not be written.")]
+    public void A_signal_or_a_lost_display_saves_what_is_pending_or_says_in_one_line_what_it_could_not(
+        bool displayLost, bool roomBeforeTheEnd, int exitCode, string? lastLine)
     {
         using var screen = new VirtualScreen();
         int launches;
@@ -149,21 +153,25 @@ public sealed class StartupTests
         var game = screen.StartGame();
         game.WaitUntil(() => game.Errors.Any(line => line.Contains("Saving/Refused", StringComparison.Ordinal)));
 
-        if (roomBeforeTheSignal)
+        if (roomBeforeTheEnd)
             block.Delete();
-        game.Signal("TERM");
+        if (displayLost)
+            screen.KillServer();
+        else
+            game.Signal("TERM");
         Assert.Equal(exitCode, game.WaitForExit());
         if (lastLine is null)
             Assert.DoesNotContain(game.Errors, line => line.StartsWith("The game ended", StringComparison.Ordinal));
         else
             Assert.Equal(lastLine, game.Errors[^1]);
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("X connection", StringComparison.Ordinal));
 
         // The launch counts itself in the profile as it boots.
         block.Refresh();
         if (block.Exists)
             block.Delete();
         using var stored = screen.OpenWithoutWindow();
-        Assert.Equal(roomBeforeTheSignal ? launches + 2 : launches + 1, stored.Profile.Stats._launchGame);
+        Assert.Equal(roomBeforeTheEnd ? launches + 2 : launches + 1, stored.Profile.Stats._launchGame);
     }
 
     private static void AssertRefuses(string reason, RunningProgram program)

@@ -1,3 +1,4 @@
+using System.Text;
 using Tarvo.Integrations;
 using Tarvo.Services;
 using TarvoGame.Common.View;
@@ -349,20 +350,28 @@ public class FailedSavesTests
             new(Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllText));
     }
 
-    [Fact]
-    public void A_profile_of_a_newer_version_is_told_once_with_the_name_of_the_kept_file()
+    [Theory]
+    [InlineData(false, "saved by a newer version of the game", "cache.cfg.newer")]
+    [InlineData(true, "Part of your saved progress could not be read", "cache.cfg.damaged")]
+    public void A_profile_of_a_newer_version_or_with_bytes_that_are_not_text_is_told_once_with_the_name_of_the_kept_file(
+        bool isNotText, string notice, string keptAs)
     {
         using var game = Harness.AtMainMenu();
         var path = Path.Combine(game.DataFolder, "cache.cfg");
-        File.WriteAllText(path, File.ReadAllText(path).Replace($"\"{App.Version}\"", "\"9.0.0\"", StringComparison.Ordinal));
+        var text = File.ReadAllText(path);
+
+        // No UTF-8 character begins with the byte 0xFF.
+        File.WriteAllBytes(path, isNotText
+            ? [.. "{\"_"u8, 0xFF, .. "\": 0,"u8, .. Encoding.UTF8.GetBytes(text[1..])]
+            : Encoding.UTF8.GetBytes(text.Replace($"\"{App.Version}\"", "\"9.0.0\"", StringComparison.Ordinal)));
         game.Restart(killed: true);
         game.Settle();
         game.Restart();
         game.Settle();
 
         var told = game.Log.Entries.Where(entry => entry.Message.Contains("AddInQ", StringComparison.Ordinal)).ToList();
-        Assert.Contains("saved by a newer version of the game", Assert.Single(told).Message);
-        Assert.Contains("cache.cfg.newer", told[0].Message);
+        Assert.Contains(notice, Assert.Single(told).Message);
+        Assert.Contains(keptAs, told[0].Message);
     }
 
     [Fact]

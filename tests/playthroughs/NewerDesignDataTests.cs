@@ -49,22 +49,49 @@ public class NewerDesignDataTests
         int Told() => game.Log.Entries.Count(entry => entry.Message.Contains(Refused, StringComparison.Ordinal));
     }
 
-    // Each edit changes the first match after its section in the shipped file. A negative price would pay the buyer, and a
-    // reward of what the data lacks would spend the day, the crate or the offer for nothing.
+    // Each edit changes the first match after its section in the shipped file, or puts an entry before the section, and the
+    // error names what it broke. A negative price or count would pay the buyer or take from him, a fraction is rounded away,
+    // a factor beyond a byte wraps, a member that the game does not define and a reward or reference of what the data lacks
+    // or of another kind leave the game nothing to act on, and a box whose weights come to nothing, or that holds a boost,
+    // cannot be opened or gives a resource in its place. An empty table and a factor that offers no advert are sound.
     [Theory]
-    [InlineData("HeroCharacterInfo Hare", "Amount: 1400}", "Amount: -1400}", true)]
-    [InlineData("BoostInfo Speed", "PriceSoft: 400", "PriceSoft: -400", true)]
-    [InlineData("DailyBonusInfo", "EntityType: 61440, Reward: Resource", "EntityType: 12345, Reward: Consumable", true)]
-    [InlineData("DailyBonusInfo", "EntityType: 61440, Reward: Resource", "EntityType: 61442, Reward: Resource", true)]
-    [InlineData("RareCrate", "EntityType: 20739, Reward: Consumable", "EntityType: 61441, Reward: Consumable", true)]
-    [InlineData("OfferInfo RunnersKit", "EntityType: 20740, Reward: Consumable", "EntityType: 45835, Reward: Lootbox", true)]
-    [InlineData("DailyTopScoresInfo", "EntityType: 61440, Reward: Resource", "EntityType: 61440, Reward: Skin", true)]
-    [InlineData("MissionsInfo", "Value: 1000,", "Value: -1000,", true)]
-    [InlineData("BonusesInfo", "FlyModeBuff: 28672", "FlyModeBuff: 28674", true)]
-    [InlineData("DailyBonusInfo", "Value: 100, EntityType: 61440", "Value: 150, EntityType: 61441", false)]
-    [InlineData("DailyBonusInfo", "EntityType: 20738, Reward: Consumable", "EntityType: 20737, Reward: Consumable", false)]
-    public void Newer_design_data_with_a_price_below_zero_or_a_reward_of_what_it_lacks_is_kept_aside_and_told_once(
-        string section, string found, string edited, bool isRefused)
+    [InlineData("HeroCharacterInfo Hare", "Amount: 1400}", "Amount: -1400}", "HeroCharacterInfo", true)]
+    [InlineData("BoostInfo Speed", "PriceSoft: 400", "PriceSoft: -400", "BoostInfo", true)]
+    [InlineData("DailyBonusInfo", Coin, "EntityType: 12345, Reward: Consumable", "DailyBonusInfo", true)]
+    [InlineData("DailyBonusInfo", Coin, "EntityType: 61442, Reward: Resource", "DailyBonusInfo", true)]
+    [InlineData(
+        "RareCrate", "EntityType: 20739, Reward: Consumable", "EntityType: 61441, Reward: Consumable", "ShopInfo", true)]
+    [InlineData(
+        "OfferInfo RunnersKit", "EntityType: 20740, Reward: Consumable", "EntityType: 45835, Reward: Lootbox", "OfferInfo", true)]
+    [InlineData("DailyTopScoresInfo", Coin, "EntityType: 61440, Reward: Skin", "DailyTopScoresInfo", true)]
+    [InlineData("MissionsInfo", "Value: 1000,", "Value: -1000,", "MissionsInfo", true)]
+    [InlineData("BonusesInfo", "FlyModeBuff: 28672", "FlyModeBuff: 28674", "BonusesInfo", true)]
+    [InlineData("StarterPack:", "SoftMoneyCount: 4000", "SoftMoneyCount: -4000", "StarterPack.SoftMoneyCount is -4000", true)]
+    [InlineData("PermanentScoreBoost:", "HardMoneyCount: 5", "HardMoneyCount: -5", "PermanentScoreBoost.HardMoneyCount", true)]
+    [InlineData("StarterPack:", "UltsCount: 10", "UltsCount: -10", "StarterPack.UltsCount is -10", true)]
+    [InlineData("PermanentScoreBoost:", "BoostBonus: 5", "BoostBonus: -5", "PermanentScoreBoost.BoostBonus is -5", true)]
+    [InlineData("Revives: [", "Count: 3,", "Count: -3,", "Revives[0].Count is -3", true)]
+    [InlineData("QuestsInfo", "XN_Coins: 2..3", "XN_Coins: -5..3", "xN_Coins is -5..3", true)]
+    [InlineData("QuestsInfo", "XN_Revive: 2..2", "XN_Revive: 2..256", "xN_Revive is 2..256", true)]
+    [InlineData("OfferInfo RunnersKit", "Amount: 1500}", "Amount: 1500.5}", "gives 1500.5", true)]
+    [InlineData("OfferInfo RunnersKit", "Currency: MoneySoft", "Currency: 7", "price is 7", true)]
+    [InlineData("OfferInfo RunnersKit", "Currency: MoneySoft", "Currency: Gold", "Gold, which ECurrency does not", true)]
+    [InlineData("# ---- Quests", "", Fox + "9\n\n", "54016.Type is 9", true)]
+    [InlineData(
+        "BaseMetaInfo", "X3Price: 150", "X3Price: 150\n\tSkinQuests: [{Resource: 99, Amount: 3}]", "resource is 99", true)]
+    [InlineData("BonusesInfo", "UltBoost: 20738", "UltBoost: 45835", "UltBoost names 45835", true)]
+    [InlineData("# ---- Heroes", "", MatchOfBoost, "matches[0] names 20739", true)]
+    [InlineData("# ---- Reminders", "", Chest + Coins + "0}\n\t\t" + Revive + "0}\n\n", "Loot has weights that come to 0", true)]
+    [InlineData("# ---- Reminders", "", Chest + Coins + "3}\n\t\t" + Boost + "1}\n\n", "Loot[1].Loot is a Consumable", true)]
+    [InlineData("# ---- Reminders", "", NegativeList, "MandatoryLootLists[0].Weight is -5", true)]
+    [InlineData("DailyBonusInfo", "Value: 100, EntityType: 61440", "Value: 150, EntityType: 61441", "", false)]
+    [InlineData("DailyBonusInfo", "EntityType: 20738, Reward: Consumable", "EntityType: 20737, Reward: Consumable", "", false)]
+    [InlineData("# ---- Quests", "", Fox + "Owl\n\n", "", false)]
+    [InlineData("# ---- Reminders", "", Chest + Coins + "3}\n\t\t" + Revive + "1}\n\n", "", false)]
+    [InlineData("# ---- Reminders", "", Box + "\tLoot: []\n" + OneList, "", false)]
+    [InlineData("QuestsInfo", "XN_Coins: 2..3", "XN_Coins: 0..1", "", false)]
+    public void Newer_design_data_with_a_value_that_the_game_cannot_take_is_kept_aside_and_told_once(
+        string section, string found, string edited, string told, bool isRefused)
     {
         using var game = Harness.AtMainMenu();
         var path = RunnerGDInfoServiceProvider.LoadedGdDataPath;
@@ -84,7 +111,31 @@ public class NewerDesignDataTests
         game.Restart();
         Assert.Equal(isRefused ? 1 : 0, Told(game, Refused));
         if (isRefused)
-            Assert.Contains(section.Split(' ')[0], game.Log.TakeErrors().Single().ToString(), StringComparison.Ordinal);
+            Assert.Contains(told, game.Log.TakeErrors().Single().ToString(), StringComparison.Ordinal);
+    }
+
+    // A file nested far deeper than any design data, with a version line above it or without one, which leaves it no design
+    // data at all: the built-in data plays, and the file is kept aside and told once.
+    [Theory]
+    [InlineData("Version: 99\n", Refused)]
+    [InlineData("", Unreadable)]
+    public void Design_data_nested_a_hundred_thousand_deep_is_kept_aside_and_told_once(string versionLine, string told)
+    {
+        const int Depth = 100_000;
+        using var game = Harness.AtMainMenu();
+        var path = RunnerGDInfoServiceProvider.LoadedGdDataPath;
+        File.WriteAllText(path, versionLine + new string('[', Depth) + new string(']', Depth));
+
+        game.Restart();
+        game.ClosePopups();
+
+        Assert.Equal(1500, game.Info.ShopInfo.Coins[0].Count);
+        Assert.Equal((false, true), (File.Exists(path), File.Exists(path + ".damaged")));
+        Assert.Equal(1, Told(game, told));
+        Assert.Equal(1, game.Log.ExpectError("is not usable"));
+
+        game.Restart();
+        Assert.Equal(1, Told(game, told));
     }
 
     // A folder, an endless device and a file far larger than design data are all read as nothing the game could use.
@@ -121,6 +172,20 @@ public class NewerDesignDataTests
         game.Restart();
         Assert.Equal(1, Told(game, Unreadable));
     }
+
+    private const string Coin = "EntityType: 61440, Reward: Resource";
+    private const string Fox =
+        "HeroCharacterInfo Fox :: 54016 [d00000000000000000000000000000d1]\n\tHeroTemplate: \"Runners/Owl\"\n\tType: ";
+    private const string MatchOfBoost =
+        "MatchGroupInfo Forest :: 49153 [d00000000000000000000000000000c1]\n\tMatches: [20739]\n\n";
+    private const string Box = "LootBoxInfo Chest :: 45060 [d00000000000000000000000000000b1]\n";
+    private const string Chest = Box + "\tLoot: [\n\t\t";
+    private const string Coins = "{Loot: {Value: 50, " + Coin + "}, Weight: ";
+    private const string Revive = "{Loot: {Value: 1, EntityType: 61441, Reward: Resource}, Weight: ";
+    private const string Boost = "{Loot: {Value: 1, EntityType: 20738, Reward: Consumable}, Weight: ";
+    private const string NegativeList = Box + "\tMandatoryLootLists: [\n\t\t{\tWeight: -5\n\t\t\tLoot: [" + Coins + "1}]\n"
+        + "\t\t{\tWeight: 3\n\t\t\tLoot: [" + Revive + "1}]\n\n";
+    private const string OneList = "\tMandatoryLootLists: [\n\t\t{\tWeight: 3\n\t\t\tLoot: [" + Revive + "1}]\n\n";
 
     private static int Told(Harness game, string text) =>
         game.Log.Entries.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));

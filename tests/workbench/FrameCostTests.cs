@@ -9,7 +9,7 @@ public sealed class FrameCostTests
     private const double Slow = 33;
 
     // The machine is given only what it took: its core, and the driver's threads' waits for cores while the drawing thread
-    // waited on them in the driver's calls, as far as the game's own threads did not take those cores themselves.
+    // waited on them in the driver's calls, as far as the process's own threads did not take those cores themselves.
     [Theory]
 
     // On its core.
@@ -42,10 +42,10 @@ public sealed class FrameCostTests
         double collecting,
         double othersQueued = 5,
         double driver = 0,
-        double gamesOthers = 0)
+        double others = 0)
     {
         var frame = new FrameCost(
-            ms, new DrawCounts(70, 9000), running, queued, painter, driver, swap, finish, Others: 40, othersQueued, gamesOthers, Compiling: 0, collecting, Depth: 0);
+            ms, new DrawCounts(70, 9000), running, queued, painter, driver, swap, finish, others, othersQueued, Compiling: 0, collecting, Depth: 0);
         Assert.EndsWith($": {whose}", frame.Describe(Slow), StringComparison.Ordinal);
 
         // And it passes from a launch's process to the bench unchanged.
@@ -79,25 +79,93 @@ public sealed class FrameCostTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        // As the driver's and the runtime's threads do, the thread outlives the frame in which it worked.
         using var meter = new FrameMeter();
-        using var spun = new ManualResetEventSlim();
-        using var ended = new ManualResetEventSlim();
-        var born = new Thread(() =>
+        var frame = Worker.Spin(meter, 60);
+        Assert.InRange(frame.Others + frame.OthersQueued, 55, double.MaxValue);
+    }
+
+    [Fact]
+    public void The_meter_finds_a_thread_born_as_another_ends()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // The process's count of threads is the same at both readings.
+        var ending = new Worker();
+        using var meter = new FrameMeter();
+        ending.Dispose();
+        var frame = Worker.Spin(meter, 60);
+        Assert.InRange(frame.Others, 55, double.MaxValue);
+    }
+
+    [Fact]
+    public void A_thread_of_any_name_is_the_games()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // A thread named by a library rather than by the runtime, as the sound library names its mixer.
+        using var meter = new FrameMeter();
+        var frame = Worker.Spin(meter, 60, "mixer");
+
+        // Had it been the machine's, the waits of the other threads for a core would have excused the frame.
+        var late = frame with
         {
-            for (var spin = Stopwatch.StartNew(); spin.ElapsedMilliseconds < 60;)
+            Milliseconds = frame.Others + 20,
+            Running = 10,
+            Queued = 0,
+            Driver = frame.Others + 10,
+            OthersQueued = frame.Others + 10,
+        };
+        Assert.False(late.IsTheMachines(Slow), late.Describe(Slow));
+    }
+
+    /// <summary>
+    /// A thread that works on its core and then waits to be let go, as the driver's and the runtime's threads outlive the
+    /// frame in which they worked. Once let go, it is gone from the process's threads.
+    /// </summary>
+    private sealed class Worker : IDisposable
+    {
+        private readonly ManualResetEventSlim _worked = new(), _letGo = new();
+        private readonly Thread _thread;
+        private string _task = "";
+
+        public Worker(double milliseconds = 0, string? name = null)
+        {
+            _thread = new Thread(() => Work(milliseconds)) { Name = name };
+            _thread.Start();
+            _worked.Wait();
+        }
+
+        /// <summary>What a frame in which a thread born in it worked so long on its core cost.</summary>
+        public static FrameCost Spin(FrameMeter meter, double milliseconds, string? name = null)
+        {
+            using var worker = new Worker(milliseconds, name);
+            return meter.Take(milliseconds, default);
+        }
+
+        public void Dispose()
+        {
+            _letGo.Set();
+            _thread.Join();
+            for (var waited = Stopwatch.StartNew(); Directory.Exists(Path.Combine("/proc", _task));)
+                Assert.True(waited.ElapsedMilliseconds < 5000, "The thread is still there.");
+            _worked.Dispose();
+            _letGo.Dispose();
+        }
+
+        private void Work(double milliseconds)
+        {
+            _task = new FileInfo("/proc/thread-self").LinkTarget!;
+            for (var until = OnCore() + milliseconds; OnCore() < until;)
             {
             }
 
-            spun.Set();
-            ended.Wait();
-        });
-        born.Start();
-        spun.Wait();
+            _worked.Set();
+            _letGo.Wait();
+        }
 
-        var frame = meter.Take(60, default);
-        ended.Set();
-        born.Join();
-        Assert.InRange(frame.Others + frame.OthersQueued, 55, double.MaxValue);
+        // The milliseconds that this thread has worked on a core.
+        private static double OnCore() => long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0]) / 1e6;
     }
 }

@@ -21,7 +21,7 @@ internal static class ProbeCommand
         command.SetAction(result =>
         {
             var options = new LaunchOptions { ProductName = "Zumbleroo", DataFolder = result.GetRequiredValue(folder) };
-            DesktopHost.Run(options, (400, 600), Start);
+            DesktopHost.Run(options, (400, 600), Start, _ => 0);
         });
         return command;
     }

@@ -20,13 +20,15 @@ internal sealed unsafe class GpuMesh : IGpuResource
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly uint _instances;
+    private readonly long _meshBytes;
+    private long _instanceBytes;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         var gl = gpu.Gl;
         (_gpu, _layout, _vertices, _indices, _instances) =
             (gpu, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
-        Bytes = (mesh.Vertices.Length * sizeof(MeshVertex)) + (mesh.Indices.Length * sizeof(int));
+        _meshBytes = (mesh.Vertices.Length * sizeof(MeshVertex)) + (mesh.Indices.Length * sizeof(int));
 
         gl.BindVertexArray(_layout);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
@@ -48,7 +50,8 @@ internal sealed unsafe class GpuMesh : IGpuResource
         }
     }
 
-    public long Bytes { get; }
+    /// <summary>The mesh's, and its instances' as they were last drawn, which the buffer keeps until the next draw.</summary>
+    public long Bytes => _meshBytes + _instanceBytes;
 
     /// <summary>Draws some triangles once for each instance.</summary>
     public void Draw(IndexRange triangles, ReadOnlySpan<MeshInstance> instances)
@@ -57,6 +60,7 @@ internal sealed unsafe class GpuMesh : IGpuResource
         gl.BindVertexArray(_layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, _instances);
         gl.BufferData(GLEnum.ArrayBuffer, instances, GLEnum.StreamDraw);
+        _instanceBytes = (long)instances.Length * sizeof(MeshInstance);
 
         var began = Stopwatch.GetTimestamp();
         gl.DrawElementsInstanced(

@@ -64,6 +64,9 @@ public sealed class Renderer : IRenderer
     /// <summary>Of the frame drawn last.</summary>
     public DrawCounts Counts => _gpu.Counts;
 
+    /// <summary>The meshes on the graphics card, which the world and the models in windows are drawn with.</summary>
+    internal GpuCache<Mesh, GpuMesh> Meshes => _world.Meshes;
+
     public void DrawFrame()
     {
         if (!IsDrawing)
@@ -147,7 +150,8 @@ public sealed class Renderer : IRenderer
 
         // A world drawn aside is sent off at once: the driver's other threads fill it in while this one readies the
         // interface, where it would otherwise wait for them when the world is shown.
-        var world = cover is null ? DrawWorldAside(main, area, held) : null;
+        var isHeld = false;
+        var world = cover is null ? DrawWorldAside(main, area, held, out isHeld) : null;
         if (world is not null)
             _gpu.Send();
         _interface.PrepareOverlay(_interfaceList, firstSeen);
@@ -163,16 +167,19 @@ public sealed class Renderer : IRenderer
 
         _interface.DrawOverlay(area);
 
-        _world.EndFrame();
-        _textures.EndFrame();
-        _targets.EndFrame();
+        // A world that is there but not drawn, behind a window's ground or held, is kept for when it shows again.
+        var isStill = main is not null && (cover is not null || isHeld);
+        _world.EndFrame(isStill);
+        _textures.EndFrame(isStill);
+        _targets.EndFrame(isStill);
         _models.EndFrame();
     }
 
     // Null where the world is drawn straight into the window, or not at all. A camera that holds its picture is drawn
     // aside at every grade, so that its picture can be shown again, and drawn anew only when it has none whole.
-    private RenderTarget? DrawWorldAside(CameraView? view, PixelArea area, (PixelArea, bool)? held)
+    private RenderTarget? DrawWorldAside(CameraView? view, PixelArea area, (PixelArea, bool)? held, out bool isHeld)
     {
+        isHeld = false;
         if (view is null || _drawList.VideoFrame is not null)
             return null;
         if (Smoothing == EdgeSmoothing.None && GraphicsQuality.WorldScale == 1f && !view.Camera.HoldsPicture)
@@ -183,7 +190,7 @@ public sealed class Renderer : IRenderer
         var aside = _targets.Get(key);
         if (view.Camera.HoldsPicture && held == key)
         {
-            _heldWorld = key;
+            (_heldWorld, isHeld) = (key, true);
             return aside;
         }
 

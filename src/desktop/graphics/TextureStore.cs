@@ -178,14 +178,15 @@ internal sealed class TextureStore
     /// <summary>Says what a camera has drawn for its target in this frame.</summary>
     public void SetDrawn(TargetTexture target, TextureRegion picture) => _drawn[target] = picture;
 
-    public void EndFrame()
+    /// <param name="isStill">True where the frame kept the world still, and so did not draw its sky.</param>
+    public void EndFrame(bool isStill)
     {
         _retired.ForEach(static atlas => atlas.Dispose());
         _retired.Clear();
         GrowAheadIfQuiet();
         ReturnFreedWhenSettled();
         _drawn.Clear();
-        _large.EndFrame();
+        _large.EndFrame(isStill);
 
         // What a failed frame did not take is dropped; a later frame paints it again.
         foreach (var painting in _painting.Values)

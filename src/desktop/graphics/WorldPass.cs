@@ -61,7 +61,11 @@ internal sealed class WorldPass(Gpu gpu, TextureStore textures, SheetPass sheets
         gpu.Switch(EnableCap.DepthTest, false);
     }
 
-    public void EndFrame() => _meshes.EndFrame();
+    /// <summary>What the views have been drawn with, on the graphics card.</summary>
+    public GpuCache<Mesh, GpuMesh> Meshes => _meshes;
+
+    /// <param name="isStill">True where the frame kept the world still, drawing no more than models in windows.</param>
+    public void EndFrame(bool isStill) => _meshes.EndFrame(isStill);
 
     /// <summary>
     /// One draw for each program and state that a view is drawn with (<see cref="Rehearsed"/>), each of them a step, into

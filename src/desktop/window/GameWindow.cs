@@ -71,6 +71,18 @@ public sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
+    /// <summary>
+    /// Has the loss of the display server under the window, as when it crashes or a logout ends it, call
+    /// <paramref name="end"/>, from inside whichever call met it. Only on X11: elsewhere the loss is left to the window
+    /// library.
+    /// </summary>
+    /// <param name="end">Ends the process: it must not return.</param>
+    public static void EndOnDisplayLoss(Action end)
+    {
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            DisplayLoss.Watch(end);
+    }
+
     /// <summary>Opens a window that nobody sees, for tools. On Linux it needs no display.</summary>
     public static GameWindow OpenHidden(int width, int height)
     {

@@ -99,8 +99,8 @@ public static class Preferences
             if (!_isChanged)
                 return;
 
-            // A file that could not be read is never written over. Moving it is not tried again in this launch: a move
-            // that fails can leave a copy behind, and saves come every second.
+            // A file that could not be read is never written over. Keeping it is not tried again in this launch, as saves
+            // come every second.
             if (_holdsUnreadFile)
             {
                 _trouble = SaveTrouble.Refused;
@@ -194,8 +194,10 @@ public static class Preferences
     {
         try
         {
-            // One that has gone meanwhile is kept by no name.
-            _unreadableKeptAs = Path.Exists(FilePath) ? Path.GetFileName(SafeFile.KeepAside(FilePath)) : null;
+            // One that has gone meanwhile is kept by no name. The file stays in its place, so the defaults are saved over it
+            // with the next save, and the next launch does not find it, and tell of it, again.
+            _unreadableKeptAs = Path.Exists(FilePath) ? Path.GetFileName(SafeFile.KeepCopy(FilePath)) : null;
+            _isChanged = _unreadableKeptAs is not null;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {

@@ -14,6 +14,8 @@ public static class SafeFile
         ? [unchecked((int)0x80070070), unchecked((int)0x80070027)]
         : [28, OperatingSystem.IsLinux() ? 122 : 69];
 
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private static readonly ConcurrentDictionary<string, int> RefusedByName = new(StringComparer.Ordinal);
     private static int _refusedWrites;
 
@@ -77,8 +79,34 @@ public static class SafeFile
     }
 
     /// <summary>
+    /// Keeps a copy of a file that is about to be written over under a name of its own, so that it is never overwritten, and
+    /// returns that name; the file stays in its place. The copy is written whole under a temporary name and then given its
+    /// own, so it is there whole or not at all: a copy that fails throws, and then nothing may be written over the file. A
+    /// copy kept before with the same bytes stands for it, as a launch that cannot write the file keeps the copy again at the
+    /// next. A folder, a pipe, a device or a link that leads nowhere, none of which was read as what the file holds, is moved
+    /// aside as <see cref="KeepAside"/> does. The name ends in <paramref name="mark"/>, which says why the file was kept.
+    /// </summary>
+    public static string KeepCopy(string path, string mark = DamagedMark)
+    {
+        if (ContentToCopy(path) is not { } content)
+            return KeepAside(path, mark);
+
+        var aside = $"{path}.{mark}";
+        for (var number = 2; Path.Exists(aside); number++)
+        {
+            if (IsCopyOf(aside, content))
+                return aside;
+            aside = $"{path}.{mark}-{number}";
+        }
+
+        Write(aside, content);
+        return aside;
+    }
+
+    /// <summary>
     /// Moves a file that cannot be read, or a folder in its place, to a name of its own, so that it is never overwritten,
-    /// and returns that name. The name ends in <paramref name="mark"/>, which says why the file was kept.
+    /// and returns that name. The name ends in <paramref name="mark"/>, which says why the file was kept. Until something is
+    /// written in its place, the place is empty: a file that the game writes over is kept by <see cref="KeepCopy"/>.
     /// </summary>
     public static string KeepAside(string path, string mark = DamagedMark)
     {
@@ -105,6 +133,41 @@ public static class SafeFile
         }
 
         return aside;
+    }
+
+    // Null for what is not a file with bytes in it. Pipes and devices report no size, and opening a pipe would wait for a
+    // writer that may never come.
+    private static byte[]? ContentToCopy(string path)
+    {
+        if (Directory.Exists(path))
+            return null;
+
+        FileSystemInfo? named;
+        try
+        {
+            var file = new FileInfo(path);
+            named = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true);
+        }
+        catch (IOException)
+        {
+            // A link that loops.
+            return null;
+        }
+
+        return named is FileInfo { Exists: true, Length: > 0 } ? File.ReadAllBytes(path) : null;
+    }
+
+    private static bool IsCopyOf(string aside, byte[] content)
+    {
+        try
+        {
+            return new FileInfo(aside) is { Exists: true } kept && kept.Length == content.Length
+                && File.ReadAllBytes(aside).AsSpan().SequenceEqual(content);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return false;
+        }
     }
 
     private static void TryDelete(string path)
@@ -157,7 +220,32 @@ public static class SafeFile
             file.ReadExactly(content);
         }
 
-        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return Decode(content, Encoding.UTF8);
+    }
+
+    /// <summary>
+    /// Reads a whole file as <see cref="ReadText(string)"/> does, and tells whether it is text: where some bytes are not
+    /// UTF-8, <paramref name="isText"/> is false and they read as replacement characters.
+    /// </summary>
+    public static string ReadText(string path, out bool isText)
+    {
+        var content = ReadBytes(path);
+        try
+        {
+            isText = true;
+            return Decode(content, StrictUtf8);
+        }
+        catch (DecoderFallbackException)
+        {
+            isText = false;
+            return Decode(content, Encoding.UTF8);
+        }
+    }
+
+    // As the system's own reading of a text file does, a mark at the start may name another encoding.
+    private static string Decode(byte[] content, Encoding encoding)
+    {
+        using var reader = new StreamReader(new MemoryStream(content), encoding, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 

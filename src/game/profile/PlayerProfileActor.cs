@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarvo.GameWorld;
 using TarvoGame.Gdi;
 using TarvoGame.Profile.Aspects;
@@ -54,6 +55,12 @@ public sealed class PlayerProfileActor : IActor
     /// this version knows of it.
     /// </summary>
     public string? NewerFileKeptAs => _file.Newer;
+
+    /// <summary>
+    /// The name of a save file kept as it was because some of its bytes are not text, while this profile plays on with what
+    /// could be read of it.
+    /// </summary>
+    public string? PartlyReadFileKeptAs => _file.PartlyRead;
 
     /// <summary>
     /// True where the save file, or its folder, could not be read at launch for want of leave: this profile began afresh,
@@ -152,10 +159,23 @@ public sealed class PlayerProfileActor : IActor
         return IsNewer(Version) ? SaveFile.Contents.Newer : SaveFile.Contents.Usable;
     }
 
-    // A version that is not a number, as none of this game's has been, is taken as an older one.
+    // Every version of this game has written three small numbers. Anything else is not this game's, nor an older one's, so
+    // it is taken as a newer one's, whose members this one would drop.
     private static bool IsNewer(string version) =>
-        System.Version.TryParse(version, out var saved) && System.Version.TryParse(App.Version, out var running)
-        && saved > running;
+        ReadOwnVersion(version) is not { } saved || (ReadOwnVersion(App.Version) is { } running && saved > running);
+
+    private static System.Version? ReadOwnVersion(string text)
+    {
+        var parts = text.Split('.');
+        var numbers = new int[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (!int.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i]))
+                return null;
+        }
+
+        return numbers is [var major, var minor, var patch] ? new System.Version(major, minor, patch) : null;
+    }
 
     private void CheckLaunchChanges()
     {

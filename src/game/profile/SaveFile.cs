@@ -1,8 +1,9 @@
 namespace TarvoGame.Profile;
 
 /// <summary>
-/// The only copy of a profile. A file that could not be used is never written over: it is moved aside first. One that may
-/// not be read is not written at all in that launch, as it may hold the player's progress.
+/// The only copy of a profile. A file that could not be used, or not wholly, is never written over: a copy of it is kept
+/// first, and while no copy can be kept it is not written. One that may not be read is not written at all in that launch,
+/// as it may hold the player's progress.
 /// </summary>
 internal sealed class SaveFile(string path)
 {
@@ -13,6 +14,7 @@ internal sealed class SaveFile(string path)
     private const string NewerMark = "newer";
 
     private string? _asideMark;
+    private bool _isPartlyRead;
     private string? _unreadBecause;
 
     /// <summary>What a read found in the file.</summary>
@@ -38,7 +40,7 @@ internal sealed class SaveFile(string path)
 
     /// <summary>
     /// The name of a file that could not be used, once a write has begun afresh over it: its kept copy, or the file itself
-    /// while it could not be moved aside. Null while no such file was read.
+    /// while no copy of it could be kept. Null while no such file was read.
     /// </summary>
     public string? Unusable { get; private set; }
 
@@ -46,15 +48,21 @@ internal sealed class SaveFile(string path)
     public string? Newer { get; private set; }
 
     /// <summary>
+    /// As <see cref="Unusable"/>, for a file that was played from what could be read of it, as some of its bytes are not
+    /// text. It is kept as a damaged one is.
+    /// </summary>
+    public string? PartlyRead { get; private set; }
+
+    /// <summary>
     /// False when the file is missing, unreadable or may not be read, or when <paramref name="accept"/> fails or finds it
     /// unusable.
     /// </summary>
     public bool TryRead(Func<string, Contents> accept)
     {
-        var contents = Contents.Usable;
+        var (contents, isText) = (Contents.Usable, true);
         try
         {
-            contents = accept(ReadPatiently());
+            contents = accept(ReadPatiently(out isText));
             return contents is not Contents.Unusable;
         }
         catch (Exception exception) when (IsMissing(exception))
@@ -75,16 +83,21 @@ internal sealed class SaveFile(string path)
         }
         finally
         {
+            // Written back, what could not be read would be gone without a word.
+            _isPartlyRead = contents is Contents.Usable && !isText;
             _asideMark = contents switch
             {
                 Contents.Unusable => SafeFile.DamagedMark,
                 Contents.Newer => NewerMark,
+                _ when _isPartlyRead => SafeFile.DamagedMark,
                 _ => null,
             };
             if (contents is Contents.Unusable)
                 Unusable = Path.GetFileName(path);
             else if (contents is Contents.Newer)
                 Newer = Path.GetFileName(path);
+            else if (_isPartlyRead)
+                PartlyRead = Path.GetFileName(path);
         }
     }
 
@@ -99,12 +112,17 @@ internal sealed class SaveFile(string path)
 
         if (_asideMark is { } mark && Path.Exists(path))
         {
-            var aside = SafeFile.KeepAside(path, mark);
-            var (kind, name) = (mark == NewerMark ? "of a newer version" : "that is unusable", Path.GetFileName(aside));
+            // A copy, so that the file is in its place whatever becomes of the write: a full disk refuses the write, and
+            // a move, which needs no room, would leave no file that a launch reads.
+            var aside = SafeFile.KeepCopy(path, mark);
+            var name = Path.GetFileName(aside);
+            string kind;
             if (mark == NewerMark)
-                Newer = name;
+                (Newer, kind) = (name, "of a newer version");
+            else if (_isPartlyRead)
+                (PartlyRead, kind) = (name, "that is partly not text");
             else
-                Unusable = name;
+                (Unusable, kind) = (name, "that is unusable");
             EngineLog.Warning($"[SaveFile] - Write: The save file {kind} is kept as {aside}");
         }
 
@@ -115,13 +133,13 @@ internal sealed class SaveFile(string path)
 
     private static bool IsMissing(Exception exception) => exception is FileNotFoundException or DirectoryNotFoundException;
 
-    private string ReadPatiently()
+    private string ReadPatiently(out bool isText)
     {
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return SafeFile.ReadText(path);
+                return SafeFile.ReadText(path, out isText);
             }
             catch (IOException exception)
                 when (attempt < ReadAttempts && !IsMissing(exception) && !SafeFile.IsReadRefused(exception, path))

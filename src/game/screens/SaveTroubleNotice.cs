@@ -7,8 +7,8 @@ namespace TarvoGame.Common.View;
 /// <summary>
 /// Tells the player, in a banner, that their progress or their settings cannot be saved, once for each spell of failed saves,
 /// and that a save file, the settings or design data in the data folder could not be used and were kept aside, or that a
-/// save file of a newer version was, once for the launch. While something cannot be saved, the first ask to close the game
-/// tries once more, and if that fails keeps the game open and says so again.
+/// save file of a newer version, or one that could be read only in part, was, once for the launch. While something cannot
+/// be saved, the first ask to close the game tries once more, and if that fails keeps the game open and says so again.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
@@ -17,6 +17,7 @@ public sealed class SaveTroubleNotice : Component
     private const string UnreadableKey = "Saving/Unreadable";
     private const string UnreadKey = "Saving/Unread";
     private const string NewerKey = "Saving/Newer";
+    private const string PartlyUnreadableKey = "Saving/PartlyUnreadable";
     private const string SettingsFailedKey = "Saving/SettingsFailed";
     private const string SettingsRefusedKey = "Saving/SettingsRefused";
     private const string SettingsUnreadableKey = "Saving/SettingsUnreadable";
@@ -28,6 +29,7 @@ public sealed class SaveTroubleNotice : Component
     private bool _isSettingsFailureTold;
     private bool _isUnreadableTold;
     private bool _isNewerTold;
+    private bool _isPartlyReadTold;
     private bool _isSettingsUnreadableTold;
     private bool _isDesignRefusedTold;
     private bool _isQuitHeld;
@@ -43,6 +45,7 @@ public sealed class SaveTroubleNotice : Component
 
         TellKept(view, ref _isUnreadableTold, UnreadableKey, profile.UnreadableFileKeptAs);
         TellKept(view, ref _isNewerTold, NewerKey, profile.NewerFileKeptAs);
+        TellKept(view, ref _isPartlyReadTold, PartlyUnreadableKey, profile.PartlyReadFileKeptAs);
         TellKept(view, ref _isSettingsUnreadableTold, SettingsUnreadableKey, Preferences.UnreadableFileKeptAs);
         var design = _game.Info;
         var designKey = design.IsRefusedCopyUnreadable ? DesignUnreadableKey : DesignRefusedKey;

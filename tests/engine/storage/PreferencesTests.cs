@@ -49,6 +49,26 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_file_stays_in_its_place_while_no_copy_of_it_can_be_kept_and_is_told_at_one_launch_only()
+    {
+        File.WriteAllText(FilePath, "[1]");
+        var block = _rig.BlockSaving(Preferences.FileName + ".damaged");
+        _rig.Restart(killed: true);
+        Assert.Equal(Preferences.FileName, Preferences.UnreadableFileKeptAs);
+        Preferences.SetInt("count", 1);
+        _rig.Restart();
+        Assert.Equal("[1]", File.ReadAllText(FilePath));
+
+        block.Delete();
+        _rig.Restart();
+        Assert.Equal(Preferences.FileName + ".damaged", Preferences.UnreadableFileKeptAs);
+        _rig.Restart();
+        Assert.Null(Preferences.UnreadableFileKeptAs);
+        Assert.Equal("[1]", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(Directory.GetFiles(_rig.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_is_tried_again_and_is_logged_once_for_each_spell_of_failures()
     {
         Preferences.SetInt("count", 1);

@@ -57,6 +57,30 @@ public sealed class SafeFileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_kept_copy_is_whole_or_absent_the_file_stays_in_its_place_and_the_same_bytes_are_kept_once()
+    {
+        var path = Path.Combine(_folder.FullName, "cache.cfg");
+        File.WriteAllText(path, "progress");
+
+        // Every write to this device fails for want of space, as on a full disk.
+        if (OperatingSystem.IsLinux())
+        {
+            File.CreateSymbolicLink(path + ".newer" + SafeFile.TemporarySuffix, "/dev/full");
+            var refusal = Assert.ThrowsAny<IOException>(() => SafeFile.KeepCopy(path, "newer"));
+            Assert.Equal(SaveTrouble.NoRoom, SafeFile.TroubleOf(refusal));
+            Assert.Equal([path], Directory.GetFileSystemEntries(_folder.FullName));
+        }
+
+        Assert.Equal(path + ".newer", SafeFile.KeepCopy(path, "newer"));
+        Assert.Equal(path + ".newer", SafeFile.KeepCopy(path, "newer"));
+        File.WriteAllText(path, "more progress");
+        Assert.Equal(path + ".newer-2", SafeFile.KeepCopy(path, "newer"));
+        Assert.Equal(
+            ["more progress", "progress", "more progress"],
+            new[] { "", ".newer", ".newer-2" }.Select(suffix => File.ReadAllText(path + suffix)));
+    }
+
     private static bool Chattr(string change, string path)
     {
         try

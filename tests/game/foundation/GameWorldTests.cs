@@ -81,7 +81,7 @@ public class GameWorldTests
     [InlineData("Version: 13", "", 77, false)]
     [InlineData("Version:13", "", 77, false)]
     [InlineData("Version: 12", "", 12, false)]
-    [InlineData("version: 13", "", 12, false)]
+    [InlineData("version: 13", "", 12, true)]
     [InlineData("Version: 13", "\nBroken {{{ \"", 12, true)]
     public void The_stored_design_data_wins_only_when_it_is_newer_and_sound(
         string firstLine, string damage, int loaded, bool fails)

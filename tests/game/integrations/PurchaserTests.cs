@@ -161,6 +161,28 @@ public sealed class PurchaserTests : IDisposable
         _rig.Log.ExpectError("kept aside");
     }
 
+    [Fact]
+    public void A_damaged_ledger_stays_in_its_place_while_no_copy_of_it_can_be_kept_and_is_written_over_once_kept()
+    {
+        var path = Path.Combine(_rig.DataFolder, LocalStore.LedgerFile);
+        File.WriteAllText(path, "[{");
+        var block = _rig.BlockSaving(LocalStore.LedgerFile + ".damaged");
+        _rig.Restart();
+        Assert.Empty(Store.Ledger);
+        Assert.Equal("[{", File.ReadAllText(path));
+        _rig.Log.ExpectError(LocalStore.LedgerFile + ".damaged");
+
+        block.Delete();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            _rig.Restart();
+            Assert.Empty(Store.Ledger);
+        }
+
+        Assert.Equal(2, _rig.Log.ExpectError("kept aside"));
+        Assert.Equal(["[{"], Directory.GetFiles(_rig.DataFolder, "*.damaged*").Select(File.ReadAllText));
+    }
+
     private static Task<Api<EIAPResult>> Answer(EMessageStatus status, EIAPResult verdict = EIAPResult.Ok) =>
         Task.FromResult(new Api<EIAPResult>(status, verdict));
 

@@ -54,7 +54,7 @@ public class SaveFileTests
     {
         using var rig = new ProfileRig();
         rig.SavedText = $$"""
-            { "Version": "0.1", "_pets": [1], "_resources": { "_softMoney": 777 },
+            { "Version": "0.1.0", "_pets": [1], "_resources": { "_softMoney": 777 },
               "_stats": { "_dailyGiftTimer": { "UnixSeconds": 55 }, "_dailyGiftAdUsed": true,
                           "_lastLaunchTimeInGame": { "UnixSeconds": {{rig.WallClock.UtcNow.ToUnixTimeSeconds()}} } },
               "_quests": { "DailyQuests": { "_currentDayIndex": 3 }, "DailyRewardsCurrent": 4, "{{claimedKey}}": 5 },
@@ -98,7 +98,13 @@ public class SaveFileTests
     [InlineData("1.1", true)]
     [InlineData("1.0.0", false)]
     [InlineData("0.9.7", false)]
-    [InlineData("a beta", false)]
+    [InlineData("a beta", true)]
+    [InlineData("99", true)]
+    [InlineData("2147483648.0.0", true)]
+    [InlineData("abc", true)]
+    [InlineData("1.0.0-beta", true)]
+    [InlineData("-1.0.0", true)]
+    [InlineData("1.0.0.0", true)]
     public void A_profile_of_a_newer_version_is_played_from_what_this_one_knows_and_kept_aside_as_it_was(
         string version, bool isKept)
     {
@@ -122,6 +128,65 @@ public class SaveFileTests
         rig.Restart();
         Assert.Equal(coins, rig.Coins);
         Assert.Equal(isKept ? 1 : 0, Directory.GetFiles(rig.DataFolder, "cache.cfg.newer*").Length);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_newer_profile_that_cannot_be_written_stays_in_its_place_until_it_can_and_is_kept_once(bool isCopyRefused)
+    {
+        using var rig = new ProfileRig();
+        rig.Do(rig.Api.Match.ApplyCoreGameResults(500));
+        var coins = rig.Coins;
+        var text = rig.SavedText.Replace($"\"{App.Version}\"", "\"99.0.0\"", StringComparison.Ordinal);
+        var newer = $"{{ \"_pets\": [1],\n  {text[1..]}";
+        rig.SavedText = newer;
+
+        // With no room at all even the copy fails; with room for the copy alone, only the write that follows it.
+        DirectoryInfo?[] blocks = [rig.BlockSaving(), isCopyRefused ? rig.BlockSaving("cache.cfg.newer") : null];
+        for (var launch = 0; launch < 2; launch++)
+        {
+            rig.Restart(killed: true);
+            rig.Log.ExpectError("cache.cfg");
+            Assert.Equal((coins, false, newer), (rig.Coins, rig.Profile.IsSaved, rig.SavedText));
+        }
+
+        foreach (var block in blocks)
+            block?.Delete();
+        rig.Restart(killed: true);
+
+        Assert.Equal((coins, true), (rig.Coins, rig.Profile.IsSaved));
+        Assert.DoesNotContain("_pets", rig.SavedText);
+        Assert.Equal([newer], Directory.GetFiles(rig.DataFolder, "cache.cfg.newer*").Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("\"_softMon", false, "damaged")]
+    [InlineData("\"Version\": \"1.0.0", true, "newer")]
+    public void A_profile_with_bytes_that_are_not_text_plays_on_with_what_can_be_read_and_is_kept_as_it_was(
+        string spoiledAfter, bool areCoinsRead, string mark)
+    {
+        using var rig = new ProfileRig();
+        var file = JsonNode.Parse(rig.SavedText)!;
+        (file["_resources"]!["_softMoney"], file["_resources"]!["_revives"]) = (12345, 7);
+        var text = file.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
+        var cut = text.IndexOf(spoiledAfter, StringComparison.Ordinal) + spoiledAfter.Length;
+        byte[] spoiled = [.. Encoding.UTF8.GetBytes(text[..cut]), 0xFF, .. Encoding.UTF8.GetBytes(text[cut..])];
+        File.WriteAllBytes(rig.SavePath, spoiled);
+        rig.Restart();
+
+        Assert.Equal(
+            (areCoinsRead ? 12345 : rig.Info.ProfileFreshData.Coins, 7), (rig.Coins, rig.Profile.Resources.Revives));
+        Assert.Equal(spoiled, File.ReadAllBytes($"{rig.SavePath}.{mark}"));
+        Assert.Equal($"cache.cfg.{mark}", rig.Profile.PartlyReadFileKeptAs ?? rig.Profile.NewerFileKeptAs);
+        Assert.Null(rig.Profile.UnreadableFileKeptAs);
+        SafeFile.ReadText(rig.SavePath, out var isText);
+        Assert.True(isText);
+
+        // Kept once: what this version wrote is text.
+        rig.Restart();
+        Assert.Null(rig.Profile.PartlyReadFileKeptAs ?? rig.Profile.NewerFileKeptAs);
+        Assert.Single(Directory.GetFiles(rig.DataFolder, $"cache.cfg.{mark}*"));
     }
 
     [Fact]

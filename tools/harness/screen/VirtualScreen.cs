@@ -90,10 +90,18 @@ public sealed partial class VirtualScreen : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * 4));
     }
 
+    /// <summary>Kills the X server under the programs, as when it crashes, and waits until it is gone.</summary>
+    public void KillServer()
+    {
+        _server.Signal("KILL");
+        _server.WaitForExit();
+    }
+
     public void Dispose()
     {
         _programs.ForEach(program => program.Dispose());
-        _server.Signal("TERM");
+        if (!_server.HasExited)
+            _server.Signal("TERM");
         _server.WaitForExit();
         _server.Dispose();
         Directory.Delete(_folder, recursive: true);

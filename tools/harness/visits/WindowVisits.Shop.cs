@@ -7,6 +7,9 @@ public static partial class WindowVisits
     private static WindowVisit[] Shop =>
     [
         new("shop-goods", game => game.Tap("OpenShop")),
+
+        // Back in the lobby, whose world the shop kept still: for the frames in which it shows again.
+        new("shop-closed", game => game.Tap("OpenShop", "Close")),
         new("shop-packs", game => ScrollGoods(game, notches: 9f)),
         new("shop-specials", game => ScrollGoods(game, notches: 99f)),
         new("shop-gift-taken", game => game.Tap("OpenShop", "TakeGift", "Collect")),

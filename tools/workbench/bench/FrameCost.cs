@@ -8,9 +8,9 @@ namespace Zumbleroo.Workbench;
 /// draws. <see cref="Running"/> is that thread's own processor time and <see cref="Queued"/> the time that it was ready
 /// but had no core; the waits are on the game's painters, in the driver's calls that draw and upload (most of which is
 /// the thread's own work on a software renderer), in the buffer swap and in the driver's finish; <see cref="Others"/>
-/// and <see cref="OthersQueued"/> are what the process's other threads ran and waited for a core meanwhile, the driver's
-/// own rasterisers among them, and <see cref="GamesOthers"/> what those of them that run the game's managed code ran.
-/// All in milliseconds.
+/// and <see cref="OthersQueued"/> are what the process's other threads ran and waited for a core meanwhile, all of them
+/// the game's: its tasks and painters, the runtime's, the driver's own rasterisers and the sound library's mixer. All in
+/// milliseconds.
 /// </summary>
 internal readonly record struct FrameCost(
     double Milliseconds,
@@ -23,33 +23,31 @@ internal readonly record struct FrameCost(
     double Finish,
     double Others,
     double OthersQueued,
-    double GamesOthers,
     double Compiling,
     double Collecting,
     int Depth)
 {
     // So many fields make a line of the record that a frame's process passes to the bench.
-    private const int Fields = 15;
+    private const int Fields = 14;
 
     /// <summary>The time that the drawing thread was neither on a core nor waiting for one: waiting on something.</summary>
     public double Blocked => Math.Max(Milliseconds - Running - Queued, 0);
 
     /// <summary>
     /// What the machine took from the frame: the time that its thread waited for a core, and, of the time that the thread
-    /// waited in the driver's calls, as much as the other threads waited for a core beyond what the game's own threads
-    /// ran meanwhile, which is the most of those waits that they can have caused. The driver starts no more rasterisers
-    /// than there are cores, so those alone keep none of themselves waiting. Time blocked on anything else, a read, a lock
-    /// or a task, is the game's.
+    /// waited in the driver's calls, as much as the other threads waited for a core beyond what the process's threads ran
+    /// meanwhile, which is the most of those waits that they can have caused. Time blocked on anything else, a read, a
+    /// lock or a task, is the game's.
     /// </summary>
     public double Machines =>
-        Queued + Math.Min(Math.Max(OthersQueued - Running - GamesOthers, 0), Math.Min(Blocked, Driver + Swap + Finish));
+        Queued + Math.Min(Math.Max(OthersQueued - Running - Others, 0), Math.Min(Blocked, Driver + Swap + Finish));
 
     /// <summary>For a late frame: without what the machine took from it, it would have been in time.</summary>
     public bool IsTheMachines(double slowMs) => Milliseconds - Machines <= slowMs;
 
     public string ToLine() => string.Join(
         ' ',
-        ((double[])[Milliseconds, Counts.Calls, Counts.Triangles, Running, Queued, Painter, Driver, Swap, Finish, Others, OthersQueued, GamesOthers, Compiling, Collecting, Depth])
+        ((double[])[Milliseconds, Counts.Calls, Counts.Triangles, Running, Queued, Painter, Driver, Swap, Finish, Others, OthersQueued, Compiling, Collecting, Depth])
             .Select(value => value.ToString("0.###", CultureInfo.InvariantCulture)));
 
     public static FrameCost Parse(ReadOnlySpan<string> fields)
@@ -62,7 +60,7 @@ internal readonly record struct FrameCost(
             value[i] = double.Parse(fields[i], CultureInfo.InvariantCulture);
         return new FrameCost(
             value[0], new DrawCounts((int)value[1], (int)value[2]), value[3], value[4], value[5], value[6], value[7], value[8],
-            value[9], value[10], value[11], value[12], value[13], (int)value[14]);
+            value[9], value[10], value[11], value[12], (int)value[13]);
     }
 
     /// <summary>Where its time went, and whose it was.</summary>
@@ -81,8 +79,8 @@ internal readonly record struct FrameCost(
             : driver >= own ? "the game's, in the driver"
             : "the game's own work";
         return $"{Milliseconds:0} ms: on its core {Running:0} ms, waiting for one {Queued:0} ms and for neither {Blocked:0} ms; waiting on the painters "
-            + $"{Painter:0} ms; in the driver's calls {Driver:0} ms, the swap {Swap:0} ms and its finish {Finish:0} ms; other threads ran {Others:0} ms "
-            + $"({GamesOthers:0} ms of them the game's) and waited {OthersQueued:0} ms for a core, of which the machine took {Machines - Queued:0} ms; "
+            + $"{Painter:0} ms; in the driver's calls {Driver:0} ms, the swap {Swap:0} ms and its finish {Finish:0} ms; the game's other threads ran "
+            + $"{Others:0} ms and waited {OthersQueued:0} ms for a core, of which the machine took {Machines - Queued:0} ms; "
             + $"compiling {Compiling:0} ms and collecting garbage {Collecting:0} ms{depth}: {whose}";
     }
 }

@@ -8,20 +8,19 @@ namespace Zumbleroo.Workbench;
 /// <summary>
 /// Reads, on the thread that draws, the clocks that a frame's cost is taken from: the time on a core and waiting for one
 /// of that thread and of the process's others (the kernel's scheduler statistics, on Linux only), the drawing's waits, and
-/// the runtime's compiling and collecting. It allocates nothing but in a frame in which the process gained a thread, so
-/// that the frames that it measures collect what they would.
+/// the runtime's compiling and collecting. Every thread of the process is the game's, whoever started it: the runtime's,
+/// the driver's rasterisers, the sound library's mixer. It allocates nothing but in a frame in which the process gained or
+/// lost a thread, so that the frames that it measures collect what they would.
 /// </summary>
 internal sealed class FrameMeter : IDisposable
 {
-    // The runtime names the threads that it runs managed code on, where the game's tasks and painters, the collector and
-    // the compiler run, with this; the driver's and the system's threads have names of their own.
-    private static readonly byte[] Runtimes = ".NET "u8.ToArray();
-
     private readonly SafeFileHandle? _own;
     private readonly SafeFileHandle? _process;
     private readonly string _self = "";
     private readonly HashSet<string> _known = [];
-    private readonly List<(SafeFileHandle Handle, bool IsGames)> _others = [];
+
+    // A thread that has ended keeps its last figures, and its handle is closed; its id may come again, for a new thread.
+    private readonly List<(string Id, SafeFileHandle? Handle)> _others = [];
     private readonly List<(long Running, long Queued)> _othersLast = [];
     private readonly byte[] _read = new byte[1024];
     private int _threads;
@@ -63,7 +62,6 @@ internal sealed class FrameMeter : IDisposable
             (now.Finish - was.Finish).TotalMilliseconds,
             Ms(now.Others.Running - was.Others.Running),
             Ms(now.Others.Queued - was.Others.Queued),
-            Ms(now.Games - was.Games),
             (now.Compiling - was.Compiling).TotalMilliseconds,
             (now.Collecting - was.Collecting).TotalMilliseconds,
             now.Elder > was.Elder ? 2 : now.Young > was.Young ? 1 : 0);
@@ -73,36 +71,37 @@ internal sealed class FrameMeter : IDisposable
     {
         _own?.Dispose();
         _process?.Dispose();
-        _others.ForEach(other => other.Handle.Dispose());
+        _others.ForEach(other => other.Handle?.Dispose());
     }
 
     private static double Ms(long nanoseconds) => nanoseconds / 1e6;
 
     // Opens the threads that the process has gained since the last look. A thread born since the last reading counts from
-    // its birth, all of which falls in the span that the next reading closes.
+    // its birth, all of which falls in the span that the next reading closes. One that is born and ends between two readings
+    // is not seen.
     private void FindThreads()
     {
         foreach (var task in Directory.GetDirectories("/proc/self/task"))
         {
             var id = Path.GetFileName(task);
             if (id != _self && _known.Add(id))
-                TryOpen(task);
+                TryOpen(id, task);
         }
 
         _threads = Threads() ?? _threads;
     }
 
-    private void TryOpen(string task)
+    private void TryOpen(string id, string task)
     {
         try
         {
-            var isGames = File.ReadAllBytes(Path.Combine(task, "comm")).AsSpan().StartsWith(Runtimes);
-            _others.Add((File.OpenHandle(Path.Combine(task, "schedstat")), isGames));
+            _others.Add((id, File.OpenHandle(Path.Combine(task, "schedstat"))));
             _othersLast.Add((0, 0));
         }
         catch (IOException)
         {
             // A thread that has ended since the listing ran nothing in the frames.
+            _known.Remove(id);
         }
     }
 
@@ -141,18 +140,25 @@ internal sealed class FrameMeter : IDisposable
         if (_process is not null && Threads() is { } threads && threads != _threads)
             FindThreads();
 
-        var (others, games) = ((Running: 0L, Queued: 0L), 0L);
-        for (var i = 0; i < _others.Count; i++)
+        // A thread that ended since the last reading may have made room for one born meanwhile, which leaves the count as
+        // it was: the threads are looked for again, and those found are read in this span, from their birth.
+        var (others, first) = ((Running: 0L, Queued: 0L), 0);
+        while (first < _others.Count)
         {
-            var (running, queued) = _othersLast[i] = Schedule(_others[i].Handle) ?? _othersLast[i];
-            others = (others.Running + running, others.Queued + queued);
-            games += _others[i].IsGames ? running : 0;
+            var (found, hasEnded) = (_others.Count, false);
+            for (var i = first; i < found; i++)
+                hasEnded |= ReadOther(i);
+            if (hasEnded)
+                FindThreads();
+            first = found;
         }
+
+        foreach (var (running, queued) in _othersLast)
+            others = (others.Running + running, others.Queued + queued);
 
         return new Reading(
             _own is null ? (Stopwatch.GetTimestamp() * (1_000_000_000 / Stopwatch.Frequency), 0) : Schedule(_own) ?? default,
             others,
-            games,
             DrawingWaits.Painter,
             DrawingWaits.Driver,
             DrawingWaits.Swap,
@@ -161,6 +167,23 @@ internal sealed class FrameMeter : IDisposable
             GC.GetTotalPauseDuration(),
             GC.CollectionCount(0),
             GC.CollectionCount(1));
+    }
+
+    // Takes in another thread's figures; true when it is found to have ended, and is read no more.
+    private bool ReadOther(int i)
+    {
+        if (_others[i] is not (var id, { } handle))
+            return false;
+        if (Schedule(handle) is { } figures)
+        {
+            _othersLast[i] = figures;
+            return false;
+        }
+
+        handle.Dispose();
+        _others[i] = (id, null);
+        _known.Remove(id);
+        return true;
     }
 
     // The file holds the nanoseconds on a core, those spent ready to run but waiting, and the count of turns on a core.
@@ -194,7 +217,6 @@ internal sealed class FrameMeter : IDisposable
     private readonly record struct Reading(
         (long Running, long Queued) Own,
         (long Running, long Queued) Others,
-        long Games,
         TimeSpan Painter,
         TimeSpan Driver,
         TimeSpan Swap,

@@ -42,6 +42,9 @@ internal static class DiskCommand
         for (var launch = 0; launch < times; launch++)
             trial.PlayOnce();
 
+        // Without a payment tried on the full disk, nothing showed that the store's ledger refuses one.
+        if (trial.TrialsBuyingFull == 0)
+            trial.Faults.Add("No trial tried a payment at the checkout on the full disk.");
         trial.Faults.ForEach(Console.WriteLine);
         var byFile = string.Join(' ', trial.RefusedWrites.OrderBy(file => file.Key).Select(file => $"{file.Key}={file.Value}"));
         Console.WriteLine(

@@ -42,11 +42,11 @@ internal sealed class DiskPlayer
 
     private readonly Harness _game;
     private readonly Random _random;
-    private readonly string _folder, _fullFlag, _roomFlag;
+    private readonly string _folder, _fullFlag, _roomFlag, _gate;
     private readonly bool _isReadOnly;
     private readonly List<Action> _owed = [];
     private readonly List<string> _unshown = [];
-    private int _paid, _paymentsTriedFull, _ownRefusals;
+    private int _paid, _paymentsTriedFull, _paymentWritesRefused;
     private bool _paysBeforeTheFill;
     private bool _hasPlayedFull;
 
@@ -54,7 +54,7 @@ internal sealed class DiskPlayer
         bool isReadOnly)
     {
         (_game, _random, _paysBeforeTheFill, _isReadOnly) = (game, new Random(seed), paysBeforeTheFill, isReadOnly);
-        (_folder, _fullFlag, _roomFlag) = (Path.GetFullPath(folder), fullFlag, roomFlag);
+        (_folder, _fullFlag, _roomFlag, _gate) = (Path.GetFullPath(folder), fullFlag, roomFlag, FillGate.Of(fullFlag));
     }
 
     // The owed episodes all come before the driver may make room, so their payments meet the full disk for certain.
@@ -62,9 +62,14 @@ internal sealed class DiskPlayer
 
     /// <summary>
     /// True when the disk may have been full at some moment since the room flag was last seen missing: the driver fills the
-    /// disk before it sets the full flag, and makes room before it sets the room flag.
+    /// disk and sets the full flag behind the gate, and makes room before it sets the room flag. Behind the gate, a disk that
+    /// was filled before this call has its flag.
     /// </summary>
-    private bool MayHaveBeenFull(bool hadRoom) => !hadRoom && File.Exists(_fullFlag);
+    private bool MayHaveBeenFull(bool hadRoom)
+    {
+        using var gate = FillGate.Hold(_gate);
+        return !hadRoom && File.Exists(_fullFlag);
+    }
 
     /// <param name="paysBeforeTheFill">
     /// Whether it starts with a payment that the ledger holds, and waits for the disk to fill before the pack is delivered.
@@ -104,7 +109,10 @@ internal sealed class DiskPlayer
 
         try
         {
-            if (stuck is null && File.Exists(roomFlag))
+            // The purchase that must go through once there is room is owed all the same when the room never came.
+            if (stuck is null && !File.Exists(roomFlag))
+                Console.WriteLine($"{Stuck}the disk had no room again within {LongestLife.TotalMinutes} minutes to buy with");
+            else if (stuck is null)
                 player.BuyWithRoom();
         }
         catch (HarnessException failure)
@@ -112,11 +120,15 @@ internal sealed class DiskPlayer
             Console.WriteLine($"{Stuck}{failure.Message.Split('\n')[0]} (in {game.TopWindow.Name})");
         }
 
+        // Once there is room, the game saves on its own what the full disk refused it.
+        if (File.Exists(roomFlag) && Preferences.IsBehind)
+            Console.WriteLine($"{Fault}with room on the disk, the game had not saved its settings ({Preferences.Trouble}).");
         player.TellFaults();
-        player.SaveOwnCounter();
+        player.CountOn();
         var report = new DiskReport(
-            Progress.Of(game), game.Profile.Resources.Revives, player._paid, player._unshown, player.GameRefusals(),
-            Path.GetFileName(game.Profile.SaveFileName), player._paymentsTriedFull);
+            Progress.Of(game), game.Profile.Resources.Revives, player._paid, player._unshown,
+            new Dictionary<string, int>(SafeFile.RefusedWritesByName), Path.GetFileName(game.Profile.SaveFileName),
+            player._paymentsTriedFull, player._paymentWritesRefused);
         game.Quit();
         foreach (var error in game.Log.TakeErrors())
             Console.WriteLine($"{Fault}with room on the disk, the quit logged: {error.ToPlainLine()}");
@@ -126,8 +138,7 @@ internal sealed class DiskPlayer
 
     private void PlayOnce()
     {
-        Preferences.SetInt(Progress.CounterKey, Preferences.GetInt(Progress.CounterKey) + 1);
-        SaveOwnCounter();
+        CountOn();
 
         // Once the disk is full, each of the three comes once, in an order of chance: the fill must meet all of them.
         var isFull = File.Exists(_fullFlag);
@@ -212,8 +223,9 @@ internal sealed class DiskPlayer
     }
 
     /// <summary>
-    /// Buys the first pack of revives. Each payment that the ledger takes is a charge, and is shown only by the reward window
-    /// of that very pack in this purchase; one that is not is named in the report, for the next launch to show.
+    /// Buys the first pack of revives, or on the full disk the first that the store does not hold unconfirmed, which it would
+    /// refuse before the checkout. Each payment that the ledger takes is a charge, and is shown only by the reward window of
+    /// that very pack in this purchase; one that is not is named in the report, for the next launch to show.
     /// </summary>
     private void BuyPack() => BuyPack(mustGoThrough: false);
 
@@ -221,10 +233,12 @@ internal sealed class DiskPlayer
     private void BuyPack(bool mustGoThrough)
     {
         _game.Tap("OpenShop");
-        var (ledger, pack) = (PlatformServices.Local.Store.Ledger, Victim.PackOf(_game));
-        var (paidBefore, packLoot) = (ledger.Count, GameLoot.Of(EResource.MoneyHard, pack.Count).Pack());
+        var (ledger, isOwedOnTheFullDisk) = (PlatformServices.Local.Store.Ledger, IsOwedOnTheFullDisk);
+        var packs = _game.Info.ShopInfo.Revives;
+        var index = isOwedOnTheFullDisk ? Math.Max(Array.FindIndex(packs, pack => !IsHeld(pack.InappId)), 0) : 0;
+        var (paidBefore, packLoot) = (ledger.Count, GameLoot.Of(EResource.MoneyHard, packs[index].Count).Pack());
         var (hadRoom, wasHeld) = (File.Exists(_roomFlag), ledger.Any(entry => !entry.IsConfirmed));
-        _game.Click($"{nameof(Revives)} 0");
+        _game.Click($"{nameof(Revives)} {index}");
 
         // A purchase that the store still holds is refused before the checkout.
         if (!TryAwait(() => PlatformServices.Local.Store.Checkout is not null || Refusal() is not null))
@@ -241,8 +255,13 @@ internal sealed class DiskPlayer
         }
         else if (isAtCheckout)
         {
-            _paymentsTriedFull += IsOwedOnTheFullDisk ? 1 : 0;
-            _game.PayInStore(pack.InappId);
+            _game.Settle();
+            if (PlatformServices.Local.Store.Checkout?.Id is var sold && sold != packs[index].InappId)
+                throw new HarnessException($"The checkout sells {sold}, not {packs[index].InappId}");
+
+            var isPaymentRefused = Pay();
+            _paymentsTriedFull += isOwedOnTheFullDisk ? 1 : 0;
+            _paymentWritesRefused += isOwedOnTheFullDisk && isPaymentRefused ? 1 : 0;
         }
 
         var shown = TryAwait(() => Refusal() is not null
@@ -288,7 +307,7 @@ internal sealed class DiskPlayer
     {
         _paysBeforeTheFill = false;
         _game.Settle();
-        PlatformServices.Local.Store.Pay();
+        Pay();
         if (PlatformServices.Local.Store.Ledger.Count == paidBefore)
             return;
 
@@ -296,6 +315,21 @@ internal sealed class DiskPlayer
         for (var waited = Stopwatch.StartNew(); !File.Exists(_fullFlag) && waited.Elapsed < LongestLife;)
             Thread.Sleep(10);
     }
+
+    /// <summary>
+    /// Pays as the checkout's button does. True when the ledger refused the write of the payment itself: only the payment
+    /// writes the ledger within this call, the confirmations of earlier ones come in frames of their own.
+    /// </summary>
+    private static bool Pay()
+    {
+        var refused = SafeFile.RefusedWritesByName.GetValueOrDefault(LocalStore.LedgerFile);
+        PlatformServices.Local.Store.Pay();
+        return SafeFile.RefusedWritesByName.GetValueOrDefault(LocalStore.LedgerFile) > refused;
+    }
+
+    /// <summary>Whether the store holds a payment for the product that it has not heard confirmed, and so sells none.</summary>
+    private static bool IsHeld(string productId) =>
+        PlatformServices.Local.Store.Ledger.Any(entry => entry.ProductId == productId && !entry.IsConfirmed);
 
     /// <summary>The purchase window's message once it has said that the purchase failed.</summary>
     private EKnownMessages? Refusal() =>
@@ -322,20 +356,22 @@ internal sealed class DiskPlayer
         && (_isReadOnly ? refusal is UnauthorizedAccessException : SafeFile.TroubleOf(refusal) is SaveTrouble.NoRoom)
         && refusal.Message.Contains(_folder, StringComparison.Ordinal);
 
-    /// <summary>Saves the trial's own counter, whose refusals are the trial's and not the game's.</summary>
-    private void SaveOwnCounter()
+    /// <summary>
+    /// Counts on in the settings, as a player changes one now and then, and saves them, but only while the disk has room for
+    /// certain: behind the gate, before it has been filled or once the room flag is up. While it may be full, the game's own
+    /// saves take the count to the disk, so every write of the settings that the disk refuses is one of the game's, and the
+    /// trial's own never meets the full disk.
+    /// </summary>
+    private void CountOn()
     {
-        var before = SafeFile.RefusedWritesByName.GetValueOrDefault(Preferences.FileName);
-        Preferences.Save();
-        _ownRefusals += SafeFile.RefusedWritesByName.GetValueOrDefault(Preferences.FileName) - before;
-    }
+        Preferences.SetInt(Progress.CounterKey, Preferences.GetInt(Progress.CounterKey) + 1);
+        using var gate = FillGate.Hold(_gate);
+        if (File.Exists(_fullFlag) && !File.Exists(_roomFlag))
+            return;
 
-    /// <summary>The refused writes of this launch by file, the trial's own left out.</summary>
-    private Dictionary<string, int> GameRefusals()
-    {
-        var refused = new Dictionary<string, int>(SafeFile.RefusedWritesByName);
-        refused[Preferences.FileName] = refused.GetValueOrDefault(Preferences.FileName) - _ownRefusals;
-        return refused.Where(file => file.Value > 0).ToDictionary();
+        Preferences.Save();
+        if (Preferences.IsBehind)
+            Console.WriteLine($"{Fault}with room on the disk, the settings could not be saved ({Preferences.Trouble}).");
     }
 
     private bool TryAwait(Func<bool> condition)

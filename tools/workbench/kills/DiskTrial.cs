@@ -43,8 +43,9 @@ internal sealed class DiskTrial : IDisposable
     public SortedDictionary<string, int> RefusedWrites { get; } = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// The trials in which the disk did not refuse a save of the profile, or a payment tried on it was not refused by the
-    /// store's ledger: the full disk did not meet what it was there to meet.
+    /// The trials in which the disk did not refuse a save of the profile, no payment was tried at the checkout on it, or the
+    /// store's ledger did not have the write of a payment tried on it refused: the full disk did not meet what it was there
+    /// to meet, or the game wrote past it.
     /// </summary>
     public int TrialsWithoutRefusal { get; private set; }
 
@@ -104,8 +105,11 @@ internal sealed class DiskTrial : IDisposable
             player.WaitUntil(() => player.Output.Contains(DiskPlayer.Ready));
             var (clock, fillAt) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(Random.Shared.NextDouble() * FillWithinSeconds));
             player.WaitUntil(() => clock.Elapsed >= fillAt || player.Output.Contains(DiskPlayer.Paid));
-            _disk.Fill();
-            File.Create(FullFlag).Dispose();
+            using (FillGate.Hold(FillGate.Of(FullFlag)))
+            {
+                _disk.Fill();
+                File.Create(FullFlag).Dispose();
+            }
 
             // The game frees what it could not finish writing, which must not leave room for the next file.
             player.WaitUntil(() => KeepsFull(() => player.Output.Any(IsDoneOnTheFullDisk)));
@@ -123,6 +127,11 @@ internal sealed class DiskTrial : IDisposable
             _disk.Free();
             Complain("The game stopped answering.", () => Stuck++);
             return null;
+        }
+        catch (HarnessException)
+        {
+            // It ended while the trial waited for it, which its exit and its last lines tell of.
+            _disk.Free();
         }
 
         var (exitCode, lines) = (player.WaitForExit(), player.Output);
@@ -160,8 +169,10 @@ internal sealed class DiskTrial : IDisposable
     }
 
     /// <summary>
-    /// Adds up the trial's refused writes, and fails a trial in which the full disk did not meet the profile's saves, or did
-    /// not refuse the store's ledger each payment that was tried on it.
+    /// Adds up the trial's refused writes, and fails a trial in which the full disk did not meet the profile's saves, met no
+    /// payment at the checkout, or did not refuse the write of each payment that was tried on it to the store's ledger. A
+    /// refused confirmation of an earlier payment is no refusal of a payment: a payment that the ledger took on the full disk
+    /// would hide behind it.
     /// </summary>
     private void CountRefusals(DiskReport report)
     {
@@ -169,7 +180,7 @@ internal sealed class DiskTrial : IDisposable
             RefusedWrites[file] = RefusedWrites.GetValueOrDefault(file) + refused;
         TrialsBuyingFull += report.PaymentsTriedFull > 0 ? 1 : 0;
 
-        var (payments, ledger) = (report.PaymentsTriedFull, report.RefusedWrites.GetValueOrDefault(LocalStore.LedgerFile));
+        var (payments, refusedPayments) = (report.PaymentsTriedFull, report.PaymentWritesRefused);
         if (report.RefusedWrites.GetValueOrDefault(report.ProfileFile) == 0)
         {
             var refused = string.Join(", ", report.RefusedWrites.OrderBy(file => file.Key, StringComparer.Ordinal)
@@ -177,11 +188,15 @@ internal sealed class DiskTrial : IDisposable
             Complain($"The disk refused no save of the profile ({report.ProfileFile}); it refused {refused}.",
                 () => TrialsWithoutRefusal++);
         }
-        else if (ledger < payments)
+        else if (payments == 0)
+        {
+            Complain("No payment was tried at the checkout on the full disk.", () => TrialsWithoutRefusal++);
+        }
+        else if (refusedPayments < payments)
         {
             Complain(
-                $"{payments} payment{(payments == 1 ? " was" : "s were")} tried on the full disk, and it refused {ledger} "
-                + $"writes of the store's ledger ({LocalStore.LedgerFile}).",
+                $"{payments} payment{(payments == 1 ? " was" : "s were")} tried on the full disk, and it refused the write of "
+                + $"{refusedPayments} of them to the store's ledger ({LocalStore.LedgerFile}).",
                 () => TrialsWithoutRefusal++);
         }
     }
@@ -194,22 +209,33 @@ internal sealed class DiskTrial : IDisposable
         if (next.Shortfall(report.Shown) is { } shortfall)
             Complain(shortfall, () => Lost++);
 
-        var (revives, pack) = (next.Game.Profile.Resources.Revives, Victim.PackOf(next.Game));
+        var revives = next.Game.Profile.Resources.Revives;
         if (revives < report.Revives)
             Complain($"The player had {report.Revives} revives, and {revives} were loaded.", () => Lost++);
-        if (revives > report.Revives + (pack.Count * next.PendingAtStart.Count))
+        if (revives > report.Revives + next.PendingAtStart.Sum(transaction => RevivesOf(next.Game, transaction)))
             Complain($"The player had {report.Revives} revives, and {revives} were loaded: a pack came twice.");
 
         // Each charge that the player did not see in its own purchase is shown only by a reward window of its own pack
         // while the next launch delivers it again; any other reward shows nothing of it.
-        var packsShown = next.Shown.Count(reward => reward.Pack() == GameLoot.Of(EResource.MoneyHard, pack.Count).Pack());
+        var packsShown = next.Shown.Select(reward => reward.Pack()).ToList();
         foreach (var transaction in report.Unshown)
         {
-            if (next.PendingAtStart.Contains(transaction) && packsShown-- > 0)
+            var count = RevivesOf(next.Game, transaction);
+            if (next.PendingAtStart.Contains(transaction)
+                && packsShown.Remove(GameLoot.Of(EResource.MoneyHard, count).Pack()))
+            {
                 continue;
-            Complain($"A pack of {pack.Count} revives was paid for ({transaction}) and never shown.", () => UnseenCharges++);
+            }
+
+            Complain($"A pack of {count} revives was paid for ({transaction}) and never shown.", () => UnseenCharges++);
         }
     }
+
+    /// <summary>The revives of the pack that a transaction in the launch's ledger bought, or none for one not there.</summary>
+    private static int RevivesOf(Harness game, string transaction) =>
+        PlatformServices.Local.Store.Ledger.FirstOrDefault(entry => entry.TransactionId == transaction) is { } entry
+            ? game.Info.ShopInfo.Revives.FirstOrDefault(pack => pack.InappId == entry.ProductId)?.Count ?? 0
+            : 0;
 
     private void Complain(string fault, Action? count = null)
     {

@@ -2,16 +2,19 @@ using System.Collections;
 using System.Reflection;
 using Tarvo.Gdi;
 using Tarvo.Gdi.Loot;
+using Tarvo.Utils;
 using TarvoGame.Gdi.Loot;
+using TarvoGame.Gdi.Matches;
 using TarvoGame.Gdi.Skins;
 using TypeInfo = Tarvo.Gdi.TypeInfo;
 
 namespace TarvoGame.Gdi;
 
 /// <summary>
-/// What the game needs of the values in design data that it acts on: no price below zero, and no reward that names what the
-/// data does not hold. A kind of value has its rule wherever it is found; a plain number has one where its member makes it a
-/// price or a position in another list.
+/// What the game needs of the values in design data that it acts on: no price or count below zero, no value that its field
+/// could not take as written, no member of an enumeration that the game does not define, and no reward or reference that
+/// names what the data does not hold or an entry of another kind. A kind of value has its rule wherever it is found; a plain
+/// number or id has one where its member makes it a price, a count, a factor or a reference to a kind of entry.
 /// </summary>
 internal static class DesignRules
 {
@@ -24,18 +27,44 @@ internal static class DesignRules
 
     private static readonly Dictionary<Type, Rule> ByKind = new()
     {
-        [typeof(Price)] = (_, value) => NotBelowZero(((Price)value).Amount),
+        [typeof(Price)] = (_, value) => NotBelowZero(((Price)value).Amount) ?? Defined(((Price)value).Currency),
         [typeof(LootItem)] = (info, value) => Reward(info, (LootItem)value),
         [typeof(EntityType)] = (info, value) => Entity(info, (EntityType)value),
+        [typeof(LootBoxInfo.WeightedLoot[])] = (_, value) => ((LootBoxInfo.WeightedLoot[])value) is { Length: > 0 } table
+            ? Weighed(table.Sum(entry => entry.Weight))
+            : null,
+
+        // Only one of several mandatory lists is chosen by weight.
+        [typeof(LootBoxInfo.LootList[])] = (_, value) => ((LootBoxInfo.LootList[])value) is { Length: > 1 } lists
+            ? Weighed(lists.Sum(list => (long)list.Weight))
+            : null,
     };
 
     private static readonly Dictionary<(Type, string), Rule> ByMember = new()
     {
-        [(typeof(BoostInfo), nameof(BoostInfo.PriceSoft))] = Charged,
-        [(typeof(BoostInfo), nameof(BoostInfo.PriceReal))] = Charged,
-        [(typeof(BaseMetaInfo), nameof(BaseMetaInfo.X3Price))] = Charged,
-        [(typeof(MissionsInfo), nameof(MissionsInfo._missionSkipCoins))] = Charged,
+        [(typeof(BoostInfo), nameof(BoostInfo.PriceSoft))] = Counted,
+        [(typeof(BoostInfo), nameof(BoostInfo.PriceReal))] = Counted,
+        [(typeof(BaseMetaInfo), nameof(BaseMetaInfo.X3Price))] = Counted,
+        [(typeof(MissionsInfo), nameof(MissionsInfo._missionSkipCoins))] = Counted,
         [(typeof(OfferInfo), nameof(OfferInfo._skins))] = HareSkin,
+        [(typeof(PackInfo), nameof(PackInfo.SoftMoneyCount))] = Counted,
+        [(typeof(PackInfo), nameof(PackInfo.HardMoneyCount))] = Counted,
+        [(typeof(PackInfo), nameof(PackInfo.UltsCount))] = Counted,
+        [(typeof(ScoreBoostPackInfo), nameof(ScoreBoostPackInfo.BoostBonus))] = Added,
+        [(typeof(SimpleItemInfoBase), nameof(SimpleItemInfoBase.Count))] = Given,
+        [(typeof(QuestsInfo), nameof(QuestsInfo.xN_Coins))] = Factor,
+        [(typeof(QuestsInfo), nameof(QuestsInfo.xN_Revive))] = Factor,
+        [(typeof(QuestsInfo), nameof(QuestsInfo.xN_BoostUlt))] = Factor,
+        [(typeof(QuestsInfo), nameof(QuestsInfo.xN_BoostScore))] = Factor,
+        [(typeof(QuestsInfo), nameof(QuestsInfo.xN_BoostSpeed))] = Factor,
+        [(typeof(LootBoxInfo.LootList), nameof(LootBoxInfo.LootList.Weight))] = Counted,
+        [(typeof(LootBoxInfo.WeightedLoot), nameof(LootBoxInfo.WeightedLoot.Loot))] = InBox,
+        [(typeof(MatchesGdInfoSection), nameof(MatchesGdInfoSection._matchGroups))] = Names<MatchGroupInfo>,
+        [(typeof(MatchGroupInfo), nameof(MatchGroupInfo._matches))] = Names<MatchInfo>,
+        [(typeof(BonusesInfo), nameof(BonusesInfo.UltBoost))] = Carries<UltBoostInfo>,
+        [(typeof(BonusesInfo), nameof(BonusesInfo.SpeedBoost))] = Carries<SpeedBoostInfo>,
+        [(typeof(BonusesInfo), nameof(BonusesInfo.FlyModeBuff))] = Carries<FlyModeInfo>,
+        [(typeof(BonusesInfo), nameof(BonusesInfo.BearBuff))] = Carries<BearInfo>,
     };
 
     private delegate string? Rule(GDInfo info, object value);
@@ -46,6 +75,7 @@ internal static class DesignRules
         var walk = new Walk(info);
         foreach (var entry in info.GetAll())
             walk.Visit(entry, entry is TypeInfo entity ? $"{entry.GetType().Name} {entity.Id.RawUid}" : entry.GetType().Name);
+        walk.Faults.AddRange(info.ValuesNotTaken);
 
         if (walk.Faults.Count == 0)
             return;
@@ -55,9 +85,55 @@ internal static class DesignRules
         throw new InvalidOperationException($"The data cannot be played with: {shown}{more}.");
     }
 
-    private static string? Charged(GDInfo info, object value) => NotBelowZero((int)value);
+    private static string? Counted(GDInfo info, object value) => NotBelowZero((int)value);
 
     private static string? NotBelowZero(int amount) => amount < 0 ? $"is {amount}, below zero" : null;
+
+    // A bonus that a purchase adds to every later score for good.
+    private static string? Added(GDInfo info, object value) =>
+        (float)value is >= 0f and < float.PositiveInfinity ? null : $"is {value}, where a bonus from zero up belongs";
+
+    // A pack that sells nothing takes the money for nothing.
+    private static string? Given(GDInfo info, object value) => (int)value < 1 ? $"is {value}, which gives nothing" : null;
+
+    // An advert multiplies a reward by a number drawn from the range, which is kept in a byte; below 2 it offers no advert.
+    private static string? Factor(GDInfo info, object value)
+    {
+        var range = (RangeInt)value;
+        return range.Min >= 0 && range.Max >= range.Min && range.Max <= byte.MaxValue
+            ? null
+            : $"is {range}, where a factor from 0 to {byte.MaxValue} belongs";
+    }
+
+    // A box rolls its entries by weight, and one whose weights come to nothing gives nothing or, below zero, cannot be opened.
+    private static string? Weighed(long total) => total > 0 ? null : $"has weights that come to {total}";
+
+    // Opening a box turns an entry that is neither a resource nor a box into a resource of the entry's element.
+    private static string? InBox(GDInfo info, object value) =>
+        ((LootItem)value).Kind is EReward.Consumable ? "is a Consumable, which a box would give as a resource" : null;
+
+    // The importer takes a member's number as readily as its name.
+    private static string? DefinedMember(GDInfo info, object value) => Defined((Enum)value);
+
+    private static string? Defined(Enum value) =>
+        Enum.IsDefined(value.GetType(), value) || value.GetType().IsDefined(typeof(FlagsAttribute))
+            ? null
+            : $"is {value}, which the game does not define";
+
+    // An id where the game looks up one kind of entry. One that names nothing is told by the id's own rule.
+    private static string? Names<T>(GDInfo info, object value) where T : TypeInfo
+    {
+        var id = (EntityType)value;
+        return info.Holds<TypeInfo>(id) && !info.Holds<T>(id) ? $"names {id.RawUid}, which is no {typeof(T).Name}" : null;
+    }
+
+    // An id where a run looks up what a boost or a form does, which it cannot do without.
+    private static string? Carries<T>(GDInfo info, object value) where T : GdiComponent
+    {
+        var id = (EntityType)value;
+        var isMissing = id == EntityType.None || (info.Holds<TypeInfo>(id) && info.GetComponent<T>(id) is null);
+        return isMissing ? $"names {id.RawUid}, which has no {typeof(T).Name}" : null;
+    }
 
     // Offers show and sell their skins by position among the hare's.
     private static string? HareSkin(GDInfo info, object value) =>
@@ -101,24 +177,31 @@ internal static class DesignRules
             if (value is null or string or GDInfoBase || (!value.GetType().IsValueType && !_seen.Add(value)))
                 return;
 
+            // A list may have a rule as a whole, and a member's rule holds for each of its items.
+            var type = value.GetType();
+            var kindRule = ByKind.GetValueOrDefault(type);
             if (value is IEnumerable items)
             {
+                Check(kindRule, value, path);
                 var index = 0;
                 foreach (var item in items)
                     Visit(item, $"{path}[{index++}]", memberRule);
                 return;
             }
 
-            var type = value.GetType();
             Check(memberRule, value, path);
-            if (ByKind.TryGetValue(type, out var rule))
+            if (kindRule is not null)
             {
-                Check(rule, value, path);
+                Check(kindRule, value, path);
                 return;
             }
 
             if (type.IsEnum)
+            {
+                Check(DefinedMember, value, path);
                 return;
+            }
+
             for (var declaring = type; declaring?.Assembly == DesignAssembly; declaring = declaring.BaseType)
             {
                 foreach (var field in declaring.GetFields(Fields))

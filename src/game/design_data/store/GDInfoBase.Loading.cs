@@ -44,13 +44,15 @@ public partial class GDInfoBase
 
     private void LoadFromOneFile(string? text)
     {
-        foreach (var loaded in GdiImporter.DeserializeAll(text))
+        var objects = GdiImporter.DeserializeAll(text, out var notTaken);
+        foreach (var loaded in objects)
         {
             if (loaded is not { Guid: { Length: > 0 } guid })
                 throw new InvalidOperationException($"Design object {_guids.Count + 1} ({loaded?.GetType().Name}) has no guid");
             _guids.Add(guid, loaded);
         }
 
+        ValuesNotTaken = notTaken;
         Debug.LogBoot($"[GDInfo]-[LoadFromAssets] Loaded from packed json, size {text?.Length ?? 0}");
     }
 
@@ -73,6 +75,7 @@ public partial class GDInfoBase
 
     private void Clear()
     {
+        ValuesNotTaken = [];
         _guids.Clear();
         _objects.Clear();
         foreach (var category in _types)

@@ -27,6 +27,9 @@ public partial class GDInfoBase
     /// <summary>Whether that copy could not be read, so that nothing is known of what it holds.</summary>
     public bool IsRefusedCopyUnreadable { get; internal set; }
 
+    /// <summary>The values of the loaded text that their fields could not take as written, each with its line.</summary>
+    internal IReadOnlyList<string> ValuesNotTaken { get; private set; } = [];
+
     public MetaGDInfo Meta => Get<MetaGDInfo>();
 
     public static void Reset() => Instance = null!;

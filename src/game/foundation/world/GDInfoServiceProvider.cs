@@ -20,11 +20,7 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
     public static string LoadedGdDataPath => Path.Combine(App.DataFolder, $"{BuiltInResource}.json");
 
     /// <summary>0 for a text without a well-formed version line.</summary>
-    public static int GetGdInfoVersionFromJson(string? data) =>
-        new StringReader(data ?? "").ReadLine() is { } line && line.StartsWith(VersionPrefix, StringComparison.Ordinal)
-        && int.TryParse(line.AsSpan(VersionPrefix.Length), CultureInfo.InvariantCulture, out var version)
-            ? version
-            : 0;
+    public static int GetGdInfoVersionFromJson(string? data) => TryReadVersion(data, out var version) ? version : 0;
 
     public static void LoadGdInfo(GDInfoBase info, GDInfoBase.ELoadSource loadSource)
     {
@@ -52,10 +48,15 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
         if (!Path.Exists(LoadedGdDataPath))
             return false;
 
+        // Without its version line a text is no design data at all, however it was meant; with one, an older copy is only
+        // stale, and stays for whatever put it there.
         string text;
+        int version;
         try
         {
             text = SafeFile.ReadText(LoadedGdDataPath, LargestCopy);
+            if (!TryReadVersion(text, out version))
+                throw new InvalidDataException("Its first line gives no version.");
         }
         catch (Exception exception)
         {
@@ -65,7 +66,7 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
             return false;
         }
 
-        if (GetGdInfoVersionFromJson(text) <= builtInVersion)
+        if (version <= builtInVersion)
             return false;
 
         try
@@ -80,6 +81,13 @@ public class GDInfoServiceProvider<T> : ServiceProvider where T : GDInfoBase, ne
             refusedAs = KeepAside();
             return false;
         }
+    }
+
+    private static bool TryReadVersion(string? data, out int version)
+    {
+        version = 0;
+        return new StringReader(data ?? "").ReadLine() is { } line && line.StartsWith(VersionPrefix, StringComparison.Ordinal)
+            && int.TryParse(line.AsSpan(VersionPrefix.Length), CultureInfo.InvariantCulture, out version);
     }
 
     private static string KeepAside()

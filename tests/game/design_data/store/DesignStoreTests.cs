@@ -65,6 +65,12 @@ public sealed class DesignStoreTests : IDisposable
         var (wooden, iron) = (_store.Get<Crate>(id)!, (Crate)Assert.Single(_store.Get(EEntity.Misc)));
         Assert.Equal((1.5f, 2, null, ETier.None), (wooden.Weight, (int)wooden.Items, wooden.Title, wooden.Tier));
         Assert.Equal((4, "Plain", ETier.Sp), ((int)iron.Items, iron.Title, iron.Tier));
+        Assert.Equal(
+            [
+                "line 8 gives 2.5, where a whole number belongs", "line 10 gives NoSuchTier, which ETier does not define",
+                "line 22 gives 3.5, where a whole number belongs",
+            ],
+            _store.ValuesNotTaken);
         Assert.Equal(["a", "b c"], wooden.Tags);
         Assert.Equal([new Vector2(1, 2), new Vector2(3, 0)], wooden.Corners);
         Assert.Equal(2.5f, wooden.Drop.Curve!.Evaluate(3f), 1e-5);

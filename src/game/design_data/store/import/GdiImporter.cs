@@ -11,11 +11,23 @@ public static partial class GdiImporter
     private const string VersionMark = "Version:";
     private const char ByteOrderMark = '\uFEFF';
 
+    // Where the import under way notes the values that their fields could not take as written; null outside one.
+    [ThreadStatic]
+    private static List<string>? _notTaken;
+
     /// <summary>The top-level objects of a design-data text.</summary>
-    public static List<GdiObject> DeserializeAll(string? packedData)
+    public static List<GdiObject> DeserializeAll(string? packedData) => DeserializeAll(packedData, out _);
+
+    /// <summary>
+    /// The top-level objects of a design-data text, and the values that their fields could not take as written: a number
+    /// with a fraction in a whole-number field, which takes it rounded to the nearest, ties to even, and a name that the
+    /// field's enumeration lacks, which gives its member 0.
+    /// </summary>
+    public static List<GdiObject> DeserializeAll(string? packedData, out List<string> valuesNotTaken)
     {
         using var text = new StringReader(WithBlankVersionLine((packedData ?? "").TrimStart(ByteOrderMark)));
         var reader = new JsonXStreamReader(text, EFormatting.Default, skipServiceTokens: false, surroundXObject: true);
+        _notTaken = valuesNotTaken = [];
         try
         {
             return (List<GdiObject>)DeserializeArray(reader, typeof(List<GdiObject>))!;
@@ -24,6 +36,10 @@ public static partial class GdiImporter
         {
             EngineLog.Warning($"[GdiImporter] - DeserializeAll: stopped on line {reader.Line}: {failure.Message}");
             throw;
+        }
+        finally
+        {
+            _notTaken = null;
         }
     }
 
@@ -101,12 +117,33 @@ public static partial class GdiImporter
         return text.AsSpan().IndexOfAny('\r', '\n') is >= 0 and var end ? text[end..] : "";
     }
 
-    private static object? ReadValue(JsonXStreamReader reader, Token first, Type type) => first switch
+    private static object? ReadValue(JsonXStreamReader reader, Token first, Type type)
     {
-        { IsScalar: true } or { IsHeaderWord: true } => ConvertValueToFieldType(type, first),
-        { OpensObject: true } => DeserializeObject(reader, type),
-        _ => DeserializeArray(reader, type),
-    };
+        if (first is { IsScalar: true } or { IsHeaderWord: true })
+        {
+            NoteIfNotTaken(reader, first, type);
+            return ConvertValueToFieldType(type, first);
+        }
+
+        return first.OpensObject ? DeserializeObject(reader, type) : DeserializeArray(reader, type);
+    }
+
+    private static void NoteIfNotTaken(JsonXStreamReader reader, Token first, Type type)
+    {
+        if (_notTaken is null)
+            return;
+
+        if (type.IsEnum)
+        {
+            if (!Enum.TryParse(type, first.Data, out _))
+                _notTaken.Add($"line {reader.Line} gives {first.Text}, which {type.Name} does not define");
+        }
+        else if (first.Type == EToken.Number && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.UInt64
+                 && first.ParseNumber() is double number && double.IsFinite(number) && number != Math.Truncate(number))
+        {
+            _notTaken.Add($"line {reader.Line} gives {first.Text}, where a whole number belongs");
+        }
+    }
 
     private static void SkipValue(JsonXStreamReader reader, Token first)
     {

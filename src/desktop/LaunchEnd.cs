@@ -1,0 +1,11 @@
+namespace Tarvo.Desktop;
+
+/// <summary>What ended a launch in its window.</summary>
+public enum LaunchEnd
+{
+    /// <summary>The player closed the window, the game quit, or the process was told to end.</summary>
+    Asked,
+
+    /// <summary>The display server went away from under the window, as when it crashes or a logout ends it.</summary>
+    DisplayLost,
+}
