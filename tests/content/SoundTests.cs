@@ -8,7 +8,7 @@ public sealed class SoundTests
     [Fact]
     public void Every_sound_is_heard_at_its_level_and_neither_clips_nor_clicks() => Assert.All(Sounds.All, clip =>
     {
-        var samples = clip.Samples.ToLevels();
+        var samples = clip.ToLevels();
         var level = clip.Name.Contains("Music") ? SoundBank.MusicLoudness
             : clip.Name == nameof(Sounds.Ambience) ? SoundBank.AmbienceLoudness
             : SoundBank.EffectLoudness;

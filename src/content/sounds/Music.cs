@@ -94,11 +94,11 @@ internal static class Music
         float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
     }
 
-    private static float[] Kick() => Tones.Thump(54f, 0.05f);
+    private static Tone Kick() => Tones.Thump(54f, 0.05f);
 
-    private static float[] Snare() => Tones.Burst(2600f, 0.03f);
+    private static Tone Snare() => Tones.Burst(2600f, 0.03f);
 
-    private static float[] Shaker() => Tones.Burst(8500f, 0.012f);
+    private static Tone Shaker() => Tones.Burst(8500f, 0.012f);
 
-    private static float[] WoodBlock() => Tones.Glide(1150f, 1000f, 0.035f, brightness: 0.4f);
+    private static Tone WoodBlock() => Tones.Glide(1150f, 1000f, 0.035f, brightness: 0.4f);
 }

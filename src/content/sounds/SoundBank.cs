@@ -17,18 +17,29 @@ internal static class SoundBank
 
     public static List<SoundClip> Clips { get; } = [];
 
+    /// <summary>A short sound, kept whole.</summary>
     public static AudioItem Effect(float seconds, float volume, Func<Tape, Tape> record, [CallerMemberName] string name = "") =>
-        Store(EffectsLibrary, name, seconds, volume, () => record(new Tape(seconds)).InRoom(0.1f).Master(EffectLoudness));
+        Store(EffectsLibrary, volume, new SoundClip(
+            name, seconds, () => record(new Tape(seconds)).InRoom(0.1f).Master(EffectLoudness).Whole(), Tape.Channels, Tape.SampleRate));
 
+    /// <summary>A tune, made while it plays.</summary>
     public static AudioItem Tune(Score score, [CallerMemberName] string name = "") =>
-        Store(MusicLibrary, name, score.Seconds, 1f, () => score.Record().Master(MusicLoudness));
+        Store(MusicLibrary, 1f, Streamed(name, score.Seconds, () => score.Record().Master(MusicLoudness)));
 
+    /// <summary>A long loop behind the play, made while it plays.</summary>
     public static AudioItem Backdrop(float seconds, Func<Tape> record, [CallerMemberName] string name = "") =>
-        Store(EffectsLibrary, name, seconds, 1f, () => record().Master(AmbienceLoudness));
+        Store(EffectsLibrary, 1f, Streamed(name, seconds, () => record().Master(AmbienceLoudness)));
 
-    private static AudioItem Store(AudioLibrary library, string name, float seconds, float volume, Func<float[]> synthesise)
+    // Composed the first time it is played, on the thread that makes its samples, and kept as what was laid where.
+    private static SoundClip Streamed(string name, float seconds, Func<Recording> compose)
     {
-        var clip = new SoundClip(name, seconds, synthesise, Tape.Channels, Tape.SampleRate);
+        var recording = new Lazy<Recording>(compose);
+        return SoundClip.Streamed(
+            name, seconds, () => recording.Value.Open(), () => recording.Value.Whole(), Tape.Channels, Tape.SampleRate);
+    }
+
+    private static AudioItem Store(AudioLibrary library, float volume, SoundClip clip)
+    {
         Clips.Add(clip);
         return new AudioItem(library, library.Add(clip), volume);
     }

@@ -1,17 +1,16 @@
 namespace Tarvo.Engine;
 
 /// <summary>
-/// A clip's samples at eight bits, in blocks of two milliseconds of a channel, each with steps of its own that its loudest
-/// sample sets. The tunes, kept for as long as the game runs, take half of what sixteen bits would. The steps follow the
-/// sound: in each block they lie some 48 dB below it, where it hides them, and a quiet passage or the tail of an echo keeps
-/// its detail beside a loud one.
+/// A short clip's samples at sixteen bits, in blocks of two milliseconds of a channel, each with steps of its own that its
+/// loudest sample sets. The steps follow the sound, some 96 dB below it in each block, so that a quiet passage or the tail
+/// of an echo keeps its detail beside a loud one; the steps take a thirtieth more than plain sixteen bits would.
 /// </summary>
 public sealed class PackedSamples
 {
     /// <summary>Frames in a block.</summary>
     public const int BlockFrames = 64;
 
-    private readonly sbyte[] _steps;
+    private readonly short[] _steps;
     private readonly float[] _stepSizes;
     private readonly int _channels;
 
@@ -19,7 +18,7 @@ public sealed class PackedSamples
     public PackedSamples(ReadOnlySpan<float> levels, int channels)
     {
         _channels = channels;
-        _steps = new sbyte[levels.Length];
+        _steps = new short[levels.Length];
         var frames = (levels.Length + channels - 1) / channels;
         _stepSizes = new float[(frames + BlockFrames - 1) / BlockFrames * channels];
         for (var block = 0; block < _stepSizes.Length; block++)
@@ -30,16 +29,19 @@ public sealed class PackedSamples
             for (var i = first + channel; i < end; i += channels)
                 loudest = MathF.Max(loudest, MathF.Abs(Math.Clamp(levels[i], -1f, 1f)));
 
-            var stepSize = _stepSizes[block] = loudest / sbyte.MaxValue;
+            var stepSize = _stepSizes[block] = loudest / short.MaxValue;
             if (stepSize == 0f)
                 continue;
             for (var i = first + channel; i < end; i += channels)
-                _steps[i] = (sbyte)MathF.Round(Math.Clamp(levels[i], -loudest, loudest) / stepSize);
+                _steps[i] = (short)MathF.Round(Math.Clamp(levels[i], -loudest, loudest) / stepSize);
         }
     }
 
     /// <summary>All the samples of all the channels.</summary>
     public int Length => _steps.Length;
+
+    /// <summary>What the samples take, in bytes.</summary>
+    public long Bytes => (_steps.Length * sizeof(short)) + (_stepSizes.Length * sizeof(float));
 
     /// <summary>A sample as the mixer adds it, from -1 to 1.</summary>
     public float this[int index] =>

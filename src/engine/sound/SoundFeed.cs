@@ -22,7 +22,7 @@ public sealed class SoundFeed
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
                 if (!_voices[i].MixInto(samples))
-                    _voices.RemoveAt(i);
+                    Drop(i);
             }
         }
 
@@ -36,11 +36,34 @@ public sealed class SoundFeed
 
     internal void Add(Voice voice)
     {
+        voice.Open();
         lock (_voices)
         {
             // A device that has stopped asking must not let the list grow, nor play a backlog when it returns.
-            _voices.RemoveAll(static voice => voice.IsLongOver);
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (_voices[i].IsLongOver)
+                    Drop(i);
+            }
+
             _voices.Add(voice);
         }
+    }
+
+    /// <summary>Silences all for good, for a feed that the device may still ask but the game no longer adds to.</summary>
+    internal void Clear()
+    {
+        lock (_voices)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+                Drop(i);
+        }
+    }
+
+    // Under the lock, so that the device's thread does not read the voice again.
+    private void Drop(int index)
+    {
+        _voices[index].Close();
+        _voices.RemoveAt(index);
     }
 }

@@ -23,8 +23,12 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     private volatile bool _isHeld;
     private volatile bool _isStopped;
 
+    // Set before the voice reaches the device, for a clip that is made while it plays.
+    private StreamPlayer? _player;
+
     // The device's thread alone.
     private double _cursor;
+    private long _pass;
     private float? _gain;
     private int _framesWaited;
     private bool _hasStarted;
@@ -61,9 +65,22 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
             End();
     }
 
+    /// <summary>Before the voice reaches the device: a streamed clip is given a player of its own.</summary>
+    public void Open()
+    {
+        if (clip.IsStreamed)
+            _player = clip.Rent();
+    }
+
+    /// <summary>By whoever takes the voice from the device: a streamed clip's player is handed back.</summary>
+    public void Close() => _player?.End();
+
     /// <summary>Adds the next samples to the buffer; false when there will be no more.</summary>
     public bool MixInto(Span<float> output)
     {
+        if (_player is { } player)
+            return MixStream(output, player);
+
         var samples = clip.ReadySamples;
         var frames = samples is null ? (int)(clip.Length * clip.SampleRate) : samples.Length / clip.Channels;
         var step = (double)clip.SampleRate / SoundFeed.SampleRate;
@@ -107,6 +124,46 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
             _cursor += step;
         }
 
+        _gain = gain;
+        return !(_isStopped && gain == 0f);
+    }
+
+    // As a whole clip is mixed, from the ring that the synthesiser keeps ahead. Where it has not got so far yet, the rest of
+    // the buffer stays silent and the clip goes on from there: a tune holds its breath rather than skip.
+    private bool MixStream(Span<float> output, StreamPlayer player)
+    {
+        var made = player.Made;
+        if (made == 0)
+            return !_isStopped;
+
+        var (frames, step) = (player.Frames, (double)clip.SampleRate / SoundFeed.SampleRate);
+        var (isLooping, isFalling) = (_isLooping, _isStopped || _isHeld);
+        var wanted = isFalling ? 0f : _wantedGain;
+        var gain = _gain ?? wanted;
+        var right = clip.Channels - 1;
+        for (var i = 0; i + 1 < output.Length && !(isFalling && gain == 0f); i += SoundFeed.Channels)
+        {
+            if (_cursor >= frames)
+            {
+                if (!isLooping || frames == 0)
+                    return false;
+                (_cursor, _pass) = (_cursor - frames, _pass + frames);
+            }
+
+            var frame = (int)_cursor;
+            var at = _pass + frame;
+            var next = frame + 1 < frames || isLooping ? at + 1 : at;
+            if (next >= made)
+                break;
+
+            gain = Maths.MoveTowards(gain, wanted, GainStep);
+            var share = (float)(_cursor - frame);
+            output[i] += gain * float.Lerp(player[at, 0], player[next, 0], share);
+            output[i + 1] += gain * float.Lerp(player[at, right], player[next, right], share);
+            _cursor += step;
+        }
+
+        player.Free(_pass + (int)_cursor);
         _gain = gain;
         return !(_isStopped && gain == 0f);
     }

@@ -11,6 +11,7 @@ internal static class Voices
     {
         Playing.ForEach(voice => voice.Stop());
         Playing.Clear();
+        _feed?.Clear();
         (_feed, _lastAdvance) = (null, 0);
     });
 

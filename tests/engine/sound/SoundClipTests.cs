@@ -12,7 +12,7 @@ public sealed class SoundClipTests
 
         var kept = clip.Samples.ToLevels();
 
-        Assert.All(made.Zip(kept), pair => Assert.Equal(Math.Clamp(pair.First, -1f, 1f), pair.Second, 0.5f / sbyte.MaxValue));
+        Assert.All(made.Zip(kept), pair => Assert.Equal(Math.Clamp(pair.First, -1f, 1f), pair.Second, 0.51f / short.MaxValue));
     }
 
     // Left loud for a block, right a whisper throughout, and then the left's echo, a whisper too, for a block and silence
@@ -36,7 +36,7 @@ public sealed class SoundClipTests
         {
             var (frame, isLeft) = (i / 2, i % 2 == 0);
             var loudest = !isLeft ? 0.001f : frame < Block ? 0.9f : 0.002f;
-            Assert.Equal(made[i], kept[i], 0.51f * loudest / sbyte.MaxValue);
+            Assert.Equal(made[i], kept[i], 0.51f * loudest / short.MaxValue);
         }
 
         Assert.All(Enumerable.Range(2 * Block, Frames - (2 * Block)), frame => Assert.Equal(0f, kept[2 * frame]));

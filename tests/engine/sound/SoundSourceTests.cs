@@ -1,19 +1,29 @@
+using System.Diagnostics;
+
 namespace Zumbleroo.Tests.Motion;
 
 public sealed class SoundSourceTests
 {
     private readonly Speaker _speaker = new();
 
-    [Fact]
-    public void Without_a_device_a_clip_lasts_its_length_in_real_time_and_is_never_synthesised()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_device_a_clip_lasts_its_length_in_real_time_and_is_never_synthesised(bool isStreamed)
     {
         using var rig = new Rig();
         var isSynthesised = false;
-        var source = Source(new SoundClip("unheard", 1f, () =>
-        {
-            isSynthesised = true;
-            return [];
-        }));
+        var source = Source(isStreamed
+            ? SoundClip.Streamed("unheard", 1f, () =>
+            {
+                isSynthesised = true;
+                return new Ramp();
+            }, () => [])
+            : new SoundClip("unheard", 1f, () =>
+            {
+                isSynthesised = true;
+                return [];
+            }));
         Clock.TimeScale = 0f;
 
         source.Play();
@@ -121,6 +131,174 @@ public sealed class SoundSourceTests
         }
     }
 
+    // Longer than a player's ring, so that the ring goes round within the loop as well as at its end.
+    private const int RampFrames = StreamPlayer.CapacityFrames + 3617;
+
+    [Fact]
+    public void A_streamed_loop_plays_every_frame_in_turn_round_and_round_and_a_paused_one_holds_its_place()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        var clip = Ramp.Clip();
+        var source = Source(clip);
+        source.IsLooping = true;
+        source.Play();
+        rig.Step();
+
+        var heard = Hear(clip, (5 * RampFrames / 2) + 11);
+        Assert.Equal(Enumerable.Range(0, heard.Length).Select(frame => Ramp.Level(frame % RampFrames)), heard);
+
+        source.Pause();
+        rig.Step();
+        var fading = Hear(clip, 2 * FadeFrames);
+        var paused = Hear(clip, 5000);
+        source.Resume();
+        rig.Step();
+        var resumed = Hear(clip, 2 * FadeFrames)[FadeFrames..];
+
+        // The fades move the clip on by a moment each; the pause moves it on by nothing.
+        Assert.All(paused, level => Assert.Equal(0f, level));
+        Assert.True(fading[0] > 0f && fading[^1] == 0f);
+        var pausedAt = heard.Length % RampFrames;
+        var goesOnFrom = Enumerable.Range(pausedAt, RampFrames).First(frame => Ramp.Level(frame) == resumed[0]);
+        Assert.InRange(goesOnFrom - pausedAt, 2 * FadeFrames, (2 * FadeFrames) + 2);
+        Assert.Equal(Enumerable.Range(goesOnFrom, resumed.Length).Select(Ramp.Level), resumed);
+    }
+
+    [Fact]
+    public void A_tune_played_again_starts_over_and_two_sources_of_it_each_keep_their_own_place()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        var clip = Ramp.Clip();
+        var (first, second) = (Source(clip), Source(clip));
+        (first.IsLooping, second.IsLooping) = (true, true);
+
+        first.Play();
+        rig.Step();
+        var alone = Hear(clip, 5000);
+        second.Play();
+        rig.Step();
+        var together = Hear(clip, 3000);
+        first.Play();
+        rig.Step();
+        var again = Hear(clip, 3000);
+
+        Assert.Equal(Ramp.Level(4999), alone[^1]);
+        Assert.Equal(Enumerable.Range(0, 3000).Select(frame => Ramp.Level(5000 + frame) + Ramp.Level(frame)), together);
+        Assert.Equal(
+            Enumerable.Range(FadeFrames, 3000 - FadeFrames).Select(frame => Ramp.Level(frame) + Ramp.Level(3000 + frame)),
+            again[FadeFrames..]);
+
+        // Played over and over, a tune keeps as many players as were ever heard at once, each ready from its start.
+        for (var round = 0; round < 5; round++)
+        {
+            first.Stop();
+            second.Stop();
+            rig.Step();
+            Hear(clip, 2 * FadeFrames);
+            Assert.True(SpinWait.SpinUntil(() => clip.Players.All(player => player.IsReady), TimeSpan.FromSeconds(10)));
+            first.Play();
+            rig.Step();
+            Assert.Equal(Ramp.Level(0), Hear(clip, 1)[0]);
+        }
+
+        Assert.InRange(clip.Players.Count, 2, 3);
+    }
+
+    [Fact]
+    public void The_thread_that_makes_a_tune_ends_with_the_launch_and_starts_again_for_the_next()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        var clip = Ramp.Clip();
+        Play(clip);
+        rig.Step();
+        Hear(clip, 3000);
+        Assert.True(Synthesiser.IsRunning);
+
+        rig.Restart();
+        Assert.False(Synthesiser.IsRunning);
+
+        Play(clip);
+        rig.Step();
+        Assert.Equal(Enumerable.Range(0, 3000).Select(Ramp.Level), Hear(clip, 3000));
+        Assert.True(Synthesiser.IsRunning);
+
+        static void Play(SoundClip clip)
+        {
+            var source = Source(clip);
+            source.IsLooping = true;
+            source.Play();
+        }
+    }
+
+    [Fact]
+    public void A_tune_whose_samples_come_late_holds_its_breath_without_keeping_the_device_waiting_and_skips_nothing()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        using var gate = new SemaphoreSlim(0);
+        const int HeldFrom = StreamPlayer.CapacityFrames + 4096;
+        var clip = Ramp.Clip(gate, HeldFrom);
+        Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
+        var source = Source(clip);
+        source.IsLooping = true;
+        source.Play();
+        rig.Step();
+
+        var heard = new List<float>();
+        var buffer = new float[512 * SoundFeed.Channels];
+        var waited = Stopwatch.StartNew();
+        while (heard.Count < HeldFrom + 4000)
+        {
+            // Until it stops, the synthesiser is let run ahead, to the frame after the piece that a voice blends in; after,
+            // the device asks on regardless.
+            SpinWait.SpinUntil(() => clip.Players.Single().Made >= Math.Min(heard.Count + 513, HeldFrom), TimeSpan.FromSeconds(10));
+            _speaker.Feed!.Fill(buffer);
+            heard.AddRange(buffer.Where((_, i) => i % SoundFeed.Channels == 0));
+        }
+
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 9);
+        gate.Release();
+        Assert.True(SpinWait.SpinUntil(() => clip.Players.Single().IsFull, TimeSpan.FromSeconds(10)));
+        for (var piece = 0; piece < 8; piece++)
+        {
+            _speaker.Feed!.Fill(buffer);
+            heard.AddRange(buffer.Where((_, i) => i % SoundFeed.Channels == 0));
+        }
+
+        // A held breath, a few frames short of where the synthesiser stopped, and then every frame in turn from there.
+        var silentFrom = heard.IndexOf(0f);
+        var goesOnAt = heard.FindIndex(silentFrom, level => level != 0f);
+        Assert.InRange(silentFrom, HeldFrom - 2, HeldFrom);
+        Assert.InRange(goesOnAt - silentFrom, 3500, 4600);
+        Assert.Equal(Enumerable.Range(0, heard.Count - (goesOnAt - silentFrom)).Select(Ramp.Level), [.. heard[..silentFrom], .. heard[goesOnAt..]]);
+    }
+
+    [Fact]
+    public void Mixing_a_streamed_loop_takes_no_memory()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        var clip = Ramp.Clip();
+        var source = Source(clip);
+        source.IsLooping = true;
+        source.Play();
+        source.PlayOnce(Level(0.1f, seconds: 1f));
+        rig.Step();
+        Hear(clip, RampFrames);
+
+        var (buffer, taken) = (new float[512 * SoundFeed.Channels], 0L);
+        for (var round = 0; round < 3 * RampFrames / 512; round++)
+        {
+            WaitUntilMade(clip);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _speaker.Feed!.Fill(buffer);
+            taken += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, taken);
+    }
+
+    // The frames that a change of level is spread over.
+    private const int FadeFrames = SoundFeed.SampleRate / 200;
+
     private static SoundSource Source(SoundClip clip) => SceneObject.Spawn("source").Add(new SoundSource { Clip = clip });
 
     private static SoundClip Level(float level, float seconds)
@@ -129,6 +307,26 @@ public sealed class SoundSourceTests
         _ = clip.Samples;
         return clip;
     }
+
+    /// <summary>The left side of so many frames, the synthesiser let run ahead before each piece as it would in real time.</summary>
+    private float[] Hear(SoundClip clip, int frames)
+    {
+        var heard = new float[frames];
+        var buffer = new float[512 * SoundFeed.Channels];
+        for (var at = 0; at < frames; at += buffer.Length / SoundFeed.Channels)
+        {
+            WaitUntilMade(clip);
+            var piece = buffer.AsSpan(0, Math.Min(buffer.Length, (frames - at) * SoundFeed.Channels));
+            _speaker.Feed!.Fill(piece);
+            for (var i = 0; i < piece.Length; i += SoundFeed.Channels)
+                heard[at + (i / SoundFeed.Channels)] = piece[i];
+        }
+
+        return heard;
+    }
+
+    private static void WaitUntilMade(SoundClip clip) => Assert.True(SpinWait.SpinUntil(
+        () => clip.Players.All(player => !player.IsPlaying || player.IsFull), TimeSpan.FromSeconds(10)));
 
     /// <summary>The last sample of the next tenth of a second.</summary>
     private float Listen(Rig rig)
@@ -144,5 +342,40 @@ public sealed class SoundSourceTests
         public SoundFeed? Feed { get; private set; }
 
         public void Play(SoundFeed feed) => Feed = feed;
+    }
+
+    // A streamed clip whose every frame tells where it is, on the left rising from 0.05 to 0.35, on the right falling: two
+    // of them together stay below where the mixer bends the sum.
+    // With a gate, the stream stops before the frame heldFrom from its start until the gate lets it on, as a synthesiser
+    // kept waiting by a busy machine does.
+    private sealed class Ramp(SemaphoreSlim? gate = null, int heldFrom = int.MaxValue) : SoundStream
+    {
+        private int _next;
+        private int _made;
+
+        public override int Frames => RampFrames;
+
+        public static float Level(int frame) => 0.05f + (0.3f * (frame % RampFrames) / RampFrames);
+
+        public static SoundClip Clip(SemaphoreSlim? gate = null, int heldFrom = int.MaxValue) => SoundClip.Streamed(
+            "ramp", (float)RampFrames / SoundFeed.SampleRate, () => new Ramp(gate, heldFrom), () => [], channels: 2);
+
+        public override void Seek(int frame) => _next = frame;
+
+        public override void Read(Span<float> samples)
+        {
+            if (_made >= heldFrom && gate is not null)
+            {
+                gate.Wait();
+                gate = null;
+            }
+
+            _made += samples.Length / 2;
+            for (var i = 0; i < samples.Length; i += 2)
+            {
+                (samples[i], samples[i + 1]) = (Level(_next), -Level(_next));
+                _next = (_next + 1) % RampFrames;
+            }
+        }
     }
 }

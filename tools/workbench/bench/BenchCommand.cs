@@ -17,12 +17,14 @@ internal static class BenchCommand
         ["foundation"] = Always(FoundationBench.Run),
         ["design"] = Always(DesignDataBench.Run),
         ["binding"] = Always(BindingBench.Run),
-        ["program"] = () => ProgramBench.Run(TimeSpan.FromMinutes(_sittingMinutes)),
+        ["program"] = () => ProgramBench.Run(TimeSpan.FromMinutes(_sittingMinutes), _timeline),
     };
 
     private static double _sittingMinutes;
 
     private static bool _firstLaunch;
+
+    private static string? _timeline;
 
     public static Command Create()
     {
@@ -45,12 +47,21 @@ internal static class BenchCommand
             Description = "Frame draws each launch as the first on a machine: the driver's shader cache empty, in a folder of the launch's own.",
         };
 
-        var command = new Command("bench", "Measures speed and allocation. Use a Release build.") { names, minutes, visits, firstLaunch };
+        var timeline = new Option<string?>("--timeline")
+        {
+            Description = "Program's tour writes the memory's timeline to this file: a line a minute, with what the tour does in between.",
+        };
+
+        var command = new Command("bench", "Measures speed and allocation. Use a Release build.")
+        {
+            names, minutes, visits, firstLaunch, timeline,
+        };
         command.SetAction(result =>
         {
             _sittingMinutes = result.GetValue(minutes);
             _visits = result.GetValue(visits) ?? [];
             _firstLaunch = result.GetValue(firstLaunch);
+            _timeline = result.GetValue(timeline) is { } path ? Path.GetFullPath(path) : null;
             foreach (var name in result.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. Benchmarks.Keys])
             {
                 if (!Benchmarks[name]())

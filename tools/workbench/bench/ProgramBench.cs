@@ -14,8 +14,9 @@ internal static class ProgramBench
     private const int Launches = 3;
 
     /// <param name="sitting">How long the tour plays, in real time.</param>
+    /// <param name="timeline">Where the tour writes the memory's timeline, if anywhere.</param>
     /// <returns>False where the sitting was too short for the memory's growth to be measured.</returns>
-    public static bool Run(TimeSpan sitting)
+    public static bool Run(TimeSpan sitting, string? timeline = null)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -33,15 +34,18 @@ internal static class ProgramBench
         Samples.Print("boot_s", boots[Launches / 2]);
         Samples.Print("boot_fixed_waits_s", FixedWaitSeconds);
         PlayAndRest(screen);
-        return sitting <= TimeSpan.Zero || Tour(screen, sitting);
+        return sitting <= TimeSpan.Zero || Tour(screen, sitting, timeline);
     }
 
     // In a process of the workbench's, which takes the program's settings: the program itself cannot be steered so far.
-    private static bool Tour(VirtualScreen screen, TimeSpan sitting)
+    private static bool Tour(VirtualScreen screen, TimeSpan sitting, string? timeline)
     {
         var tour = screen.Start(
             Path.Combine(AppContext.BaseDirectory, "Zumbleroo.Workbench"),
-            [ProgramTour.Name, "--minutes", sitting.TotalMinutes.ToString(CultureInfo.InvariantCulture)]);
+            [
+                ProgramTour.Name, "--minutes", sitting.TotalMinutes.ToString(CultureInfo.InvariantCulture),
+                .. timeline is null ? Array.Empty<string>() : ["--timeline", timeline],
+            ]);
         var exitCode = tour.WaitForExit(sitting + TimeSpan.FromMinutes(5));
         if (exitCode == ProgramTour.TooShort)
         {

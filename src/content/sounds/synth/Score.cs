@@ -37,7 +37,7 @@ internal sealed class Score(float beatsPerMinute, string chords, float swing = 0
         Pitched(instrument, line, gain, pan, (_, triad) => [.. triad.Select(note => note.From(LowestChordNote))]);
 
     /// <summary>A line in which "x" is a stroke and "o" a soft one.</summary>
-    public Score Drum(Func<float[]> drum, string line, float gain, float pan = 0f)
+    public Score Drum(Func<Tone> drum, string line, float gain, float pan = 0f)
     {
         _lines.Add(tape =>
         {
@@ -75,7 +75,7 @@ internal sealed class Score(float beatsPerMinute, string chords, float swing = 0
     {
         _lines.Add(tape =>
         {
-            var played = new Dictionary<(Pitch, int), float[]>();
+            var played = new Dictionary<(Pitch, int), Tone>();
             foreach (var (step, symbol, length) in Read(line))
             {
                 foreach (var pitch in pitchesOf(symbol, _triads[step / StepsPerBar]))

@@ -3,69 +3,60 @@ namespace Zumbleroo.Content.Synthesis;
 /// <summary>The raw material of every sound: short mono tones that start and end in silence.</summary>
 internal static class Tones
 {
-    private const float Attack = 0.002f;
-    private const float Release = 0.008f;
-
     /// <summary>A sine at <paramref name="cycles"/> whole turns.</summary>
     public static float Sine(float cycles) => MathF.Sin(MathF.Tau * (cycles - MathF.Floor(cycles)));
 
     public static float Decay(float time, float halfLife) => MathF.Exp(-0.693f * time / halfLife);
 
-    /// <summary>Samples a function of the time in seconds.</summary>
-    public static float[] Render(float seconds, Func<float, float> wave)
-    {
-        var tone = new float[Tape.FramesIn(seconds)];
-        for (var i = 0; i < tone.Length; i++)
-        {
-            var time = (float)i / Tape.SampleRate;
-            tone[i] = wave(time) * MathF.Min(1f, MathF.Min(time / Attack, (seconds - time) / Release));
-        }
-
-        return tone;
-    }
+    /// <summary>A function of the time in seconds.</summary>
+    public static Tone Render(float seconds, Func<float, float> wave) => Tone.Of(seconds, wave);
 
     /// <summary>A fading slide between two frequencies. Brightness adds overtones; wobble is a vibrato's depth.</summary>
-    public static float[] Glide(float fromHertz, float toHertz, float seconds, float brightness = 0f, float wobble = 0f)
-    {
-        var phase = 0f;
-        return Render(seconds, time =>
+    public static Tone Glide(float fromHertz, float toHertz, float seconds, float brightness = 0f, float wobble = 0f) =>
+        Tone.InOrder(seconds, () =>
         {
-            var progress = time / seconds;
-            var hertz = fromHertz * MathF.Pow(toHertz / fromHertz, progress) * (1f + (wobble * Sine(17f * time)));
-            phase = (phase + (hertz / Tape.SampleRate)) % 1f;
-            return Sine(phase + (0.3f * brightness * Sine(phase))) * (1f - (progress * progress));
+            var phase = 0f;
+            return time =>
+            {
+                var progress = time / seconds;
+                var hertz = fromHertz * MathF.Pow(toHertz / fromHertz, progress) * (1f + (wobble * Sine(17f * time)));
+                phase = (phase + (hertz / Tape.SampleRate)) % 1f;
+                return Sine(phase + (0.3f * brightness * Sine(phase))) * (1f - (progress * progress));
+            };
         });
-    }
 
     /// <summary>Noise through a band that slides between two frequencies, swelling and fading like passing air.</summary>
-    public static float[] Whoosh(float fromHertz, float toHertz, float seconds) =>
+    public static Tone Whoosh(float fromHertz, float toHertz, float seconds) =>
         Noise(fromHertz, toHertz, seconds, time => MathF.Pow(MathF.Abs(Sine(0.5f * MathF.Pow(time / seconds, 0.7f))), 2f));
 
     /// <summary>A burst of noise around one frequency.</summary>
-    public static float[] Burst(float hertz, float halfLife) => Noise(hertz, hertz, 7f * halfLife, time => Decay(time, halfLife));
+    public static Tone Burst(float hertz, float halfLife) => Noise(hertz, hertz, 7f * halfLife, time => Decay(time, halfLife));
 
     /// <summary>A low knock whose pitch drops at once.</summary>
-    public static float[] Thump(float hertz, float halfLife) => Render(7f * halfLife, time =>
+    public static Tone Thump(float hertz, float halfLife) => Render(7f * halfLife, time =>
         Sine(hertz * (time + (0.04f * (1f - Decay(time, 0.012f))))) * Decay(time, halfLife));
 
-    private static float[] Noise(float fromHertz, float toHertz, float seconds, Func<float, float> envelope)
+    private static Tone Noise(float fromHertz, float toHertz, float seconds, Func<float, float> envelope)
     {
         const float Damping = 0.9f;
 
-        // Seeded by its own shape, so that a sound is the same at every launch.
-        var random = new Random((int)(fromHertz + toHertz));
-        float low = 0f, band = 0f;
-        return Render(seconds, time =>
+        return Tone.InOrder(seconds, () =>
         {
-            var tuning = MathF.Tan(MathF.PI * fromHertz * MathF.Pow(toHertz / fromHertz, time / seconds) / Tape.SampleRate);
-            var noise = (2f * random.NextSingle()) - 1f;
-            var high = (noise - ((Damping + tuning) * band) - low) / (1f + (tuning * (tuning + Damping)));
-            var passed = (tuning * high) + band;
-            band = passed + (tuning * high);
-            low += 2f * tuning * passed;
+            // Seeded by its own shape, so that a sound is the same at every launch and every time it is played.
+            var random = new Random((int)(fromHertz + toHertz));
+            float low = 0f, band = 0f;
+            return time =>
+            {
+                var tuning = MathF.Tan(MathF.PI * fromHertz * MathF.Pow(toHertz / fromHertz, time / seconds) / Tape.SampleRate);
+                var noise = (2f * random.NextSingle()) - 1f;
+                var high = (noise - ((Damping + tuning) * band) - low) / (1f + (tuning * (tuning + Damping)));
+                var passed = (tuning * high) + band;
+                band = passed + (tuning * high);
+                low += 2f * tuning * passed;
 
-            // A low band lets less through, so it is lifted to sound as strong as a high one.
-            return passed * envelope(time) * 0.7f * MathF.Sqrt(1f + (1f / tuning));
+                // A low band lets less through, so it is lifted to sound as strong as a high one.
+                return passed * envelope(time) * 0.7f * MathF.Sqrt(1f + (1f / tuning));
+            };
         });
     }
 }
