@@ -93,13 +93,19 @@ static string UsualDataFolder() => Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
     productName);
 
-// After a signal or the display's loss the window may be gone with the desktop, so this line is all that tells of what was
-// lost. A game that ends as asked with all saved has nothing to say; one whose display went away says why it ended.
+// After a signal or the loss of the display or the window, the window may be gone with the desktop, so this line is all
+// that tells of what was lost. A game that ends as asked with all saved has nothing to say; one whose display or window
+// went away says why it ended.
 static string? LastWord(LaunchEnd end, IReadOnlyList<(string What, SaveTrouble Why)> unsaved)
 {
-    var ended = end is LaunchEnd.DisplayLost ? "The display was lost, so the game ended" : "The game ended";
+    var ended = end switch
+    {
+        LaunchEnd.DisplayLost => "The display was lost, so the game ended",
+        LaunchEnd.WindowLost => "The game's window was closed by another program, so the game ended",
+        _ => "The game ended",
+    };
     if (unsaved is [])
-        return end is LaunchEnd.DisplayLost ? $"{ended} with your progress and settings saved." : null;
+        return end is LaunchEnd.Asked ? null : $"{ended} with your progress and settings saved.";
 
     var reasons = unsaved.GroupBy(item => item.Why, item => item.What).Select(group =>
         $"{string.Join(" and ", group)}, as {(group.Key is SaveTrouble.NoRoom ? "the disk is full" : "the data folder may not be written")}");

@@ -32,12 +32,12 @@ public static class DesktopHost
         SvgReader.WarmUp();
         using var window = GameWindow.Open(options.ProductName, windowSize);
 
-        // A display that is gone can be drawn to no more, nor the window closed, and the call that met the loss cannot be
+        // A display or a window that is gone can be drawn to no more, nor the window closed, and the call that met the loss cannot be
         // returned to: the game ends right there, as at a signal, and the process with it.
-        GameWindow.EndOnDisplayLoss(() =>
+        GameWindow.EndOnDisplayLoss(how =>
         {
             App.Shutdown();
-            Environment.Exit(end(LaunchEnd.DisplayLost));
+            Environment.Exit(end(how));
         });
 
         using var sound = SoundDevice.Open();

@@ -8,4 +8,7 @@ public enum LaunchEnd
 
     /// <summary>The display server went away from under the window, as when it crashes or a logout ends it.</summary>
     DisplayLost,
+
+    /// <summary>Another program destroyed the game's window, which cannot be drawn to or closed from then on.</summary>
+    WindowLost,
 }

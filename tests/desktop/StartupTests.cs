@@ -135,15 +135,18 @@ public sealed class StartupTests
 
     // A signal ends the game at once, without the held close, and the window may be gone with the desktop: the end tries
     // once more, and where that fails the line is all that tells the player what was lost. A display server that crashes
-    // or ends with a logout ends the game in the same way, where the X library would end it at once with a line of its own.
+    // or ends with a logout, or another program that destroys the window, ends the game in the same way, where the X
+    // library would end it at once with lines of its own.
     [WindowTheory]
-    [InlineData(false, true, 0, null)]
-    [InlineData(false, false, 1, "The game ended without saving your progress, as the data folder may not be written.")]
-    [InlineData(true, true, 0, "The display was lost, so the game ended with your progress and settings saved.")]
-    [InlineData(true, false, 1,
+    [InlineData("signal", true, 0, null)]
+    [InlineData("signal", false, 1, "The game ended without saving your progress, as the data folder may not be written.")]
+    [InlineData("display", true, 0, "The display was lost, so the game ended with your progress and settings saved.")]
+    [InlineData("display", false, 1,
         "The display was lost, so the game ended without saving your progress, as the data folder may not be written.")]
-    public void A_signal_or_a_lost_display_saves_what_is_pending_or_says_in_one_line_what_it_could_not(
-        bool displayLost, bool roomBeforeTheEnd, int exitCode, string? lastLine)
+    [InlineData("window", true, 0,
+        "The game's window was closed by another program, so the game ended with your progress and settings saved.")]
+    public void A_signal_or_a_lost_display_or_window_saves_what_is_pending_or_says_in_one_line_what_it_could_not(
+        string end, bool roomBeforeTheEnd, int exitCode, string? lastLine)
     {
         using var screen = new VirtualScreen();
         int launches;
@@ -155,16 +158,26 @@ public sealed class StartupTests
 
         if (roomBeforeTheEnd)
             block.Delete();
-        if (displayLost)
-            screen.KillServer();
-        else
-            game.Signal("TERM");
+        switch (end)
+        {
+            case "display":
+                screen.KillServer();
+                break;
+            case "window":
+                screen.Send($"windowclose {screen.WindowOf(game)}");
+                break;
+            default:
+                game.Signal("TERM");
+                break;
+        }
+
         Assert.Equal(exitCode, game.WaitForExit());
         if (lastLine is null)
             Assert.DoesNotContain(game.Errors, line => line.StartsWith("The game ended", StringComparison.Ordinal));
         else
             Assert.Equal(lastLine, game.Errors[^1]);
-        Assert.DoesNotContain(game.Errors, line => line.StartsWith("X connection", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("X connection", StringComparison.Ordinal)
+            || line.StartsWith("X Error", StringComparison.Ordinal));
 
         // The launch counts itself in the profile as it boots.
         block.Refresh();

@@ -72,12 +72,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Has the loss of the display server under the window, as when it crashes or a logout ends it, call
-    /// <paramref name="end"/>, from inside whichever call met it. Only on X11: elsewhere the loss is left to the window
-    /// library.
+    /// Has the loss of the display server under the window, as when it crashes or a logout ends it, or of the window
+    /// itself, call <paramref name="end"/>, from inside whichever call met it. Only on X11: elsewhere the loss is left to
+    /// the window library.
     /// </summary>
     /// <param name="end">Ends the process: it must not return.</param>
-    public static void EndOnDisplayLoss(Action end)
+    public static void EndOnDisplayLoss(Action<LaunchEnd> end)
     {
         if (SDL_GetCurrentVideoDriver() is "x11")
             DisplayLoss.Watch(end);
