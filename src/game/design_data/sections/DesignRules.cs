@@ -14,7 +14,8 @@ namespace TarvoGame.Gdi;
 /// What the game needs of the values in design data that it acts on: no price or count below zero, no value that its field
 /// could not take as written, no member of an enumeration that the game does not define, and no reward or reference that
 /// names what the data does not hold or an entry of another kind. A kind of value has its rule wherever it is found; a plain
-/// number or id has one where its member makes it a price, a count, a factor or a reference to a kind of entry.
+/// number or id has one where its member makes it a price, a count, a factor or a reference to a kind of entry. Across the
+/// whole data, no two entries share an id, and no two goods a store id, which the goods sold only in the store must have.
 /// </summary>
 internal static class DesignRules
 {
