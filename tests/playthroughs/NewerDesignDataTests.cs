@@ -53,7 +53,10 @@ public class NewerDesignDataTests
     // error names what it broke. A negative price or count would pay the buyer or take from him, a fraction is rounded away,
     // a factor beyond a byte wraps, a member that the game does not define and a reward or reference of what the data lacks
     // or of another kind leave the game nothing to act on, and a box whose weights come to nothing, or that holds a boost,
-    // cannot be opened or gives a resource in its place. An empty table and a factor that offers no advert are sound.
+    // cannot be opened or gives a resource in its place. Two goods under one store id sell one for the other, whatever the
+    // case, and a pack without one cannot be bought; a second entry of one id is never found; a box opened for more rewards
+    // than a byte holds wraps; mandatory weights beyond 32 bits stop the roll partway; a pack of nothing sells nothing. An
+    // empty table, a factor that offers no advert and a score boost that gives only its bonus are sound.
     [Theory]
     [InlineData("HeroCharacterInfo Hare", "Amount: 1400}", "Amount: -1400}", "HeroCharacterInfo", true)]
     [InlineData("BoostInfo Speed", "PriceSoft: 400", "PriceSoft: -400", "BoostInfo", true)]
@@ -84,6 +87,16 @@ public class NewerDesignDataTests
     [InlineData("# ---- Reminders", "", Chest + Coins + "0}\n\t\t" + Revive + "0}\n\n", "Loot has weights that come to 0", true)]
     [InlineData("# ---- Reminders", "", Chest + Coins + "3}\n\t\t" + Boost + "1}\n\n", "Loot[1].Loot is a Consumable", true)]
     [InlineData("# ---- Reminders", "", NegativeList, "MandatoryLootLists[0].Weight is -5", true)]
+    [InlineData("Coins: [", "\"coins_5000\"", "\"coins_1500\"", "Coins[1].InappId is \"coins_1500\", which ShopInfo.Coins[0]", true)]
+    [InlineData("DoubleOfferSecond", "\"offer_big_bundle\"", "\"Revives_3\"", "45836.InappId is \"Revives_3\", which", true)]
+    [InlineData("StarterPack:", "\"starter_pack\"", "\"\"", "StarterPack.InappId is empty", true)]
+    [InlineData("# ---- Reminders", "", SecondKit, "46081 (Loot:4:1) of guid d00000000000000000000000000000e1 has the id", true)]
+    [InlineData("# ---- Reminders", "", Box + "\tLoot: [{Loot: {Value: 300, EntityType: 45060, Reward: Lootbox}, Weight: 1}]\n\n",
+        "Loot[0].Loot opens a box for 300 rewards", true)]
+    [InlineData("# ---- Reminders", "", HeavyLists, "MandatoryLootLists has weights that come to 2147483650", true)]
+    [InlineData("StarterPack:", PackCounts, "SoftMoneyCount: 0\n\t\tHardMoneyCount: 0\n\t\tUltsCount: 0", "StarterPack gives", true)]
+    [InlineData("PermanentScoreBoost:", "SoftMoneyCount: 2000\n\t\tHardMoneyCount: 5", "SoftMoneyCount: 0\n\t\tHardMoneyCount: 0", "",
+        false)]
     [InlineData("DailyBonusInfo", "Value: 100, EntityType: 61440", "Value: 150, EntityType: 61441", "", false)]
     [InlineData("DailyBonusInfo", "EntityType: 20738, Reward: Consumable", "EntityType: 20737, Reward: Consumable", "", false)]
     [InlineData("# ---- Quests", "", Fox + "Owl\n\n", "", false)]
@@ -111,7 +124,12 @@ public class NewerDesignDataTests
         game.Restart();
         Assert.Equal(isRefused ? 1 : 0, Told(game, Refused));
         if (isRefused)
-            Assert.Contains(told, game.Log.TakeErrors().Single().ToString(), StringComparison.Ordinal);
+        {
+            // The loader also names an id that it finds twice.
+            var errors = game.Log.TakeErrors().Select(error => error.ToString()).ToList();
+            Assert.Contains(told, errors[^1], StringComparison.Ordinal);
+            Assert.All(errors[..^1], error => Assert.Contains("Duplicate type Loot:4:1, skipped", error, StringComparison.Ordinal));
+        }
     }
 
     // A file nested far deeper than any design data, with a version line above it or without one, which leaves it no design
@@ -185,6 +203,10 @@ public class NewerDesignDataTests
     private const string Boost = "{Loot: {Value: 1, EntityType: 20738, Reward: Consumable}, Weight: ";
     private const string NegativeList = Box + "\tMandatoryLootLists: [\n\t\t{\tWeight: -5\n\t\t\tLoot: [" + Coins + "1}]\n"
         + "\t\t{\tWeight: 3\n\t\t\tLoot: [" + Revive + "1}]\n\n";
+    private const string HeavyLists = Box + "\tMandatoryLootLists: [\n\t\t{\tWeight: 2147483647\n\t\t\tLoot: [" + Coins
+        + "1}]\n\t\t{\tWeight: 3\n\t\t\tLoot: [" + Revive + "1}]\n\n";
+    private const string SecondKit = "OfferInfo RunnersKit :: 46081 [d00000000000000000000000000000e1]\n\tTimeLimit: 1\n\n";
+    private const string PackCounts = "SoftMoneyCount: 4000\n\t\tHardMoneyCount: 8\n\t\tUltsCount: 10";
     private const string OneList = "\tMandatoryLootLists: [\n\t\t{\tWeight: 3\n\t\t\tLoot: [" + Revive + "1}]\n\n";
 
     private static int Told(Harness game, string text) =>

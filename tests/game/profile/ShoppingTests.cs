@@ -90,6 +90,53 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal(9_000_500, Game.Coins);
     }
 
+    // Purchases add past the caps. A reward after them leaves what they gave, and a spend takes exactly its price.
+    [Theory]
+    [InlineData("coins", 8_999_000, 1_500)]
+    [InlineData("revives", 59_000, 1_500)]
+    [InlineData("ultimates", 59_000, 1_500)]
+    public void A_balance_that_purchases_put_above_its_cap_is_lowered_only_by_a_spend_of_its_price(
+        string balance, int held, int bought)
+    {
+        var store = default(ResourcesStore);
+        Action<int> reward, spend;
+        Func<int> read;
+        switch (balance)
+        {
+            case "coins":
+                (store.Soft, read) = (held, () => store.Soft);
+                store.AddPurchased(coins: bought);
+                reward = amount => store.Add(EResource.MoneySoft, amount);
+                spend = amount => Assert.True(store.TrySpend(ECurrency.MoneySoft, amount));
+                break;
+            case "revives":
+                (store.Revives, read) = (held, () => store.Revives);
+                store.AddPurchased(revives: bought);
+                reward = amount =>
+                {
+                    store.Add(EBoost.Revive, amount);
+                    store.Add(EResource.MoneyHard, amount);
+                };
+                spend = amount => Assert.True(store.TrySpend(ECurrency.MoneyHard, amount));
+                break;
+            default:
+                (store.Ults, read) = (held, () => store.Ults);
+                store.AddPurchased(ults: bought);
+                reward = amount => store.Add(EBoost.Ultimate, amount);
+                spend = amount => store.Add(EBoost.Ultimate, -amount);
+                break;
+        }
+
+        var purchased = held + bought;
+        Assert.Equal(purchased, read());
+        reward(10);
+        Assert.Equal(purchased, read());
+        spend(100);
+        Assert.Equal(purchased - 100, read());
+        reward(10);
+        Assert.Equal(purchased - 100, read());
+    }
+
     [Fact]
     public void Every_store_product_is_in_the_file_before_it_is_answered_and_a_failed_save_is_not_answered()
     {

@@ -14,7 +14,8 @@ namespace TarvoGame.Gdi;
 /// What the game needs of the values in design data that it acts on: no price or count below zero, no value that its field
 /// could not take as written, no member of an enumeration that the game does not define, and no reward or reference that
 /// names what the data does not hold or an entry of another kind. A kind of value has its rule wherever it is found; a plain
-/// number or id has one where its member makes it a price, a count, a factor or a reference to a kind of entry.
+/// number or id has one where its member makes it a price, a count, a factor or a reference to a kind of entry. Across the
+/// whole data, no two entries share an id, and no two goods a store id, which the goods sold only in the store must have.
 /// </summary>
 internal static class DesignRules
 {
@@ -34,9 +35,9 @@ internal static class DesignRules
             ? Weighed(table.Sum(entry => entry.Weight))
             : null,
 
-        // Only one of several mandatory lists is chosen by weight.
+        // Only one of several mandatory lists is chosen by weight, and the roll adds their weights up in 32 bits.
         [typeof(LootBoxInfo.LootList[])] = (_, value) => ((LootBoxInfo.LootList[])value) is { Length: > 1 } lists
-            ? Weighed(lists.Sum(list => (long)list.Weight))
+            ? Weighed(lists.Sum(list => (long)list.Weight), int.MaxValue)
             : null,
     };
 
@@ -47,6 +48,8 @@ internal static class DesignRules
         [(typeof(BaseMetaInfo), nameof(BaseMetaInfo.X3Price))] = Counted,
         [(typeof(MissionsInfo), nameof(MissionsInfo._missionSkipCoins))] = Counted,
         [(typeof(OfferInfo), nameof(OfferInfo._skins))] = HareSkin,
+        [(typeof(ShopInfo), nameof(ShopInfo.StarterPack))] = Packed,
+        [(typeof(ShopInfo), nameof(ShopInfo.PermanentScoreBoost))] = Packed,
         [(typeof(PackInfo), nameof(PackInfo.SoftMoneyCount))] = Counted,
         [(typeof(PackInfo), nameof(PackInfo.HardMoneyCount))] = Counted,
         [(typeof(PackInfo), nameof(PackInfo.UltsCount))] = Counted,
@@ -76,6 +79,8 @@ internal static class DesignRules
         foreach (var entry in info.GetAll())
             walk.Visit(entry, entry is TypeInfo entity ? $"{entry.GetType().Name} {entity.Id.RawUid}" : entry.GetType().Name);
         walk.Faults.AddRange(info.ValuesNotTaken);
+        walk.Faults.AddRange(info.SkippedForTheirIds.Select(SharedId));
+        walk.Faults.AddRange(StoreIds(info));
 
         if (walk.Faults.Count == 0)
             return;
@@ -106,7 +111,22 @@ internal static class DesignRules
     }
 
     // A box rolls its entries by weight, and one whose weights come to nothing gives nothing or, below zero, cannot be opened.
-    private static string? Weighed(long total) => total > 0 ? null : $"has weights that come to {total}";
+    private static string? Weighed(long total, long largest = long.MaxValue) => total switch
+    {
+        <= 0 => $"has weights that come to {total}",
+        _ when total > largest => $"has weights that come to {total}, more than the roll can add up to ({largest})",
+        _ => null,
+    };
+
+    // A pack that grants nothing takes the money for nothing. The score boost's pack gives its coins, revives and bonus.
+    private static string? Packed(GDInfo info, object value)
+    {
+        var pack = (PackInfo)value;
+        var gives = pack is ScoreBoostPackInfo boost
+            ? boost.SoftMoneyCount > 0 || boost.HardMoneyCount > 0 || boost.BoostBonus > 0
+            : pack.SoftMoneyCount > 0 || pack.HardMoneyCount > 0 || pack.UltsCount > 0;
+        return gives ? null : "gives nothing: all its counts are 0";
+    }
 
     // Opening a box turns an entry that is neither a resource nor a box into a resource of the entry's element.
     private static string? InBox(GDInfo info, object value) =>
@@ -159,7 +179,45 @@ internal static class DesignRules
         };
         if (!isHeld)
             return $"names {reward.Kind} {id.RawUid}, which the data does not hold";
+        if (reward.Kind is EReward.Lootbox && reward.Value > byte.MaxValue)
+            return $"opens a box for {reward.Value} rewards, where at most {byte.MaxValue} belongs";
         return reward.Value < 1 ? $"gives {reward.Value}" : null;
+    }
+
+    // Every lookup by the id finds the first entry that has it, and the later one is never seen.
+    private static string SharedId(TypeInfo skipped) =>
+        $"{skipped.GetType().Name} {skipped.Id.RawUid} ({skipped.Id}) of guid {skipped.Guid} has the id of an entry before it";
+
+    // The store sells each product by its id, and a purchase grants the first of the game's goods that has that id, ignoring
+    // case. The shop's packs and lasting goods are sold only in the store; an offer or a skin is when it has an id.
+    private static IEnumerable<string> StoreIds(GDInfo info)
+    {
+        var shop = info.ShopInfo;
+        var hare = info.Characters[EHeroType.Hare];
+        (string Path, string? Id, bool IsStoreOnly)[] products =
+        [
+            .. shop.Coins.Select((pack, at) => ($"ShopInfo.Coins[{at}]", pack.InappId, true)),
+            .. shop.Revives.Select((pack, at) => ($"ShopInfo.Revives[{at}]", pack.InappId, true)),
+            ("ShopInfo.StarterPack", shop.StarterPack?.InappId, true),
+            ("ShopInfo.PermanentScoreBoost", shop.PermanentScoreBoost?.InappId, true),
+            ("ShopInfo.UnlimitedDoubleCoins", shop.UnlimitedDoubleCoins?.InappId, true),
+            .. info.GetAll<OfferInfo>().Select(offer => ($"OfferInfo {offer.Id.RawUid}", (string?)offer.InappId, false)),
+            .. hare.Skins.Select((skin, at) => ($"HeroCharacterInfo {hare.Id.RawUid}.Skins[{at}]", skin.InappId, false)),
+        ];
+
+        var firstWith = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (path, id, isStoreOnly) in products)
+        {
+            if (string.IsNullOrWhiteSpace(id))
+            {
+                if (isStoreOnly)
+                    yield return $"{path}.InappId is empty, so the store cannot sell it";
+            }
+            else if (!firstWith.TryAdd(id, path))
+            {
+                yield return $"{path}.InappId is \"{id}\", which {firstWith[id]} has";
+            }
+        }
     }
 
     // Goes through every field of the design classes, into lists and nested records, once for each object.

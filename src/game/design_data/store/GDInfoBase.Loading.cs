@@ -61,7 +61,10 @@ public partial class GDInfoBase
         foreach (var loaded in GetAll())
         {
             if (loaded is TypeInfo entity && !_types[(int)entity.Id.Category].TryAdd(entity.Id, entity))
+            {
                 Debug.LogError($"[{nameof(GDInfoBase)}] Duplicate type {entity.Id}, skipped");
+                _skipped.Add(entity);
+            }
 
             _objects.TryAdd(loaded.GetType(), []);
             _objects[loaded.GetType()].Add(loaded);
@@ -76,6 +79,7 @@ public partial class GDInfoBase
     private void Clear()
     {
         ValuesNotTaken = [];
+        _skipped.Clear();
         _guids.Clear();
         _objects.Clear();
         foreach (var category in _types)

@@ -10,6 +10,7 @@ public partial class GDInfoBase
 
     private readonly Dictionary<Type, List<GdiObject>> _objects = [];
     private readonly OrderedDictionary<string, GdiObject> _guids = [];
+    private readonly List<TypeInfo> _skipped = [];
 
     static GDInfoBase() => App.OnLaunch(Reset);
 
@@ -29,6 +30,9 @@ public partial class GDInfoBase
 
     /// <summary>The values of the loaded text that their fields could not take as written, each with its line.</summary>
     internal IReadOnlyList<string> ValuesNotTaken { get; private set; } = [];
+
+    /// <summary>The entities that the loaded text gave an id that an earlier one has, which no lookup finds.</summary>
+    internal IReadOnlyList<TypeInfo> SkippedForTheirIds => _skipped;
 
     public MetaGDInfo Meta => Get<MetaGDInfo>();
 

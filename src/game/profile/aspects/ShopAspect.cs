@@ -32,11 +32,9 @@ public static partial class ShopAspect
         var info = boost.TypedInfo<BoostInfo>(profile.Info);
         var stock = StockOf(boost);
         var price = forAd ? 0 : (info ?? throw Unknown(boost)).PriceSoft;
-        if (profile.Resources.Soft < price)
+        if (!profile.ResourcesMut.TrySpend(ECurrency.MoneySoft, price))
             return Answer.NotEnoughResources;
 
-        // Past the setter, which would cut bought coins back to the cap.
-        profile.ResourcesMut._softMoney -= price;
         profile.ResourcesMut.Add(stock, 1);
         return Answer.Ok;
     }

@@ -60,28 +60,33 @@ public partial struct ResourcesStore
         return true;
     }
 
+    /// <summary>
+    /// Adds a reward, or takes a spend. A reward stops at the cap, but never lowers a balance that purchases put above it; a
+    /// spend takes exactly its amount, wherever the balance stands.
+    /// </summary>
     internal void Add(EResource type, int amount)
     {
         switch (type)
         {
-            case EResource.MoneySoft: Soft = Sum(Soft, amount); break;
-            case EResource.MoneyHard: Revives = Sum(Revives, amount); break;
-            case EResource.SkinPiece: SkinPiece = Sum(SkinPiece, amount); break;
-            case EResource.DancePiece: DancePiece = Sum(DancePiece, amount); break;
-            case EResource.HatPiece: HatPiece = Sum(HatPiece, amount); break;
+            case EResource.MoneySoft: _softMoney = Changed(_softMoney, amount, SoftMoneyCap); break;
+            case EResource.MoneyHard: _revives = Changed(_revives, amount, BoostCap); break;
+            case EResource.SkinPiece: _skinPiece = Changed(_skinPiece, amount, BoostCap); break;
+            case EResource.DancePiece: _dancePiece = Changed(_dancePiece, amount, BoostCap); break;
+            case EResource.HatPiece: _hatPiece = Changed(_hatPiece, amount, BoostCap); break;
             case EResource.MoneyReal: break;
             default: throw new ArgumentOutOfRangeException(nameof(type));
         }
     }
 
+    /// <inheritdoc cref="Add(EResource, int)"/>
     internal void Add(EBoost boost, int amount)
     {
         switch (boost)
         {
-            case EBoost.Revive: Revives = Sum(Revives, amount); break;
-            case EBoost.Ultimate: Ults = Sum(Ults, amount); break;
-            case EBoost.Speed: BoostSpeed = Sum(BoostSpeed, amount); break;
-            case EBoost.Score: BoostScore = Sum(BoostScore, amount); break;
+            case EBoost.Revive: _revives = Changed(_revives, amount, BoostCap); break;
+            case EBoost.Ultimate: _ults = Changed(_ults, amount, BoostCap); break;
+            case EBoost.Speed: _boostSpeed = Changed(_boostSpeed, amount, BoostCap); break;
+            case EBoost.Score: _boostScore = Changed(_boostScore, amount, BoostCap); break;
             default: throw new ArgumentOutOfRangeException(nameof(boost));
         }
     }
@@ -104,6 +109,10 @@ public partial struct ResourcesStore
     };
 
     private static int Capped(int count) => Math.Clamp(count, 0, BoostCap);
+
+    private static int Changed(int balance, int amount, int cap) => amount < 0
+        ? Math.Max(Sum(balance, amount), 0)
+        : Math.Max(balance, Math.Min(Sum(balance, amount), cap));
 
     // A sum that wrapped round would be clamped to nothing.
     private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
