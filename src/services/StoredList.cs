@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tarvo.Services;
 
@@ -11,6 +12,8 @@ internal sealed class StoredList<T> where T : class
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
+
+    private const char Replacement = '\uFFFD';
 
     private readonly string _path;
     private bool _isReadOnly;
@@ -25,7 +28,11 @@ internal sealed class StoredList<T> where T : class
         _path = Path.Combine(App.DataFolder, fileName);
         try
         {
-            Items = [.. (JsonSerializer.Deserialize<T?[]>(SafeFile.ReadText(_path), Format) ?? []).OfType<T>()];
+            var text = SafeFile.ReadText(_path, out var isText);
+            if (isText)
+                Items = [.. (JsonSerializer.Deserialize<T?[]>(text, Format) ?? []).OfType<T>()];
+            else
+                ReadWholeEntries(text);
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -40,11 +47,7 @@ internal sealed class StoredList<T> where T : class
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileError(failure))
         {
             EngineLog.Error($"{fileName} cannot be read and is kept aside: {failure.Message}");
-            _isReadOnly = !Try(() => SafeFile.KeepCopy(_path));
-
-            // The file stays in its place until this list is saved over it; were it left there, every launch would find it.
-            if (!_isReadOnly)
-                Save();
+            Keep();
         }
     }
 
@@ -75,6 +78,41 @@ internal sealed class StoredList<T> where T : class
             return false;
         }
     }
+
+    // Bytes that are not text read as replacement characters, and only inside a string would they let the file parse. An
+    // entry that holds one is left out, as what it stood for is not known: a payment whose id is spoilt would be taken for
+    // another one. The file is kept as it was before anything is written over it, so the copy holds what was left out.
+    private void ReadWholeEntries(string text)
+    {
+        var entries = JsonSerializer.Deserialize<JsonNode?[]>(text, Format) ?? [];
+        List<T> whole = [.. entries.Where(IsWhole).Select(entry => entry.Deserialize<T>(Format)).OfType<T>()];
+        var leftOut = entries.Length - whole.Count;
+        EngineLog.Warning($"{Path.GetFileName(_path)} holds bytes that are not text, and {leftOut} of its entries are left out.");
+        Items.AddRange(whole);
+        Keep();
+    }
+
+    private void Keep()
+    {
+        var fileName = Path.GetFileName(_path);
+        string? keptAs = null;
+        _isReadOnly = !Try(() => keptAs = Path.GetFileName(SafeFile.KeepCopy(_path)));
+        StandInFiles.Kept(fileName, keptAs ?? fileName);
+
+        // The file stays in its place until this list is saved over it; were it left there, every launch would find it.
+        if (!_isReadOnly)
+            Save();
+    }
+
+    private static bool IsWhole(JsonNode? node) => node switch
+    {
+        JsonObject members => members.All(member => !IsSpoilt(member.Key) && IsWhole(member.Value)),
+        JsonArray items => items.All(IsWhole),
+        JsonValue value => !value.TryGetValue(out string? text) || !IsSpoilt(text),
+        _ => true,
+    };
+
+    private static bool IsSpoilt(string text) => text.Contains(Replacement, StringComparison.Ordinal);
 
     private static bool Try(Action fileWork)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Tarvo.Integrations;
 using Tarvo.Services;
 using TarvoGame.Common.View;
@@ -373,6 +374,50 @@ public class FailedSavesTests
         Assert.Contains(notice, Assert.Single(told).Message);
         Assert.Contains(keptAs, told[0].Message);
     }
+
+    // '\u00FF' stands for that byte, which begins no UTF-8 character. The settings keep what they held after the value put in.
+    [Theory]
+    [InlineData(Preferences.FileName, "{\"SelectedLanguageCode\": \"D\u00FFE\",", "Part of your settings", true)]
+    [InlineData(
+        LocalStore.LedgerFile, Payment + "\"local-000001-deadbe\u00FFef\", \"ProductId\": \"coins_1500\"}]", Ledger, true)]
+    [InlineData(LocalStore.LedgerFile, Payment + "\"local-000001-deadbeef\", \"ProductId\": \"coins_1\u00FF00\"}]", Ledger, true)]
+    [InlineData(LocalStore.LedgerFile, Payment + "\"local-000001-deadbeef\", \"ProductId\": \"coins_9999\"}]", Unsold, false)]
+    [InlineData(LocalNotificationTray.ScheduleFile, "[{\"Id\": 1, \"Channel\": \"x\u00FF\", \"Notice\": {}}]", Reminders, true)]
+    public void A_file_of_the_settings_or_the_stand_ins_not_read_whole_is_kept_and_told_once_and_grants_nothing(
+        string file, string spoilt, string notice, bool isKept)
+    {
+        using var game = Harness.AtMainMenu();
+        var (path, coins) = (Path.Combine(game.DataFolder, file), game.Coins);
+        var held = spoilt.EndsWith(',') ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : null;
+        held?.Remove("SelectedLanguageCode");
+        var text = spoilt + held?.ToJsonString()[1..];
+        var bytes = text.Split('\u00FF').Select(Encoding.UTF8.GetBytes).Aggregate((head, tail) => [.. head, 0xFF, .. tail]);
+        File.WriteAllBytes(path, bytes);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Restart(killed: true);
+            game.Settle();
+        }
+
+        var told = game.Log.Entries.Where(entry => entry.Message.Contains("AddInQ", StringComparison.Ordinal)).ToList();
+        Assert.Contains(notice, Assert.Single(told).Message);
+        Assert.Equal(coins, game.Coins);
+        if (!isKept)
+        {
+            Assert.Equal(1, game.Log.ExpectError("Critical error"));
+            return;
+        }
+
+        Assert.Contains($"{file}.damaged", told[0].Message);
+        Assert.Equal(bytes, File.ReadAllBytes($"{path}.damaged"));
+        SafeFile.ReadText(path, out var isText);
+        Assert.True(isText);
+    }
+
+    private const string Payment = "[{\"Time\": \"2026-12-31T10:00:00+00:00\", \"IsConfirmed\": false, \"TransactionId\": ";
+    private const string Ledger = "The store's record of your purchases could not be read whole";
+    private const string Unsold = "payment for “coins_9999”, which this version of the game does not sell";
+    private const string Reminders = "Your planned reminders could not be read whole";
 
     [Fact]
     public void Settings_that_could_not_be_read_ask_the_age_again_and_are_told_once_with_the_name_of_the_kept_file()

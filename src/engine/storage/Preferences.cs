@@ -18,12 +18,13 @@ public static class Preferences
     private static bool _isChanged;
     private static bool _holdsUnreadFile;
     private static string? _unreadableKeptAs;
+    private static string? _partlyReadKeptAs;
     private static SaveTrouble _trouble;
     private static double _nextSave;
 
     static Preferences() => App.OnLaunch(() =>
-        (_values, _isChanged, _holdsUnreadFile, _unreadableKeptAs, _trouble, _nextSave) =
-        (null, false, false, null, SaveTrouble.None, 0));
+        (_values, _isChanged, _holdsUnreadFile, _unreadableKeptAs, _partlyReadKeptAs, _trouble, _nextSave) =
+        (null, false, false, null, null, SaveTrouble.None, 0));
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
@@ -55,6 +56,22 @@ public static class Preferences
             {
                 _ = Values;
                 return _unreadableKeptAs;
+            }
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="UnreadableFileKeptAs"/>, for a file that some bytes that are not text spoil, while the values were
+    /// read from the rest of it.
+    /// </summary>
+    public static string? PartlyReadFileKeptAs
+    {
+        get
+        {
+            lock (Gate)
+            {
+                _ = Values;
+                return _partlyReadKeptAs;
             }
         }
     }
@@ -162,12 +179,19 @@ public static class Preferences
         {
             // Decoding first turns broken UTF-8 into replacement marks, which would otherwise fail only when that value is read.
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var read = JsonNode.Parse(SafeFile.ReadText(FilePath), documentOptions: strict) as JsonObject
+            var read = JsonNode.Parse(SafeFile.ReadText(FilePath, out var isText), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("The file holds no JSON object.");
 
             // Half of an escaped character passes the parser, and would fail every later save.
             _ = read.ToJsonString();
             _values = read;
+
+            // Written back, the bytes that are not text would be gone without a word.
+            if (!isText)
+            {
+                EngineLog.Warning("The preferences hold bytes that are not text, and are read from the rest.");
+                _partlyReadKeptAs = KeepFile();
+            }
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -184,25 +208,28 @@ public static class Preferences
             when (exception is JsonException or InvalidOperationException || SafeFile.IsFileError(exception))
         {
             EngineLog.Warning($"The preferences could not be read and start from their defaults: {exception.Message}");
-            KeepUnreadableFile();
+            _unreadableKeptAs = KeepFile();
         }
 
         return _values;
     }
 
-    private static void KeepUnreadableFile()
+    // The name of the copy, or the file's own while no copy can be kept, and then nothing is saved over it in this launch.
+    private static string? KeepFile()
     {
         try
         {
-            // One that has gone meanwhile is kept by no name. The file stays in its place, so the defaults are saved over it
+            // One that has gone meanwhile is kept by no name. The file stays in its place, so what was read is saved over it
             // with the next save, and the next launch does not find it, and tell of it, again.
-            _unreadableKeptAs = Path.Exists(FilePath) ? Path.GetFileName(SafeFile.KeepCopy(FilePath)) : null;
-            _isChanged = _unreadableKeptAs is not null;
+            var keptAs = Path.Exists(FilePath) ? Path.GetFileName(SafeFile.KeepCopy(FilePath)) : null;
+            _isChanged |= keptAs is not null;
+            return keptAs;
         }
         catch (Exception exception) when (SafeFile.IsFileError(exception))
         {
-            EngineLog.Warning($"The unreadable preferences stay where they are, and no change is saved: {exception.Message}");
-            (_holdsUnreadFile, _unreadableKeptAs) = (true, FileName);
+            EngineLog.Warning($"The preferences stay where they are, and no change is saved: {exception.Message}");
+            _holdsUnreadFile = true;
+            return FileName;
         }
     }
 }

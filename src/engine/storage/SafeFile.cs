@@ -220,7 +220,7 @@ public static class SafeFile
             file.ReadExactly(content);
         }
 
-        return Decode(content, Encoding.UTF8);
+        return Decode(content, isStrict: false);
     }
 
     /// <summary>
@@ -233,21 +233,32 @@ public static class SafeFile
         try
         {
             isText = true;
-            return Decode(content, StrictUtf8);
+            return Decode(content, isStrict: true);
         }
         catch (DecoderFallbackException)
         {
             isText = false;
-            return Decode(content, Encoding.UTF8);
+            return Decode(content, isStrict: false);
         }
     }
 
-    // As the system's own reading of a text file does, a mark at the start may name another encoding.
-    private static string Decode(byte[] content, Encoding encoding)
+    // As the system's own reading of a text file does, a mark at the start may name another encoding. The mark only names
+    // it: the bytes after it are read as strictly as any others.
+    private static string Decode(byte[] content, bool isStrict)
     {
-        using var reader = new StreamReader(new MemoryStream(content), encoding, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        (Encoding Encoding, int MarkLength) named = content switch
+        {
+            [0xEF, 0xBB, 0xBF, ..] => (Utf8(isStrict), 3),
+            [0xFF, 0xFE, 0, 0, ..] => (new UTF32Encoding(bigEndian: false, byteOrderMark: false, isStrict), 4),
+            [0, 0, 0xFE, 0xFF, ..] => (new UTF32Encoding(bigEndian: true, byteOrderMark: false, isStrict), 4),
+            [0xFE, 0xFF, ..] => (new UnicodeEncoding(bigEndian: true, byteOrderMark: false, isStrict), 2),
+            [0xFF, 0xFE, ..] => (new UnicodeEncoding(bigEndian: false, byteOrderMark: false, isStrict), 2),
+            _ => (Utf8(isStrict), 0),
+        };
+        return named.Encoding.GetString(content, named.MarkLength, content.Length - named.MarkLength);
     }
+
+    private static Encoding Utf8(bool isStrict) => isStrict ? StrictUtf8 : Encoding.UTF8;
 
     /// <summary>
     /// Reads a whole file that the game keeps or ships. It throws as for a file that cannot be read when the file is missing,

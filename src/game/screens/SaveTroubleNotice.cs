@@ -1,4 +1,6 @@
 using Tarvo.GameWorld.View;
+using Tarvo.Integrations;
+using Tarvo.Services;
 using Tarvo.UI.Bindings;
 using TarvoGame.Profile;
 
@@ -6,8 +8,9 @@ namespace TarvoGame.Common.View;
 
 /// <summary>
 /// Tells the player, in a banner, that their progress or their settings cannot be saved, once for each spell of failed saves,
-/// and that a save file, the settings or design data in the data folder could not be used and were kept aside, or that a
-/// save file of a newer version, or one that could be read only in part, was, once for the launch. While something cannot
+/// and that a save file, the settings, the store's ledger, the reminders or design data in the data folder could not be used
+/// and were kept aside, or that a save file of a newer version, or one that could be read only in part, was, once for the
+/// launch; and of a payment that the store holds for something the game does not sell. While something cannot
 /// be saved, the first ask to close the game tries once more, and if that fails keeps the game open and says so again.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
@@ -21,6 +24,10 @@ public sealed class SaveTroubleNotice : Component
     private const string SettingsFailedKey = "Saving/SettingsFailed";
     private const string SettingsRefusedKey = "Saving/SettingsRefused";
     private const string SettingsUnreadableKey = "Saving/SettingsUnreadable";
+    private const string SettingsPartlyUnreadableKey = "Saving/SettingsPartlyUnreadable";
+    private const string LedgerUnreadableKey = "Saving/LedgerUnreadable";
+    private const string RemindersUnreadableKey = "Saving/RemindersUnreadable";
+    private const string UnsoldKey = "Purchase/Unsold";
     private const string DesignRefusedKey = "Error/DesignRefused";
     private const string DesignUnreadableKey = "Error/DesignUnreadable";
 
@@ -31,6 +38,10 @@ public sealed class SaveTroubleNotice : Component
     private bool _isNewerTold;
     private bool _isPartlyReadTold;
     private bool _isSettingsUnreadableTold;
+    private bool _isSettingsPartlyReadTold;
+    private bool _isLedgerTold;
+    private bool _isRemindersTold;
+    private bool _isUnsoldTold;
     private bool _isDesignRefusedTold;
     private bool _isQuitHeld;
 
@@ -47,6 +58,11 @@ public sealed class SaveTroubleNotice : Component
         TellKept(view, ref _isNewerTold, NewerKey, profile.NewerFileKeptAs);
         TellKept(view, ref _isPartlyReadTold, PartlyUnreadableKey, profile.PartlyReadFileKeptAs);
         TellKept(view, ref _isSettingsUnreadableTold, SettingsUnreadableKey, Preferences.UnreadableFileKeptAs);
+        TellKept(view, ref _isSettingsPartlyReadTold, SettingsPartlyUnreadableKey, Preferences.PartlyReadFileKeptAs);
+        TellKept(view, ref _isLedgerTold, LedgerUnreadableKey, StandInFiles.KeptAs(LocalStore.LedgerFile));
+        TellKept(view, ref _isRemindersTold, RemindersUnreadableKey, StandInFiles.KeptAs(LocalNotificationTray.ScheduleFile));
+        if (!_isUnsoldTold && _game.GetService<IAPPurchaser>() is { UnsoldDeliveries: [_, ..] unsold })
+            TellKept(view, ref _isUnsoldTold, UnsoldKey, string.Join(", ", unsold));
         var design = _game.Info;
         var designKey = design.IsRefusedCopyUnreadable ? DesignUnreadableKey : DesignRefusedKey;
         TellKept(view, ref _isDesignRefusedTold, designKey, design.RefusedCopyKeptAs);

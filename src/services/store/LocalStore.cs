@@ -41,7 +41,7 @@ public sealed class LocalStore : IStore, IStoreCounter
 
         _client = client;
         client.OnInitialized(this);
-        DeliverAll(entry => !entry.IsConfirmed);
+        DeliverUnconfirmed();
     });
 
     public StoreProduct? Find(string productId) => _products.GetValueOrDefault(productId);
@@ -112,6 +112,24 @@ public sealed class LocalStore : IStore, IStoreCounter
     private bool IsOwned(LedgerEntry entry) => entry.IsConfirmed && Find(entry.ProductId) is { Kind: not ProductKind.Consumable };
 
     private void DeliverAll(Predicate<LedgerEntry> isDue) => _ledger.Items.FindAll(isDue).ForEach(Deliver);
+
+    // The game cannot give a payment for a product that it does not ask the store to sell, and complains of it: it hears of
+    // that one launch only, and again once the product is on sale.
+    private void DeliverUnconfirmed()
+    {
+        var due = _ledger.Items.FindAll(entry =>
+            !entry.IsConfirmed && (!entry.IsOfferedUnsold || Find(entry.ProductId) is not null));
+        var isMarked = false;
+        for (var index = 0; index < Ledger.Count; index++)
+        {
+            if (Ledger[index] is { IsConfirmed: false, IsOfferedUnsold: false } entry && Find(entry.ProductId) is null)
+                (_ledger.Items[index], isMarked) = (entry with { IsOfferedUnsold = true }, true);
+        }
+
+        if (isMarked)
+            _ledger.Save();
+        due.ForEach(Deliver);
+    }
 
     private void Deliver(LedgerEntry entry)
     {

@@ -81,6 +81,27 @@ public sealed class SafeFileTests : IDisposable
             new[] { "", ".newer", ".newer-2" }.Select(suffix => File.ReadAllText(path + suffix)));
     }
 
+    // "ok" with, in the second of each pair, a byte or a lone half of a pair between the letters, which no text holds.
+    [Theory]
+    [InlineData("6F 6B", true)]
+    [InlineData("6F FF 6B", false)]
+    [InlineData("EF BB BF 6F 6B", true)]
+    [InlineData("EF BB BF 6F FF 6B", false)]
+    [InlineData("FF FE 6F 00 6B 00", true)]
+    [InlineData("FF FE 6F 00 00 D8 6B 00", false)]
+    [InlineData("FE FF 00 6F 00 6B", true)]
+    [InlineData("FE FF 00 6F D8 00 00 6B", false)]
+    [InlineData("FF FE 00 00 6F 00 00 00 00 D8 00 00 6B 00 00 00", false)]
+    public void A_mark_at_the_start_names_the_encoding_and_the_bytes_after_it_are_read_as_strictly(string bytes, bool isWhole)
+    {
+        var path = Path.Combine(_folder.FullName, "marked");
+        File.WriteAllBytes(path, Convert.FromHexString(bytes.Replace(" ", "", StringComparison.Ordinal)));
+
+        var read = SafeFile.ReadText(path, out var isText);
+
+        Assert.Equal((isWhole, isWhole ? "ok" : "o\uFFFDk"), (isText, read));
+    }
+
     private static bool Chattr(string change, string path)
     {
         try

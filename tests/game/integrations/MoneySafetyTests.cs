@@ -1,3 +1,4 @@
+using System.Text;
 using Runner.GameWorld.Services;
 using Tarvo.Integrations;
 using Tarvo.Services;
@@ -111,6 +112,36 @@ public class MoneySafetyTests
             Play(rig, purchaser.BuyProduct("coins_1500"));
 
         Assert.Equal(before.Amount + (3 * pack), Goods(rig).Amount);
+    }
+
+    [Fact]
+    public void A_payment_whose_id_is_spoilt_in_the_ledger_once_the_profile_has_it_is_not_granted_again()
+    {
+        var (_, bought, frames) = BuyUndisturbed("coins_1500");
+        using var rig = new ProfileRig();
+        var purchase = OpenShop(rig).BuyProduct("coins_1500");
+
+        // Killed once the profile holds the coins, before the store hears that it does.
+        for (var frame = 0; frame < frames && !(Store.Ledger is [{ IsConfirmed: false }] && Goods(rig) == bought); frame++)
+        {
+            Store.Pay();
+            rig.Step();
+        }
+
+        Assert.Equal((bought, false), (Goods(rig), Store.Ledger[0].IsConfirmed));
+        var id = Encoding.UTF8.GetBytes(Store.Ledger[0].TransactionId);
+        rig.Quit(killed: true);
+        var path = Path.Combine(rig.DataFolder, LocalStore.LedgerFile);
+        var ledger = File.ReadAllBytes(path);
+        ledger[ledger.AsSpan().IndexOf(id) + id.Length - 3] = 0xFF;
+        File.WriteAllBytes(path, ledger);
+        rig.Restart(killed: true);
+        OpenShop(rig);
+        rig.Wait(5);
+
+        Assert.Equal(bought, Goods(rig));
+        Assert.Empty(Store.Ledger);
+        Assert.Equal(ledger, File.ReadAllBytes(path + ".damaged"));
     }
 
     private static (Holdings Before, Holdings After, int Frames) BuyUndisturbed(string productId)

@@ -11,6 +11,7 @@ public sealed class PurchaserTests : IDisposable
 {
     private const string Coins = "coins";
     private const string Skin = "skin";
+    private const string Retired = "retired";
 
     private readonly Rig _rig = new();
     private readonly ScriptedProfile _profile = new();
@@ -183,14 +184,40 @@ public sealed class PurchaserTests : IDisposable
         Assert.Equal(["[{"], Directory.GetFiles(_rig.DataFolder, "*.damaged*").Select(File.ReadAllText));
     }
 
+    [Fact]
+    public void A_payment_for_a_product_not_sold_is_offered_at_one_launch_only_and_again_once_the_product_is_sold()
+    {
+        File.WriteAllText(Path.Combine(_rig.DataFolder, LocalStore.LedgerFile), $$"""
+            [{"TransactionId": "local-000001-0a0b0c0d", "ProductId": "{{Retired}}", "Time": "2026-12-31T10:00:00Z", "IsConfirmed": false}]
+            """);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            _rig.Restart();
+            _purchaser = NewPurchaser();
+            _rig.StepUntil(() => _purchaser.IsInitialized);
+            _rig.Wait(1);
+        }
+
+        Assert.Equal((1, 0), (_rig.Log.ExpectError("Critical error"), _profile.Applications));
+        Assert.Equal((Retired, false), (Store.Ledger[0].ProductId, Store.Ledger[0].IsConfirmed));
+
+        _rig.Restart();
+        _purchaser = NewPurchaser(Retired);
+        _rig.StepUntil(() => Store.Ledger[0].IsConfirmed);
+        Assert.Equal(1, _profile.Applications);
+    }
+
     private static Task<Api<EIAPResult>> Answer(EMessageStatus status, EIAPResult verdict = EIAPResult.Ok) =>
         Task.FromResult(new Api<EIAPResult>(status, verdict));
 
-    private IAPPurchaser NewPurchaser()
+    private IAPPurchaser NewPurchaser(params string[] alsoSold)
     {
         Store.List(Coins, "Coins", cents: 99);
         Store.List(Skin, "Skin", cents: 299);
-        ProductInfo[] products = [new(Coins, default, ProductKind.Consumable), new(Skin, default, ProductKind.NonConsumable)];
+        ProductInfo[] products = [
+            new(Coins, default, ProductKind.Consumable), new(Skin, default, ProductKind.NonConsumable),
+            .. alsoSold.Select(productId => new ProductInfo(productId, default, ProductKind.Consumable)),
+        ];
         return new IAPPurchaser(_profile, products, failSendDelay: 5) { IsOnline = true };
     }
 

@@ -161,17 +161,21 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData("\"_softMon", false, "damaged")]
-    [InlineData("\"Version\": \"1.0.0", true, "newer")]
+    [InlineData("\"_softMon", false, "damaged", false)]
+    [InlineData("\"_softMon", false, "damaged", true)]
+    [InlineData("\"Version\": \"1.0.0", true, "newer", false)]
     public void A_profile_with_bytes_that_are_not_text_plays_on_with_what_can_be_read_and_is_kept_as_it_was(
-        string spoiledAfter, bool areCoinsRead, string mark)
+        string spoiledAfter, bool areCoinsRead, string mark, bool isMarkedUtf8)
     {
         using var rig = new ProfileRig();
         var file = JsonNode.Parse(rig.SavedText)!;
         (file["_resources"]!["_softMoney"], file["_resources"]!["_revives"]) = (12345, 7);
         var text = file.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
         var cut = text.IndexOf(spoiledAfter, StringComparison.Ordinal) + spoiledAfter.Length;
-        byte[] spoiled = [.. Encoding.UTF8.GetBytes(text[..cut]), 0xFF, .. Encoding.UTF8.GetBytes(text[cut..])];
+        byte[] spoiled = [
+            .. isMarkedUtf8 ? Encoding.UTF8.Preamble : [],
+            .. Encoding.UTF8.GetBytes(text[..cut]), 0xFF, .. Encoding.UTF8.GetBytes(text[cut..]),
+        ];
         File.WriteAllBytes(rig.SavePath, spoiled);
         rig.Restart();
 

@@ -68,6 +68,7 @@ public sealed partial class IAPPurchaser
                 $"ProcessPurchase: Critical error :( Dunno what to do. We dont have product {product.Id} but store has";
             Log(complaint);
             Debug.LogException(new ArgumentException($"[IAPPurchaser] - {complaint}"));
+            _unsoldDeliveries.Add(product.Id);
             return;
         }
 

@@ -19,6 +19,7 @@ public sealed partial class IAPPurchaser : IStoreClient
 
     // The transactions whose goods are granted and wait for the profile's save before the store hears of them.
     private readonly HashSet<string> _unsavedTransactions = [];
+    private readonly List<string> _unsoldDeliveries = [];
     private readonly IInappProfileApi _profileApi;
     private readonly List<ProductInfo> _allProducts;
     private readonly int _failSendDelay;
@@ -38,6 +39,12 @@ public sealed partial class IAPPurchaser : IStoreClient
 
     /// <summary>The store has delivered a purchase that nobody waits for: one of an earlier launch, or a restored one.</summary>
     public event Action<Purchase>? PurchaseRestored;
+
+    /// <summary>
+    /// The products of payments that the store delivered at this launch although the game does not sell them, so that they
+    /// cannot be given: they stay with the store.
+    /// </summary>
+    public IReadOnlyList<string> UnsoldDeliveries => _unsoldDeliveries;
 
     public bool IsOnline { get; set; }
 
