@@ -152,7 +152,7 @@ public sealed class StartupTests
         int launches;
         using (var seated = screen.SeatReturningPlayer())
             launches = seated.Profile.Stats._launchGame;
-        var block = Directory.CreateDirectory(Path.Combine(screen.DataFolder, "cache.cfg" + SafeFile.TemporarySuffix));
+        var block = new SaveBlock(Path.Combine(screen.DataFolder, "cache.cfg"));
         var game = screen.StartGame();
         game.WaitUntil(() => game.Errors.Any(line => line.Contains("Saving/Refused", StringComparison.Ordinal)));
 
@@ -180,9 +180,7 @@ public sealed class StartupTests
             || line.StartsWith("X Error", StringComparison.Ordinal));
 
         // The launch counts itself in the profile as it boots.
-        block.Refresh();
-        if (block.Exists)
-            block.Delete();
+        block.Delete();
         using var stored = screen.OpenWithoutWindow();
         Assert.Equal(roomBeforeTheEnd ? launches + 2 : launches + 1, stored.Profile.Stats._launchGame);
     }

@@ -452,7 +452,7 @@ public class FailedSavesTests
     }
 
     // Buys a pack of coins in the store while every save of the profile fails, until the result is deleted.
-    private static DirectoryInfo BuyCoinsWhileSavesFail(Harness game)
+    private static SaveBlock BuyCoinsWhileSavesFail(Harness game)
     {
         game.Tap("OpenShop");
         var block = game.BlockSaving();

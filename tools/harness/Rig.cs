@@ -102,12 +102,8 @@ public partial class Rig : IDisposable
         return task.Result;
     }
 
-    /// <summary>
-    /// Makes every save of a file in the data folder fail, as a folder in the place of its temporary file does, until the
-    /// result is deleted.
-    /// </summary>
-    public DirectoryInfo BlockSaving(string file = "cache.cfg") =>
-        Directory.CreateDirectory(Path.Combine(DataFolder, file + SafeFile.TemporarySuffix));
+    /// <summary>Makes every save of a file in the data folder fail until the result is deleted.</summary>
+    public SaveBlock BlockSaving(string file = "cache.cfg") => new(Path.Combine(DataFolder, file));
 
     /// <summary>Ends the launch in good order, or as a killed process would. The data folder stays.</summary>
     public void Quit(bool killed = false)

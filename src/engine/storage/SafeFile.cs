@@ -19,6 +19,11 @@ public static class SafeFile
     private static readonly ConcurrentDictionary<string, int> RefusedByName = new(StringComparer.Ordinal);
     private static int _refusedWrites;
 
+    // Enough for a folder or two left at a temporary name, and few enough to find when none of them can be made.
+    private const int TemporaryNameCount = 4;
+
+    private static readonly ConcurrentDictionary<string, object> Writing = new(StringComparer.Ordinal);
+
     static SafeFile() => App.OnLaunch(() =>
     {
         Interlocked.Exchange(ref _refusedWrites, 0);
@@ -58,24 +63,67 @@ public static class SafeFile
     private static void WriteInPlace(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + TemporarySuffix;
-        var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None);
-        try
-        {
-            using (file)
-            {
-                file.Write(content);
-                file.Flush(App.Options.FlushesToDisk);
-            }
 
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch
+        // Two writes of one file at once would each remove the other's temporary file as a leftover.
+        lock (Writing.GetOrAdd(Path.GetFullPath(path), _ => new object()))
         {
-            // On a full disk the half-written file holds the last free space, and the next file's write would fail too.
-            TryDelete(temporary);
-            throw;
+            var (file, temporary) = CreateTemporary(path);
+            try
+            {
+                using (file)
+                {
+                    file.Write(content);
+                    file.Flush(App.Options.FlushesToDisk);
+                }
+
+                // The move replaces whatever is at the name, a link too, and never writes through it.
+                File.Move(temporary, path, overwrite: true);
+            }
+            catch
+            {
+                // On a full disk the half-written file holds the last free space, and the next file's write would fail too.
+                TryDelete(temporary);
+                throw;
+            }
         }
+    }
+
+    /// <summary>
+    /// The names under which a file is written before it is moved into place, in the order they are tried: each is passed
+    /// over while a folder is there.
+    /// </summary>
+    public static IEnumerable<string> TemporaryNames(string path)
+    {
+        yield return path + TemporarySuffix;
+        for (var number = 2; number <= TemporaryNameCount; number++)
+            yield return $"{path}.{number}{TemporarySuffix}";
+    }
+
+    // The file is made new, so that nothing that lies at its name is written through: a link would lead the bytes to another
+    // file, and a pipe would hold the game until something read it. Whatever is there is left from an earlier write, or was
+    // put there, and is removed by its name, never opened. A folder may hold what someone keeps, and is passed over.
+    private static (FileStream File, string Name) CreateTemporary(string path)
+    {
+        IOException? taken = null;
+        foreach (var name in TemporaryNames(path))
+        {
+            if (new FileInfo(name).LinkTarget is null && Directory.Exists(name))
+                continue;
+
+            File.Delete(name);
+            try
+            {
+                return (new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None), name);
+            }
+            catch (IOException exception) when (Path.Exists(name) || new FileInfo(name).LinkTarget is not null)
+            {
+                // Something came to the name meanwhile.
+                taken = exception;
+            }
+        }
+
+        throw (Exception?)taken ?? new UnauthorizedAccessException(
+            $"Access to '{path}' is denied: a folder is at each of the names that it is written under first.");
     }
 
     /// <summary>
@@ -161,7 +209,8 @@ public static class SafeFile
     {
         try
         {
-            return new FileInfo(aside) is { Exists: true } kept && kept.Length == content.Length
+            // A link is no copy: what it leads to may change or go.
+            return new FileInfo(aside) is { Exists: true, LinkTarget: null } kept && kept.Length == content.Length
                 && File.ReadAllBytes(aside).AsSpan().SequenceEqual(content);
         }
         catch (Exception exception) when (IsFileError(exception))

@@ -73,7 +73,7 @@ public sealed class PreferencesTests : IDisposable
     {
         Preferences.SetInt("count", 1);
         Preferences.Save();
-        var blocker = Directory.CreateDirectory(FilePath + SafeFile.TemporarySuffix);
+        var blocker = new SaveBlock(FilePath);
 
         Preferences.SetInt("count", 2);
         Preferences.Save();

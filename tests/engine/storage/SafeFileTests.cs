@@ -11,28 +11,25 @@ public sealed class SafeFileTests : IDisposable
     {
         var (refusedBefore, byNameBefore) = (SafeFile.RefusedWrites, SafeFile.RefusedWritesByName);
         var inPlace = Path.Combine(_folder.FullName, "taken");
-        Directory.CreateDirectory(inPlace + SafeFile.TemporarySuffix);
+        _ = new SaveBlock(inPlace);
         var underAFile = Path.Combine(typeof(SafeFileTests).Assembly.Location, "data", "under-a-file");
 
-        // Every write to this device fails for want of space, as on a full disk.
-        if (OperatingSystem.IsLinux())
+        using var disk = SmallDisk.MountOn(_folder.CreateSubdirectory("disk").FullName);
+        if (disk is not null)
         {
-            var full = Path.Combine(_folder.FullName, "full");
-            File.CreateSymbolicLink(full + SafeFile.TemporarySuffix, "/dev/full");
-            Assert.Equal(SaveTrouble.NoRoom, TroubleWriting(full));
+            disk.Fill();
+            Assert.Equal(SaveTrouble.NoRoom, TroubleWriting(Path.Combine(_folder.FullName, "disk", "full")));
         }
 
         Assert.Equal(SaveTrouble.Refused, TroubleWriting(inPlace));
         Assert.Equal(SaveTrouble.Refused, TroubleWriting(underAFile));
 
         SafeFile.Write(Path.Combine(_folder.FullName, "written"), "text");
-        Assert.Equal(refusedBefore + (OperatingSystem.IsLinux() ? 3 : 2), SafeFile.RefusedWrites);
+        Assert.Equal(refusedBefore + (disk is null ? 2 : 3), SafeFile.RefusedWrites);
 
         // Other tests write files of other names meanwhile.
         int Added(string name) => SafeFile.RefusedWritesByName.GetValueOrDefault(name) - byNameBefore.GetValueOrDefault(name);
-        Assert.Equal(
-            [OperatingSystem.IsLinux() ? 1 : 0, 1, 1, 0],
-            new[] { "full", "taken", "under-a-file", "written" }.Select(Added));
+        Assert.Equal([disk is null ? 0 : 1, 1, 1, 0], new[] { "full", "taken", "under-a-file", "written" }.Select(Added));
     }
 
     [Fact]
@@ -63,13 +60,14 @@ public sealed class SafeFileTests : IDisposable
         var path = Path.Combine(_folder.FullName, "cache.cfg");
         File.WriteAllText(path, "progress");
 
-        // Every write to this device fails for want of space, as on a full disk.
-        if (OperatingSystem.IsLinux())
+        using var disk = SmallDisk.MountOn(_folder.FullName);
+        if (disk is not null)
         {
-            File.CreateSymbolicLink(path + ".newer" + SafeFile.TemporarySuffix, "/dev/full");
+            disk.Fill();
             var refusal = Assert.ThrowsAny<IOException>(() => SafeFile.KeepCopy(path, "newer"));
             Assert.Equal(SaveTrouble.NoRoom, SafeFile.TroubleOf(refusal));
-            Assert.Equal([path], Directory.GetFileSystemEntries(_folder.FullName));
+            Assert.Equal([path], Directory.GetFileSystemEntries(_folder.FullName).Where(name => name != disk.FillerPath));
+            disk.Free();
         }
 
         Assert.Equal(path + ".newer", SafeFile.KeepCopy(path, "newer"));
@@ -100,6 +98,93 @@ public sealed class SafeFileTests : IDisposable
         var read = SafeFile.ReadText(path, out var isText);
 
         Assert.Equal((isWhole, isWhole ? "ok" : "o\uFFFDk"), (isText, read));
+    }
+
+    [Theory]
+    [InlineData("", "link")]
+    [InlineData("", "pipe")]
+    [InlineData("", "folder")]
+    [InlineData("", "second name")]
+    [InlineData("newer", "link")]
+    [InlineData("newer", "pipe")]
+    [InlineData("newer", "folder")]
+    [InlineData("newer", "second name")]
+    public async Task Nothing_at_a_temporary_name_is_written_through_or_opened_and_a_folder_there_is_passed_over(
+        string mark, string found)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var path = Path.Combine(_folder.FullName, "cache.cfg");
+        File.WriteAllText(path, "newer progress");
+        var outside = Path.Combine(_folder.CreateSubdirectory("outside").FullName, "notes");
+        File.WriteAllText(outside, "the player's own");
+
+        // A write makes the file itself, a copy the file of the mark's name.
+        var written = mark.Length == 0 ? path : $"{path}.{mark}";
+        var temporary = written + SafeFile.TemporarySuffix;
+        switch (found)
+        {
+            case "link":
+                File.CreateSymbolicLink(temporary, outside);
+                break;
+            case "pipe":
+                Run("mkfifo", temporary);
+                break;
+            case "folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(temporary).FullName, "inside"), "kept");
+                break;
+            default:
+                Run("ln", outside, temporary);
+                break;
+        }
+
+        var writing = Task.Run(() =>
+        {
+            if (mark.Length == 0)
+                SafeFile.Write(path, "progress");
+            else
+                SafeFile.KeepCopy(path, mark);
+        });
+        var isDone = await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(10))) == writing;
+        if (!isDone)
+        {
+            // Let the write that waits for a reader of the pipe go on.
+            new FileStream(temporary, FileMode.Open, FileAccess.Read).Dispose();
+        }
+
+        Assert.True(isDone, "The write waited for a reader of the pipe.");
+        await writing;
+        Assert.Equal(
+            (mark.Length == 0 ? "progress" : "newer progress", null, "the player's own"),
+            (File.ReadAllText(written), new FileInfo(written).LinkTarget, File.ReadAllText(outside)));
+        if (found == "folder")
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(temporary, "inside")));
+        else
+            Assert.False(File.Exists(temporary) || new FileInfo(temporary).LinkTarget is not null);
+    }
+
+    [Fact]
+    public void A_link_in_the_place_of_the_file_is_replaced_and_what_it_leads_to_is_left_as_it_was()
+    {
+        var path = Path.Combine(_folder.FullName, "cache.cfg");
+        var outside = Path.Combine(_folder.CreateSubdirectory("outside").FullName, "notes");
+        File.WriteAllText(outside, "the player's own");
+        File.CreateSymbolicLink(path, outside);
+        File.CreateSymbolicLink(path + ".newer", outside);
+
+        SafeFile.Write(path, "progress");
+        Assert.Equal(path + ".newer-2", SafeFile.KeepCopy(path, "newer"));
+        Assert.Equal(
+            ("progress", null, "progress", "the player's own"),
+            (File.ReadAllText(path), new FileInfo(path).LinkTarget, File.ReadAllText(path + ".newer-2"), File.ReadAllText(outside)));
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(command, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 
     private static bool Chattr(string change, string path)

@@ -4,6 +4,7 @@ using Tarvo.GameWorld;
 using TarvoGame.Gdi;
 using TarvoGame.Gdi.Loot;
 using TarvoGame.Profile;
+using Zumbleroo.Tests.EngineCore;
 
 namespace Zumbleroo.Tests.Profile;
 
@@ -143,7 +144,7 @@ public class SaveFileTests
         rig.SavedText = newer;
 
         // With no room at all even the copy fails; with room for the copy alone, only the write that follows it.
-        DirectoryInfo?[] blocks = [rig.BlockSaving(), isCopyRefused ? rig.BlockSaving("cache.cfg.newer") : null];
+        SaveBlock?[] blocks = [rig.BlockSaving(), isCopyRefused ? rig.BlockSaving("cache.cfg.newer") : null];
         for (var launch = 0; launch < 2; launch++)
         {
             rig.Restart(killed: true);
@@ -260,14 +261,18 @@ public class SaveFileTests
         using var rig = new ProfileRig();
         var coins = rig.Coins;
 
-        // Every write to this device fails for want of space, once the file has been opened.
-        File.CreateSymbolicLink(rig.SavePath + SafeFile.TemporarySuffix, "/dev/full");
+        using var disk = SmallDisk.MountOn(rig.DataFolder);
+        if (disk is null)
+            return;
+
+        disk.Fill();
         Assert.Equal(EMessageStatus.Ok, rig.Do(rig.Api.Match.ApplyCoreGameResults(500)));
         rig.Log.ExpectError("IOException");
 
-        // Nothing holds the space that the failed write took, so the next save goes through.
+        // Nothing is left to hold the space that the failed write took, so a save goes through once the disk has room.
         Assert.Empty(new DirectoryInfo(rig.DataFolder).GetFiles($"*{SafeFile.TemporarySuffix}"));
-        rig.Step();
+        disk.Free();
+        rig.Wait(5.5);
         Assert.True(rig.Profile.IsSaved);
         rig.Restart(killed: true);
         Assert.Equal(coins + 500, rig.Coins);
