@@ -273,6 +273,83 @@ public sealed class SoundSourceTests
     }
 
     [Fact]
+    public void A_tune_added_while_the_launch_ends_neither_holds_the_thread_on_nor_starts_it_again()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        using var gate = new SemaphoreSlim(0);
+        const int HeldFrom = StreamPlayer.CapacityFrames + 4096;
+        var clip = Ramp.Clip(gate, HeldFrom);
+        Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
+        var source = Source(clip);
+        source.IsLooping = true;
+        source.Play();
+        rig.Step();
+        var buffer = new float[512 * SoundFeed.Channels];
+        var player = clip.Players.Single();
+        while (player.Made < HeldFrom)
+        {
+            _speaker.Feed!.Fill(buffer);
+            SpinWait.SpinUntil(() => player.Made >= HeldFrom || player.IsFull, TimeSpan.FromSeconds(10));
+        }
+
+        // The thread is in the middle of a stretch as the launch ends, and a clip prepared on a pool thread adds its player.
+        var stopping = Task.Run(Synthesiser.Stop);
+        Thread.Sleep(200);
+        Prepare();
+        gate.Release();
+        Assert.True(SpinWait.SpinUntil(() => stopping.IsCompleted, TimeSpan.FromSeconds(1.5)), "The thread was kept on past the launch's end.");
+        Assert.False(Synthesiser.IsRunning);
+
+        Prepare();
+        Assert.False(Synthesiser.IsRunning);
+
+        rig.Restart();
+        Source(clip).Play();
+        rig.Step();
+        Assert.True(Synthesiser.IsRunning);
+
+        static void Prepare()
+        {
+            var clip = Ramp.Clip();
+            Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void A_tune_whose_stream_fails_is_silent_and_played_again_takes_no_new_ring(int goodStretches)
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        var clip = SoundClip.Streamed("failing", 1f, () => new Failing(goodStretches), () => [], channels: 2);
+        _ = SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10));
+        var source = Source(clip);
+        source.IsLooping = true;
+        var buffer = new float[512 * SoundFeed.Channels];
+
+        for (var round = 0; round < 5; round++)
+        {
+            source.Play();
+            rig.Step();
+            var player = clip.Players[0];
+            for (var piece = 0; piece < 40 && player.Made > 0; piece++)
+            {
+                _speaker.Feed!.Fill(buffer);
+                SpinWait.SpinUntil(() => player.Made == 0 || player.IsFull, TimeSpan.FromSeconds(1));
+            }
+
+            _speaker.Feed!.Fill(buffer);
+            Assert.All(buffer, level => Assert.Equal(0f, level));
+            source.Stop();
+            rig.Step();
+            _speaker.Feed!.Fill(buffer);
+        }
+
+        Assert.Single(clip.Players);
+        Assert.Equal(1, rig.Log.ExpectError("cannot be made"));
+    }
+
+    [Fact]
     public void Mixing_a_streamed_loop_takes_no_memory()
     {
         using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
@@ -342,6 +419,25 @@ public sealed class SoundSourceTests
         public SoundFeed? Feed { get; private set; }
 
         public void Play(SoundFeed feed) => Feed = feed;
+    }
+
+    // Makes so many stretches of a steady level, and then fails.
+    private sealed class Failing(int goodStretches) : SoundStream
+    {
+        private int _reads;
+
+        public override int Frames => SoundFeed.SampleRate;
+
+        public override void Seek(int frame)
+        {
+        }
+
+        public override void Read(Span<float> samples)
+        {
+            if (++_reads > goodStretches)
+                throw new InvalidDataException("The tune cannot be made.");
+            samples.Fill(0.2f);
+        }
     }
 
     // A streamed clip whose every frame tells where it is, on the left rising from 0.05 to 0.35, on the right falling: two
