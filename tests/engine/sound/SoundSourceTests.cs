@@ -273,6 +273,47 @@ public sealed class SoundSourceTests
     }
 
     [Fact]
+    public void A_hushed_feed_fades_out_and_in_without_a_step_and_is_quiet_only_once_nothing_but_silence_is_left()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        var source = Source(Level(0.4f, seconds: 1f));
+        source.IsLooping = true;
+        source.Play();
+        rig.Step();
+        var feed = _speaker.Feed!;
+        var buffer = new float[512 * SoundFeed.Channels];
+        var heard = new List<float>();
+        List<bool> quiet = [];
+
+        Hear();
+        feed.IsHushed = true;
+        for (var piece = 0; piece < 3; piece++)
+        {
+            Hear();
+            quiet.Add(feed.IsQuiet);
+        }
+
+        feed.IsHushed = false;
+        quiet.Add(feed.IsQuiet);
+        for (var piece = 0; piece < 2; piece++)
+            Hear();
+
+        // A device may stop asking only once what it keeps back is silent too; the tune then comes back where it went.
+        Assert.Equal([false, false, true, false], quiet);
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0f, (0.4f / FadeFrames) + 1e-5f));
+        Assert.Equal(0.4f, heard[511]);
+        Assert.Equal(0f, heard[512 + FadeFrames]);
+        Assert.All(heard[(512 + FadeFrames)..(4 * 512)], level => Assert.Equal(0f, level));
+        Assert.Equal(0.4f, heard[^1], 1e-5f);
+
+        void Hear()
+        {
+            feed.Fill(buffer);
+            heard.AddRange(buffer.Where((_, i) => i % SoundFeed.Channels == 0));
+        }
+    }
+
+    [Fact]
     public void A_tune_added_while_the_launch_ends_neither_holds_the_thread_on_nor_starts_it_again()
     {
         using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
