@@ -235,13 +235,7 @@ public sealed class SoundSourceTests
     {
         using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
         using var gate = new SemaphoreSlim(0);
-        const int HeldFrom = StreamPlayer.CapacityFrames + 4096;
-        var clip = Ramp.Clip(gate, HeldFrom);
-        Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
-        var source = Source(clip);
-        source.IsLooping = true;
-        source.Play();
-        rig.Step();
+        var clip = PlayHeldRamp(rig, gate);
 
         var heard = new List<float>();
         var buffer = new float[512 * SoundFeed.Channels];
@@ -318,13 +312,7 @@ public sealed class SoundSourceTests
     {
         using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
         using var gate = new SemaphoreSlim(0);
-        const int HeldFrom = StreamPlayer.CapacityFrames + 4096;
-        var clip = Ramp.Clip(gate, HeldFrom);
-        Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
-        var source = Source(clip);
-        source.IsLooping = true;
-        source.Play();
-        rig.Step();
+        var clip = PlayHeldRamp(rig, gate);
         var buffer = new float[512 * SoundFeed.Channels];
         var player = clip.Players.Single();
         while (player.Made < HeldFrom)
@@ -416,6 +404,22 @@ public sealed class SoundSourceTests
 
     // The frames that a change of level is spread over.
     private const int FadeFrames = SoundFeed.SampleRate / 200;
+
+    // The frame before which a held ramp waits for its gate: past what the ring holds, so that the synthesiser's thread is the
+    // one kept waiting.
+    private const int HeldFrom = StreamPlayer.CapacityFrames + 4096;
+
+    /// <summary>Starts a looping ramp whose stream stops at <see cref="HeldFrom"/> until the gate lets it on.</summary>
+    private static SoundClip PlayHeldRamp(Rig rig, SemaphoreSlim gate)
+    {
+        var clip = Ramp.Clip(gate, HeldFrom);
+        Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
+        var source = Source(clip);
+        source.IsLooping = true;
+        source.Play();
+        rig.Step();
+        return clip;
+    }
 
     private static SoundSource Source(SoundClip clip) => SceneObject.Spawn("source").Add(new SoundSource { Clip = clip });
 
