@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zumbleroo.Tests.RealWindow;
 
 // The probe is 400 by 600: a red square on blue, with a white button of 62 pixels in its top left corner.
@@ -107,6 +109,45 @@ public sealed class WindowInputTests
         probe.WaitUntil(HasSound);
 
         bool HasSound() => File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0);
+    }
+
+    [WindowFact]
+    public void A_tune_fades_out_as_the_window_is_hidden_and_in_as_it_comes_back_without_a_click()
+    {
+        using var screen = new VirtualScreen();
+        var recording = Path.Combine(screen.DataFolder, "sound.raw");
+        var probe = StartProbe(screen, out var window, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        screen.Send($"windowfocus --sync {window} key t");
+        probe.WaitUntil(() => probe.Output.Contains("tone"));
+        Thread.Sleep(300);
+
+        for (var round = 0; round < 2; round++)
+        {
+            screen.Send($"windowunmap {window} sleep 0.4");
+            probe.WaitUntil(() => probe.Output is [.., "paused True"]);
+            screen.Send($"windowmap --sync {window} windowfocus {window}");
+            probe.WaitUntil(() => probe.Output is [.., "paused False"]);
+            Thread.Sleep(400);
+        }
+
+        probe.Signal("TERM");
+        Assert.Equal(0, probe.WaitForExit());
+
+        // The tone itself is never near silence: once it has begun, only the device's pause is, and it must be come to and left
+        // gradually.
+        var samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording).AsSpan()).ToArray();
+        var (steps, hushes) = (0, 0);
+        for (var i = samples.AsSpan().IndexOfAnyExcept(0f) + SoundFeed.Channels; i < samples.Length; i++)
+        {
+            var (before, after) = (samples[i - SoundFeed.Channels], samples[i]);
+            if ((before == 0f) != (after == 0f) && MathF.Abs(before + after) > 0.02f)
+                steps++;
+            if (before != 0f && after == 0f)
+                hushes++;
+        }
+
+        Assert.Equal(0, steps);
+        Assert.InRange(hushes, 2 * SoundFeed.Channels, int.MaxValue);
     }
 
     private static RunningProgram StartProbe(VirtualScreen screen, out string window, params (string, string?)[] environment)

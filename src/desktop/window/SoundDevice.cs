@@ -16,15 +16,26 @@ internal sealed unsafe class SoundDevice : ISoundOutput, IDisposable
 
     private SoundDevice(SDL_AudioStream* stream) => _stream = stream;
 
-    /// <summary>While true the device asks for nothing.</summary>
+    private bool _isPaused = true;
+
+    /// <summary>
+    /// While true the sound fades out, and once it is silent the device asks for nothing; when false again the device asks
+    /// on and the sound fades in. Set at every frame, which is when a faded sound's device is paused.
+    /// </summary>
     public bool IsSuspended
     {
         get;
         set
         {
-            if (field != value)
-                _ = value ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
             field = value;
+            var feed = _feed;
+            feed?.IsHushed = value;
+
+            // Stopped at once, the device would leave the last sample it played hanging: a click, and another when it starts.
+            var isPaused = value && (feed is null || feed.IsQuiet);
+            if (_isPaused != isPaused)
+                _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+            _isPaused = isPaused;
         }
     } = true;
 

@@ -135,8 +135,19 @@ public sealed class SoundClip : Asset
         Ready = _open is null ? Synthesis.StartNew(() => Samples) : Synthesis.StartNew(() =>
         {
             var player = NewPlayer();
-            player.Fill();
-            Return(player);
+            try
+            {
+                player.Fill();
+            }
+            catch
+            {
+                player.Break();
+                throw;
+            }
+            finally
+            {
+                Return(player);
+            }
         });
         Ready.Forget();
     }

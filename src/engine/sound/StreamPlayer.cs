@@ -18,6 +18,7 @@ internal sealed class StreamPlayer
     private readonly float[] _ring;
     private SoundStream? _stream;
     private volatile int _state;
+    private volatile bool _isBroken;
 
     // The synthesiser's thread alone writes the first; the device's thread alone writes the second, but when the player is
     // made ready again.
@@ -56,8 +57,28 @@ internal sealed class StreamPlayer
     /// <summary>Taken for a voice.</summary>
     public void Begin() => _state = Playing;
 
-    /// <summary>By whoever no longer lets the device read it, which hands it back to the synthesiser's thread.</summary>
-    public void End() => _state = Over;
+    /// <summary>
+    /// By whoever no longer lets the device read it, which hands it back to the synthesiser's thread; a broken player goes
+    /// straight back to its clip.
+    /// </summary>
+    public void End()
+    {
+        // A full fence, so that a break on the synthesiser's thread either sees this or is seen here.
+        _ = Interlocked.Exchange(ref _state, Over);
+        if (_isBroken)
+            HandBack();
+    }
+
+    /// <summary>
+    /// On the synthesiser's thread, which tends it no more, for a player whose stream has failed: from now on it holds
+    /// nothing, so a voice given it is silent, and it goes back to its clip for the next playing rather than a new ring.
+    /// </summary>
+    public void Break()
+    {
+        Volatile.Write(ref _made, 0);
+        _isBroken = true;
+        HandBack();
+    }
 
     /// <summary>
     /// On the synthesiser's thread: makes samples until the ring is full, or makes a player that is over ready from the
@@ -65,6 +86,9 @@ internal sealed class StreamPlayer
     /// </summary>
     public bool Tend()
     {
+        if (_isBroken)
+            return false;
+
         switch (_state)
         {
             case Playing:
@@ -80,6 +104,13 @@ internal sealed class StreamPlayer
             default:
                 return false;
         }
+    }
+
+    // Once, by whichever of the device's end and the synthesiser's break comes second.
+    private void HandBack()
+    {
+        if (Interlocked.CompareExchange(ref _state, Idle, Over) == Over)
+            _clip.Return(this);
     }
 
     /// <summary>Makes samples until the ring is full.</summary>

@@ -25,7 +25,16 @@ internal static class Synthesiser
     private static Thread? _thread;
     private static volatile bool _isStopping;
 
-    static Synthesiser() => App.OnLaunch(() => App.Quitting += Stop);
+    // From the launch's end to the next launch: a player added then, as a clip prepared on a pool thread adds one, waits for
+    // the next launch rather than keep the thread on or start one.
+    private static bool _isClosed;
+
+    static Synthesiser() => App.OnLaunch(() =>
+    {
+        lock (Gate)
+            _isClosed = false;
+        App.Quitting += Stop;
+    });
 
     /// <summary>Whether the thread is there, for whoever checks that it ends.</summary>
     public static bool IsRunning
@@ -49,6 +58,9 @@ internal static class Synthesiser
     {
         lock (Gate)
         {
+            if (_isClosed)
+                return;
+
             _isStopping = false;
             if (_thread is null)
             {
@@ -62,12 +74,15 @@ internal static class Synthesiser
         Wake.Set();
     }
 
-    /// <summary>Ends the thread once it has finished the stretch it is making; the rings keep what they hold.</summary>
+    /// <summary>
+    /// Ends the thread once it has finished the stretch it is making, for the rest of the launch; the rings keep what they hold.
+    /// </summary>
     public static void Stop()
     {
         Thread? thread;
         lock (Gate)
         {
+            _isClosed = true;
             thread = _thread;
             _isStopping = thread is not null;
         }
@@ -107,6 +122,7 @@ internal static class Synthesiser
                 {
                     // A clip that cannot be made stays silent; the others play on.
                     EngineLog.Exception(exception);
+                    Tended[i].Break();
                     Tended.RemoveAt(i);
                 }
             }

@@ -235,13 +235,7 @@ public sealed class SoundSourceTests
     {
         using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
         using var gate = new SemaphoreSlim(0);
-        const int HeldFrom = StreamPlayer.CapacityFrames + 4096;
-        var clip = Ramp.Clip(gate, HeldFrom);
-        Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
-        var source = Source(clip);
-        source.IsLooping = true;
-        source.Play();
-        rig.Step();
+        var clip = PlayHeldRamp(rig, gate);
 
         var heard = new List<float>();
         var buffer = new float[512 * SoundFeed.Channels];
@@ -273,6 +267,118 @@ public sealed class SoundSourceTests
     }
 
     [Fact]
+    public void A_hushed_feed_fades_out_and_in_without_a_step_and_is_quiet_only_once_nothing_but_silence_is_left()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        var source = Source(Level(0.4f, seconds: 1f));
+        source.IsLooping = true;
+        source.Play();
+        rig.Step();
+        var feed = _speaker.Feed!;
+        var buffer = new float[512 * SoundFeed.Channels];
+        var heard = new List<float>();
+        List<bool> quiet = [];
+
+        Hear();
+        feed.IsHushed = true;
+        for (var piece = 0; piece < 3; piece++)
+        {
+            Hear();
+            quiet.Add(feed.IsQuiet);
+        }
+
+        feed.IsHushed = false;
+        quiet.Add(feed.IsQuiet);
+        for (var piece = 0; piece < 2; piece++)
+            Hear();
+
+        // A device may stop asking only once what it keeps back is silent too; the tune then comes back where it went.
+        Assert.Equal([false, false, true, false], quiet);
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0f, (0.4f / FadeFrames) + 1e-5f));
+        Assert.Equal(0.4f, heard[511]);
+        Assert.Equal(0f, heard[512 + FadeFrames]);
+        Assert.All(heard[(512 + FadeFrames)..(4 * 512)], level => Assert.Equal(0f, level));
+        Assert.Equal(0.4f, heard[^1], 1e-5f);
+
+        void Hear()
+        {
+            feed.Fill(buffer);
+            heard.AddRange(buffer.Where((_, i) => i % SoundFeed.Channels == 0));
+        }
+    }
+
+    [Fact]
+    public void A_tune_added_while_the_launch_ends_neither_holds_the_thread_on_nor_starts_it_again()
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        using var gate = new SemaphoreSlim(0);
+        var clip = PlayHeldRamp(rig, gate);
+        var buffer = new float[512 * SoundFeed.Channels];
+        var player = clip.Players.Single();
+        while (player.Made < HeldFrom)
+        {
+            _speaker.Feed!.Fill(buffer);
+            SpinWait.SpinUntil(() => player.Made >= HeldFrom || player.IsFull, TimeSpan.FromSeconds(10));
+        }
+
+        // The thread is in the middle of a stretch as the launch ends, and a clip prepared on a pool thread adds its player.
+        var stopping = Task.Run(Synthesiser.Stop);
+        Thread.Sleep(200);
+        Prepare();
+        gate.Release();
+        Assert.True(SpinWait.SpinUntil(() => stopping.IsCompleted, TimeSpan.FromSeconds(1.5)), "The thread was kept on past the launch's end.");
+        Assert.False(Synthesiser.IsRunning);
+
+        Prepare();
+        Assert.False(Synthesiser.IsRunning);
+
+        rig.Restart();
+        Source(clip).Play();
+        rig.Step();
+        Assert.True(Synthesiser.IsRunning);
+
+        static void Prepare()
+        {
+            var clip = Ramp.Clip();
+            Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void A_tune_whose_stream_fails_is_silent_and_played_again_takes_no_new_ring(int goodStretches)
+    {
+        using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
+        var clip = SoundClip.Streamed("failing", 1f, () => new Failing(goodStretches), () => [], channels: 2);
+        _ = SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10));
+        var source = Source(clip);
+        source.IsLooping = true;
+        var buffer = new float[512 * SoundFeed.Channels];
+
+        for (var round = 0; round < 5; round++)
+        {
+            source.Play();
+            rig.Step();
+            var player = clip.Players[0];
+            for (var piece = 0; piece < 40 && player.Made > 0; piece++)
+            {
+                _speaker.Feed!.Fill(buffer);
+                SpinWait.SpinUntil(() => player.Made == 0 || player.IsFull, TimeSpan.FromSeconds(1));
+            }
+
+            _speaker.Feed!.Fill(buffer);
+            Assert.All(buffer, level => Assert.Equal(0f, level));
+            source.Stop();
+            rig.Step();
+            _speaker.Feed!.Fill(buffer);
+        }
+
+        Assert.Single(clip.Players);
+        Assert.Equal(1, rig.Log.ExpectError("cannot be made"));
+    }
+
+    [Fact]
     public void Mixing_a_streamed_loop_takes_no_memory()
     {
         using var rig = new Rig(adjust: options => options with { SoundOutput = _speaker });
@@ -298,6 +404,22 @@ public sealed class SoundSourceTests
 
     // The frames that a change of level is spread over.
     private const int FadeFrames = SoundFeed.SampleRate / 200;
+
+    // The frame before which a held ramp waits for its gate: past what the ring holds, so that the synthesiser's thread is the
+    // one kept waiting.
+    private const int HeldFrom = StreamPlayer.CapacityFrames + 4096;
+
+    /// <summary>Starts a looping ramp whose stream stops at <see cref="HeldFrom"/> until the gate lets it on.</summary>
+    private static SoundClip PlayHeldRamp(Rig rig, SemaphoreSlim gate)
+    {
+        var clip = Ramp.Clip(gate, HeldFrom);
+        Assert.True(SpinWait.SpinUntil(() => clip.Ready.IsCompleted, TimeSpan.FromSeconds(10)));
+        var source = Source(clip);
+        source.IsLooping = true;
+        source.Play();
+        rig.Step();
+        return clip;
+    }
 
     private static SoundSource Source(SoundClip clip) => SceneObject.Spawn("source").Add(new SoundSource { Clip = clip });
 
@@ -342,6 +464,25 @@ public sealed class SoundSourceTests
         public SoundFeed? Feed { get; private set; }
 
         public void Play(SoundFeed feed) => Feed = feed;
+    }
+
+    // Makes so many stretches of a steady level, and then fails.
+    private sealed class Failing(int goodStretches) : SoundStream
+    {
+        private int _reads;
+
+        public override int Frames => SoundFeed.SampleRate;
+
+        public override void Seek(int frame)
+        {
+        }
+
+        public override void Read(Span<float> samples)
+        {
+            if (++_reads > goodStretches)
+                throw new InvalidDataException("The tune cannot be made.");
+            samples.Fill(0.2f);
+        }
     }
 
     // A streamed clip whose every frame tells where it is, on the left rising from 0.05 to 0.35, on the right falling: two
