@@ -102,6 +102,8 @@ static string? LastWord(LaunchEnd end, IReadOnlyList<(string What, SaveTrouble W
     {
         LaunchEnd.DisplayLost => "The display was lost, so the game ended",
         LaunchEnd.WindowLost => "The game's window was closed by another program, so the game ended",
+        LaunchEnd.ConnectionClosed => "Another program closed the game's connection to the display, so the game ended",
+        LaunchEnd.DisplayStalled => "The display stopped answering, so the game ended",
         _ => "The game ended",
     };
     if (unsaved is [])

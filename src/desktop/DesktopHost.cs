@@ -30,20 +30,19 @@ public static class DesktopHost
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         NativeHeap.Configure();
         SvgReader.WarmUp();
-        using var window = GameWindow.Open(options.ProductName, windowSize);
 
-        // A display or a window that is gone can be drawn to no more, nor the window closed, and the call that met the loss cannot be
-        // returned to: the game ends right there, as at a signal, and the process with it.
-        GameWindow.EndOnDisplayLoss(how =>
-        {
-            App.Shutdown();
-            Environment.Exit(end(how));
-        });
+        // A display or a window that is gone can be drawn to no more, nor the window closed, and the call that met the loss
+        // cannot be returned to: the game ends right there, as at a signal, and the process with it. Heard from before the
+        // display is opened, so that no moment of the launch is left to the X library.
+        if (OperatingSystem.IsLinux())
+            DisplayLoss.Watch(how => { App.Shutdown(); return end(how); }, IsX11Only());
+        using var window = OpenWindow(options.ProductName, windowSize);
 
         using var sound = SoundDevice.Open();
         var typefaces = new Typefaces();
         var renderer = new Renderer(window, typefaces);
 
+        DisplayLoss.Begin();
         App.Launch(options with
         {
             Device = DesktopPlatform.Describe(window),
@@ -68,10 +67,24 @@ public static class DesktopHost
         }
         finally
         {
+            DisplayLoss.TakeEnd();
             App.Shutdown();
         }
 
-        return end(LaunchEnd.Asked);
+        return DisplayLoss.Ended(end(LaunchEnd.Asked));
+    }
+
+    private static GameWindow OpenWindow(string title, (int Width, int Height)? size)
+    {
+        try
+        {
+            return GameWindow.Open(title, size);
+        }
+        catch (StartupException)
+        {
+            DisplayLoss.Refuse();
+            throw;
+        }
     }
 
     private static void RunFrames(
@@ -104,6 +117,11 @@ public static class DesktopHost
         {
             // A second signal is not held back, so a game that hangs can still be ended.
             context.Cancel = !stop.IsCancellationRequested;
+            if (context.Cancel)
+                DisplayLoss.EndIfStalled();
             stop.Cancel();
         });
+
+    // Elsewhere the window library may take a Wayland compositor, beside which an X server may run, or be started on demand.
+    private static bool IsX11Only() => string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 }

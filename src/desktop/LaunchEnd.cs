@@ -11,4 +11,12 @@ public enum LaunchEnd
 
     /// <summary>Another program destroyed the game's window, which cannot be drawn to or closed from then on.</summary>
     WindowLost,
+
+    /// <summary>Another program closed the game's connection to the display, while the display itself stays.</summary>
+    ConnectionClosed,
+
+    /// <summary>
+    /// The process was told to end while the display had stopped answering, so the game could not end in its window.
+    /// </summary>
+    DisplayStalled,
 }

@@ -16,6 +16,9 @@ public sealed class StartupTests
         AssertRefuses("OpenGL 3.3", screen.Start("Zumbleroo", usual, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
         AssertRefuses("--turbo", screen.StartGame("--turbo"));
         AssertRefuses("--window", screen.StartGame("--window", "0x9"));
+
+        using var palette = new VirtualScreen(depth: 8);
+        AssertRefuses("the display offers nothing that it can draw with", palette.StartGame());
     }
 
     // Without a display, so that a game which is not refused at once ends all the same, and says why.
@@ -145,6 +148,11 @@ public sealed class StartupTests
         "The display was lost, so the game ended without saving your progress, as the data folder may not be written.")]
     [InlineData("window", true, 0,
         "The game's window was closed by another program, so the game ended with your progress and settings saved.")]
+    [InlineData("connection", true, 0,
+        "Another program closed the game's connection to the display, so the game ended with your progress and settings saved.")]
+    [InlineData("frozen", true, 0, "The display stopped answering, so the game ended with your progress and settings saved.")]
+    [InlineData("frozen", false, 1,
+        "The display stopped answering, so the game ended without saving your progress, as the data folder may not be written.")]
     public void A_signal_or_a_lost_display_or_window_saves_what_is_pending_or_says_in_one_line_what_it_could_not(
         string end, bool roomBeforeTheEnd, int exitCode, string? lastLine)
     {
@@ -165,6 +173,14 @@ public sealed class StartupTests
                 break;
             case "window":
                 screen.Send($"windowclose {screen.WindowOf(game)}");
+                break;
+            case "connection":
+                screen.Send($"windowkill {screen.WindowOf(game)}");
+                break;
+            case "frozen":
+                screen.WindowOf(game);
+                screen.FreezeServer();
+                game.Signal("TERM");
                 break;
             default:
                 game.Signal("TERM");

@@ -72,6 +72,8 @@ public sealed class Renderer : IRenderer
         if (!IsDrawing)
             return;
 
+        // Nothing of the game changes while it is drawn, and the driver may wait on the display anywhere in it.
+        using var waiting = DisplayLoss.WaitOnDisplay();
         try
         {
             // Before anything of the frame, which covers what a step drew into the window; and only until the world is

@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("The game needs OpenGL 3.3, which this computer's graphics driver does not offer.");
         }
 
+        DisplayLoss.Own((nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Measure();
     }
@@ -69,18 +70,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(window._window);
         SDL_GL_SetSwapInterval(1);
         return window;
-    }
-
-    /// <summary>
-    /// Has the loss of the display server under the window, as when it crashes or a logout ends it, or of the window
-    /// itself, call <paramref name="end"/>, from inside whichever call met it. Only on X11: elsewhere the loss is left to
-    /// the window library.
-    /// </summary>
-    /// <param name="end">Ends the process: it must not return.</param>
-    public static void EndOnDisplayLoss(Action<LaunchEnd> end)
-    {
-        if (SDL_GetCurrentVideoDriver() is "x11")
-            DisplayLoss.Watch(end);
     }
 
     /// <summary>Opens a window that nobody sees, for tools. On Linux it needs no display.</summary>
@@ -147,7 +136,8 @@ public sealed unsafe class GameWindow : IDisposable
     internal void Present()
     {
         var began = Stopwatch.GetTimestamp();
-        SDL_GL_SwapWindow(_window);
+        using (DisplayLoss.WaitOnDisplay())
+            SDL_GL_SwapWindow(_window);
         DrawingWaits.AddSwap(began);
     }
 
@@ -178,11 +168,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // A display that is there, but that the window library refuses, has no colours deep enough for it.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw NoDisplay();
+            throw DisplayLoss.HasReachedServer ? NothingToDrawWith() : NoDisplay();
     }
 
     private static StartupException NoDisplay() => new("The game cannot open its window because there is no display.");
+
+    private static StartupException NothingToDrawWith() =>
+        new("The game cannot open its window because the display offers nothing that it can draw with.");
 
     private static (int Width, int Height) FittingSize()
     {

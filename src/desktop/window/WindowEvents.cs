@@ -29,12 +29,19 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         SDL_Event next;
         while ((int)Math.Round((time - Now) * 1000) is > 0 and var milliseconds)
         {
-            if (SDL_WaitEventTimeout(&next, milliseconds))
+            if (Next(&next, milliseconds))
                 Hear(next);
         }
 
-        while (SDL_PollEvent(&next))
+        while (Next(&next, 0))
             Hear(next);
+    }
+
+    // The game's own handling of an event comes after the wait on the display.
+    private static bool Next(SDL_Event* next, int milliseconds)
+    {
+        using (DisplayLoss.WaitOnDisplay())
+            return milliseconds > 0 ? SDL_WaitEventTimeout(next, milliseconds) : SDL_PollEvent(next);
     }
 
     private void Hear(in SDL_Event e)

@@ -15,11 +15,12 @@ public sealed partial class VirtualScreen : IDisposable
     private readonly RunningProgram _server;
     private readonly string _display;
 
-    public VirtualScreen()
+    /// <param name="depth">Bits for each pixel.</param>
+    public VirtualScreen(int depth = 24)
     {
         // The server picks a free display number and prints it when it is ready.
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", _folder, "-noreset", "-nolisten", "tcp"];
+            ["-displayfd", "1", "-screen", "0", $"1280x1024x{depth}", "-fbdir", _folder, "-noreset", "-nolisten", "tcp"];
         _server = new RunningProgram(new ProcessStartInfo("Xvfb", arguments));
         _server.WaitUntil(() => _server.Output.Count > 0);
         _display = $":{_server.Output[0]}";
@@ -97,11 +98,17 @@ public sealed partial class VirtualScreen : IDisposable
         _server.WaitForExit();
     }
 
+    /// <summary>Stops the X server where it stands, as when it hangs: it keeps every connection and answers none.</summary>
+    public void FreezeServer() => _server.Signal("STOP");
+
     public void Dispose()
     {
         _programs.ForEach(program => program.Dispose());
         if (!_server.HasExited)
+        {
+            _server.Signal("CONT");
             _server.Signal("TERM");
+        }
         _server.WaitForExit();
         _server.Dispose();
         Directory.Delete(_folder, recursive: true);
