@@ -130,6 +130,9 @@ internal sealed class TextureStore
     /// </summary>
     public void GiveBackOtherSizes() => _large.DropUnusedSince(_resizedAt, static key => key.Texture is SvgTexture);
 
+    /// <summary>Of the pictures on textures of their own, as of the end of the last frame and what has gone since.</summary>
+    internal long AloneBytes => _large.Bytes;
+
     /// <summary>In pixels, of the atlas that pictures and characters are now put on.</summary>
     public int AtlasHeight => _atlas.Height;
 

@@ -176,7 +176,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The least of the driver's limits on what it draws into and samples from.</summary>
-    internal static int LargestDrawnSide(GL gl)
+    private static int LargestDrawnSide(GL gl)
     {
         Span<int> viewport = stackalloc int[2];
         gl.GetInteger(GetPName.MaxViewportDims, viewport);
