@@ -52,6 +52,27 @@ public sealed class GpuCacheTests
         Assert.Equal((false, true), (drawn.IsDisposed, idle.IsDisposed));
     }
 
+    // Under its budget the cache would keep what a window's earlier sizes painted; once a size has lasted, what no frame has
+    // drawn since it came goes, and only that: the pictures of no size, and those drawn at the new one, stay.
+    [Fact]
+    public void What_no_frame_drew_since_a_resize_is_dropped_whatever_the_budget()
+    {
+        var cache = new GpuCache<(string Name, int Size), Piece>(_ => new Piece(10));
+        var (old, icon, kept) = (cache.Get(("button", 900)), cache.Get(("icon", 0)), cache.Get(("title", 900)));
+        cache.EndFrame();
+        var resizedAt = cache.Frame;
+        var shown = cache.Get(("button", 540));
+        cache.Get(("title", 900));
+        cache.EndFrame();
+        cache.EndFrame();
+
+        cache.DropUnusedSince(resizedAt, key => key.Size != 0);
+        Assert.Equal((true, false, false, false), (old.IsDisposed, icon.IsDisposed, kept.IsDisposed, shown.IsDisposed));
+        Assert.False(cache.Holds(("button", 900)));
+        cache.EndFrame();
+        Assert.Equal(30, cache.Bytes);
+    }
+
     // A mesh drawn many times over keeps a buffer of its instances, which the budget must count.
     [WindowFact]
     public void A_mesh_counts_the_instances_that_it_was_last_drawn_with()

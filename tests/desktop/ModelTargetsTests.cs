@@ -63,6 +63,29 @@ public sealed class ModelTargetsTests
         Assert.DoesNotContain(models.Lend(owners[1], new PixelArea(100, 100), isMultisampled: false), lent.Append(third));
     }
 
+    // The spares kept are the largest: after a window was large a while, they would stay at its size for the rest of the
+    // sitting. Once it is smaller, those larger than its largest model go, but for one still lent.
+    [WindowFact]
+    public void Free_targets_larger_than_the_largest_model_of_the_new_size_are_given_back()
+    {
+        using var window = GameWindow.OpenHidden(64, 64);
+        using var models = new ModelTargets(new Gpu(window.Gl));
+        var (hare, bear, owl) = (new TargetTexture(1, 1), new TargetTexture(1, 1), new TargetTexture(1, 1));
+        var large = models.Lend(hare, new PixelArea(1000, 700), isMultisampled: false);
+        var small = models.Lend(bear, new PixelArea(300, 200), isMultisampled: false);
+        models.EndFrame();
+        models.EndFrame();
+        var lent = models.Lend(owl, new PixelArea(1200, 800), isMultisampled: false);
+
+        models.GiveBackLargerThan(new PixelArea(432, 300));
+        models.EndFrame();
+        models.EndFrame();
+        Assert.Same(small, models.Lend(hare, new PixelArea(300, 200), isMultisampled: false));
+        var again = models.Lend(bear, new PixelArea(1000, 700), isMultisampled: false);
+        Assert.NotSame(large, again);
+        Assert.Same(lent, again);
+    }
+
     // The picture's rows run from the top.
     private static int AlphaAt(PixelTexture picture, int x, int y) =>
         picture.Rgba[((((int)picture.Size.Y - 1 - y) * (int)picture.Size.X) + x) * 4 + 3];

@@ -31,6 +31,9 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) wher
     /// <summary>How many resources have been made, each time one is made anew counting again.</summary>
     public int Made { get; private set; }
 
+    /// <summary>Counts the frames ended.</summary>
+    public int Frame => _frame;
+
     public bool Holds(TKey key) => _entries.ContainsKey(key);
 
     public TResource Get(TKey key)
@@ -52,6 +55,16 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> make) wher
         foreach (var (key, entry) in _entries)
         {
             if (isUnwanted(key))
+                Remove(key, entry.Resource);
+        }
+    }
+
+    /// <summary>Drops, whatever the budget, what no frame has used since the one counted and the key marks unwanted.</summary>
+    public void DropUnusedSince(int frame, Func<TKey, bool> isUnwanted)
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.LastUse < frame && isUnwanted(key))
                 Remove(key, entry.Resource);
         }
     }

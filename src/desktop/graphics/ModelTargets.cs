@@ -73,6 +73,21 @@ internal sealed class ModelTargets(Gpu gpu) : IDisposable
         spare.LastUse = _frame - 2;
     }
 
+    /// <summary>Gives the driver back the free targets that a model of at most this size would not need.</summary>
+    public void GiveBackLargerThan(PixelArea largest)
+    {
+        var kept = Rounded(largest);
+        for (var i = _targets.Count - 1; i >= 0; i--)
+        {
+            var lent = _targets[i];
+            if (lent.IsFree(_frame) && (lent.Target.Area.Width > kept.Width || lent.Target.Area.Height > kept.Height))
+            {
+                lent.Target.Dispose();
+                _targets.RemoveAt(i);
+            }
+        }
+    }
+
     /// <summary>The corner of the target's picture that the model drew into.</summary>
     public static TextureRegion RegionOf(RenderTarget target, PixelArea drawn) => new(
         target.Texture,

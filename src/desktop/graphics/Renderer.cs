@@ -17,6 +17,10 @@ public sealed class Renderer : IRenderer
 
     private static readonly Color BarColor = Color.Hex(0x1B1230);
 
+    // Half a second at the display's rate: a size that lasts that long is the one shown, and what was drawn for the sizes
+    // before is given back.
+    private const int SizeSettledFrames = 30;
+
     // The largest models that windows show at once, as parts of the display's sides: the best score's or the hero's
     // reward's, and the shop's skin beneath that.
     private static readonly Vector2[] LargestModels = [new(0.8f, 0.525f), new(0.5625f, 0.375f)];
@@ -36,6 +40,12 @@ public sealed class Renderer : IRenderer
     private Rehearsal? _rehearsal;
     private bool _hasSeenWorld;
 
+    // The window's part that the game was last drawn on, the target cache's frame when it took that size, and the frames
+    // since then until what earlier sizes left is given back; -1 once it is.
+    private PixelArea _shownArea;
+    private int _resizedAt;
+    private int _framesAtSize = -1;
+
     // The target that the world was drawn into whole in the last frame, which a camera that holds its picture shows again.
     private (PixelArea Area, bool IsMultisampled)? _heldWorld;
 
@@ -48,6 +58,7 @@ public sealed class Renderer : IRenderer
         _world = new WorldPass(_gpu, _textures, _sheets, _interface);
         _targets = new(key => new RenderTarget(_gpu, key.Area.Width, key.Area.Height, key.IsMultisampled));
         _models = new ModelTargets(_gpu);
+        _shownArea = window.GameArea;
 
         _gpu.Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         _gpu.Switch(EnableCap.ScissorTest, true);
@@ -89,6 +100,7 @@ public sealed class Renderer : IRenderer
                 _rehearsal.Dispose();
 
             var area = _window.GameArea;
+            FollowSize(area);
             if (area != _window.Area)
             {
                 _gpu.DrawInto(WindowFramebuffer, _window.Area);
@@ -103,6 +115,34 @@ public sealed class Renderer : IRenderer
             // As with a hook: one thing that cannot be drawn must not end a run.
             EngineLog.Exception(exception);
         }
+    }
+
+    // Each size that the window is given paints the pictures, and makes the targets, for its own pixels. Once a size has lasted,
+    // those of the sizes before, which no frame draws now, go back: a storm of sizes from another program would otherwise
+    // leave the caches full to their budgets, and the largest spare targets made for the largest size.
+    private void FollowSize(PixelArea area)
+    {
+        if (area.Size != _shownArea.Size)
+        {
+            (_shownArea, _resizedAt, _framesAtSize) = (area, _targets.Frame, 0);
+            _textures.Resized();
+            return;
+        }
+
+        if (_framesAtSize < 0 || ++_framesAtSize < SizeSettledFrames)
+            return;
+
+        _framesAtSize = -1;
+        _targets.DropUnusedSince(_resizedAt, static _ => true);
+        _textures.GiveBackOtherSizes();
+        _models.GiveBackLargerThan(LargestModel(LargestModels[0]));
+        NativeHeap.ReturnFreedAside();
+    }
+
+    private PixelArea LargestModel(Vector2 share)
+    {
+        var size = Vector2.Max(Display.Size * share * PictureScale, Vector2.One);
+        return new PixelArea((int)size.X, (int)size.Y);
     }
 
     /// <summary>Draws the game as it is now, at the display's size, and reads the picture back.</summary>
@@ -308,11 +348,7 @@ public sealed class Renderer : IRenderer
         worldInto.Add((aside.Framebuffer, aside.Area));
         foreach (var model in LargestModels)
         {
-            yield return () =>
-            {
-                var size = Vector2.Max(Display.Size * model * PictureScale, Vector2.One);
-                _models.MakeSpare(new PixelArea((int)size.X, (int)size.Y), isMultisampled);
-            };
+            yield return () => _models.MakeSpare(LargestModel(model), isMultisampled);
         }
 
         foreach (var (framebuffer, area) in worldInto)

@@ -57,6 +57,7 @@ internal sealed class TextureStore
     private int _framesSinceMade = -1;
     private int _framesSinceReturned;
     private (Video? Video, int Index) _lastVideoFrame;
+    private int _resizedAt;
 
     public TextureStore(Gpu gpu, Typefaces typefaces)
     {
@@ -110,6 +111,27 @@ internal sealed class TextureStore
             painting!.Drop(DisposeBitmap);
         }
     }
+
+    /// <summary>
+    /// The game is drawn at another size from now on: the pictures painted ahead were for the size before, and no window
+    /// will show them at theirs.
+    /// </summary>
+    public void Resized()
+    {
+        _resizedAt = _large.Frame;
+        foreach (var painting in _expected.Values)
+            painting.Drop(DisposeBitmap);
+        _expected.Clear();
+    }
+
+    /// <summary>
+    /// Lets go of the vector art painted on textures of its own that no frame has shown since the last resize: it was
+    /// painted for a size that is no longer drawn. Pictures of a size of their own stay, as the budget keeps them.
+    /// </summary>
+    public void GiveBackOtherSizes() => _large.DropUnusedSince(_resizedAt, static key => key.Texture is SvgTexture);
+
+    /// <summary>Of the pictures on textures of their own, as of the end of the last frame and what has gone since.</summary>
+    internal long AloneBytes => _large.Bytes;
 
     /// <summary>In pixels, of the atlas that pictures and characters are now put on.</summary>
     public int AtlasHeight => _atlas.Height;

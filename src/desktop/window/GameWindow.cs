@@ -16,6 +16,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
+    // In pixels, the longest side of a framebuffer that the driver draws whole; and whether the window is for the player,
+    // on the screens, rather than hidden for tools.
+    private readonly int _drawnSide;
+    private readonly bool _isShown;
+
     private GameWindow(string title, (int Width, int Height) size, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -35,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         DisplayLoss.Own((nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        (_drawnSide, _isShown) = (LargestDrawnSide(Gl), (flags & SDL_WindowFlags.SDL_WINDOW_HIDDEN) == 0);
         Measure();
     }
 
@@ -142,15 +148,38 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Sizes the window back up to its minimum. A window manager heeds the minimum, but without one, or with one that ignores
-    /// it, the window can be made too small to use.
+    /// Sizes the window back up to its minimum, and back down to the largest that the screens show and the graphics driver
+    /// draws. A window manager heeds those, but without one, or with one that ignores them, another program can make the
+    /// window too small to use, or larger than anything can show, where every picture would be painted for pixels that no
+    /// screen has and the driver's own framebuffer could not be held.
     /// </summary>
-    internal void KeepMinimumSize()
+    internal void KeepDrawableSize()
     {
         int width, height;
         SDL_GetWindowSize(_window, &width, &height);
-        if (width < PixelSize.Smallest || height < PixelSize.Smallest)
-            SDL_SetWindowSize(_window, Math.Max(width, PixelSize.Smallest), Math.Max(height, PixelSize.Smallest));
+        var largest = LargestSize(isFromWhereItLies: true);
+        SDL_SetWindowMaximumSize(_window, largest.Width, largest.Height);
+        var kept = (Width: Math.Clamp(width, PixelSize.Smallest, Math.Max(largest.Width, PixelSize.Smallest)),
+            Height: Math.Clamp(height, PixelSize.Smallest, Math.Max(largest.Height, PixelSize.Smallest)));
+        if (kept != (width, height))
+            SDL_SetWindowSize(_window, kept.Width, kept.Height);
+    }
+
+    /// <summary>The least of the driver's limits on what it draws into and samples from.</summary>
+    private static int LargestDrawnSide(GL gl)
+    {
+        Span<int> viewport = stackalloc int[2];
+        gl.GetInteger(GetPName.MaxViewportDims, viewport);
+        var sides = (ReadOnlySpan<int>)[
+            gl.GetInteger(GetPName.MaxTextureSize), gl.GetInteger(GetPName.MaxRenderbufferSize), viewport[0], viewport[1]];
+        var least = int.MaxValue;
+        foreach (var side in sides)
+        {
+            if (side > 0)
+                least = Math.Min(least, side);
+        }
+
+        return least == int.MaxValue ? 4096 : least;
     }
 
     /// <summary>Reads the window's size anew.</summary>
@@ -158,7 +187,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        Area = new PixelArea(width, height);
+
+        // Until a size beyond all that the screens show is undone, the game is drawn at that, in the window's corner.
+        var density = MathF.Max(PixelDensity, 1f);
+        var largest = LargestSize(isFromWhereItLies: false);
+        Area = new PixelArea(
+            Math.Min(width, Math.Max((int)(largest.Width * density), PixelSize.Smallest)),
+            Math.Min(height, Math.Max((int)(largest.Height * density), PixelSize.Smallest)));
     }
 
     private static void StartVideo()
@@ -171,6 +206,43 @@ public sealed unsafe class GameWindow : IDisposable
         // A display that is there, but that the window library refuses, has no colours deep enough for it.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw DisplayLoss.HasReachedServer ? NothingToDrawWith() : NoDisplay();
+    }
+
+    // In the window's own units: what the screens cover from where the window lies, or else all that they cover together, and
+    // no more on a side than the driver draws into.
+    private (int Width, int Height) LargestSize(bool isFromWhereItLies)
+    {
+        var density = MathF.Max(PixelDensity, 1f);
+        var drawn = (int)(_drawnSide / density);
+        var (width, height) = (drawn, drawn);
+        int count = 0;
+        var displays = _isShown ? SDL_GetDisplays(&count) : null;
+        if (displays is not null)
+        {
+            var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+            for (var i = 0; i < count; i++)
+            {
+                SDL_Rect bounds;
+                if (!SDL_GetDisplayBounds(displays[i], &bounds))
+                    continue;
+                (left, top) = (Math.Min(left, bounds.x), Math.Min(top, bounds.y));
+                (right, bottom) = (Math.Max(right, bounds.x + bounds.w), Math.Max(bottom, bounds.y + bounds.h));
+            }
+
+            SDL_free(displays);
+
+            // Where it lies on the screens, as far as their far edges, so that all of it is seen.
+            int x = left, y = top;
+            if (isFromWhereItLies)
+                SDL_GetWindowPosition(_window, &x, &y);
+            var (across, down) = (right - Math.Max(x, left), bottom - Math.Max(y, top));
+            if (across < PixelSize.Smallest || down < PixelSize.Smallest)
+                (across, down) = (right - left, bottom - top);
+            if (across > 0 && down > 0)
+                (width, height) = (Math.Min(width, across), Math.Min(height, down));
+        }
+
+        return (width, height);
     }
 
     private static StartupException NoDisplay() => new("The game cannot open its window because there is no display.");

@@ -90,7 +90,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 App.ReportLowMemory();
                 break;
             case SDL_EVENT_WINDOW_RESIZED:
-                window.KeepMinimumSize();
+                window.KeepDrawableSize();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Measure();
