@@ -54,13 +54,16 @@ public sealed class WindowInputTests
     }
 
     [WindowFact]
-    public void A_window_made_smaller_than_the_least_size_grows_back_to_it()
+    public void A_window_made_smaller_than_the_least_size_or_larger_than_the_screen_is_sized_back()
     {
         using var screen = new VirtualScreen();
         var probe = StartProbe(screen, out var window);
 
-        // The virtual screen has no window manager to heed the window's own minimum.
-        foreach (var (asked, kept) in new[] { ("100 400", "180x400"), ("100 100", "180x180") })
+        // The virtual screen, of 1280x1024, has no window manager to heed the window's own minimum and maximum. A window moved
+        // towards the screen's edge keeps a size that runs past it.
+        var sizes = new[] { ("100 400", "180x400"), ("100 100", "180x180"), ("30000 30000", "1280x1024"), ("600 500", "600x500") };
+        screen.Send($"windowmove {window} 900 700");
+        foreach (var (asked, kept) in sizes)
         {
             screen.Send($"windowsize {window} {asked}");
             probe.WaitUntil(() => screen.Send($"getwindowgeometry {window}").Any(line => line.Trim() == $"Geometry: {kept}"));

@@ -157,7 +157,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSize(_window, &width, &height);
-        var largest = LargestSize(isFromWhereItLies: true);
+        var largest = LargestSize();
         SDL_SetWindowMaximumSize(_window, largest.Width, largest.Height);
         var kept = (Width: Math.Clamp(width, PixelSize.Smallest, Math.Max(largest.Width, PixelSize.Smallest)),
             Height: Math.Clamp(height, PixelSize.Smallest, Math.Max(largest.Height, PixelSize.Smallest)));
@@ -190,7 +190,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Until a size beyond all that the screens show is undone, the game is drawn at that, in the window's corner.
         var density = MathF.Max(PixelDensity, 1f);
-        var largest = LargestSize(isFromWhereItLies: false);
+        var largest = LargestSize();
         Area = new PixelArea(
             Math.Min(width, Math.Max((int)(largest.Width * density), PixelSize.Smallest)),
             Math.Min(height, Math.Max((int)(largest.Height * density), PixelSize.Smallest)));
@@ -208,9 +208,9 @@ public sealed unsafe class GameWindow : IDisposable
             throw DisplayLoss.HasReachedServer ? NothingToDrawWith() : NoDisplay();
     }
 
-    // In the window's own units: what the screens cover from where the window lies, or else all that they cover together, and
-    // no more on a side than the driver draws into.
-    private (int Width, int Height) LargestSize(bool isFromWhereItLies)
+    // In the window's own units: all that the screens cover together, and no more on a side than the driver draws into. Where
+    // the window lies counts for nothing: a window moved towards an edge is not made smaller, nor kept from growing again.
+    private (int Width, int Height) LargestSize()
     {
         var density = MathF.Max(PixelDensity, 1f);
         var drawn = (int)(_drawnSide / density);
@@ -230,14 +230,7 @@ public sealed unsafe class GameWindow : IDisposable
             }
 
             SDL_free(displays);
-
-            // Where it lies on the screens, as far as their far edges, so that all of it is seen.
-            int x = left, y = top;
-            if (isFromWhereItLies)
-                SDL_GetWindowPosition(_window, &x, &y);
-            var (across, down) = (right - Math.Max(x, left), bottom - Math.Max(y, top));
-            if (across < PixelSize.Smallest || down < PixelSize.Smallest)
-                (across, down) = (right - left, bottom - top);
+            var (across, down) = (right - left, bottom - top);
             if (across > 0 && down > 0)
                 (width, height) = (Math.Min(width, across), Math.Min(height, down));
         }
