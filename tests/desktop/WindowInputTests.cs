@@ -60,13 +60,19 @@ public sealed class WindowInputTests
         var probe = StartProbe(screen, out var window);
 
         // The virtual screen, of 1280x1024, has no window manager to heed the window's own minimum and maximum. A window moved
-        // towards the screen's edge keeps a size that runs past it.
-        var sizes = new[] { ("100 400", "180x400"), ("100 100", "180x180"), ("30000 30000", "1280x1024"), ("600 500", "600x500") };
+        // towards the screen's edge keeps a size that runs past it; one larger than the screen is brought back onto it.
+        (string Asked, string Kept, string At)[] sizes =
+        [
+            ("100 400", "180x400", "900,700"), ("100 100", "180x180", "900,700"), ("600 500", "600x500", "900,700"),
+            ("30000 30000", "1280x1024", "0,0"),
+        ];
         screen.Send($"windowmove {window} 900 700");
-        foreach (var (asked, kept) in sizes)
+        foreach (var (asked, kept, at) in sizes)
         {
             screen.Send($"windowsize {window} {asked}");
-            probe.WaitUntil(() => screen.Send($"getwindowgeometry {window}").Any(line => line.Trim() == $"Geometry: {kept}"));
+            probe.WaitUntil(() => screen.Send($"getwindowgeometry {window}") is var lines
+                && lines.Any(line => line.Trim() == $"Geometry: {kept}")
+                && lines.Any(line => line.Trim().StartsWith($"Position: {at} ", StringComparison.Ordinal)));
         }
     }
 

@@ -161,8 +161,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMaximumSize(_window, largest.Width, largest.Height);
         var kept = (Width: Math.Clamp(width, PixelSize.Smallest, Math.Max(largest.Width, PixelSize.Smallest)),
             Height: Math.Clamp(height, PixelSize.Smallest, Math.Max(largest.Height, PixelSize.Smallest)));
-        if (kept != (width, height))
-            SDL_SetWindowSize(_window, kept.Width, kept.Height);
+        if (kept == (width, height))
+            return;
+
+        SDL_SetWindowSize(_window, kept.Width, kept.Height);
+
+        // A window made larger than the screens is brought back onto them, whole.
+        if ((kept.Width < width || kept.Height < height) && Screens() is var (left, top, right, bottom))
+        {
+            int x, y;
+            SDL_GetWindowPosition(_window, &x, &y);
+            var placed = (X: Math.Clamp(x, left, Math.Max(left, right - kept.Width)),
+                Y: Math.Clamp(y, top, Math.Max(top, bottom - kept.Height)));
+            if (placed != (x, y))
+                SDL_SetWindowPosition(_window, placed.X, placed.Y);
+        }
     }
 
     /// <summary>The least of the driver's limits on what it draws into and samples from.</summary>
@@ -212,30 +225,32 @@ public sealed unsafe class GameWindow : IDisposable
     // the window lies counts for nothing: a window moved towards an edge is not made smaller, nor kept from growing again.
     private (int Width, int Height) LargestSize()
     {
-        var density = MathF.Max(PixelDensity, 1f);
-        var drawn = (int)(_drawnSide / density);
-        var (width, height) = (drawn, drawn);
+        var drawn = (int)(_drawnSide / MathF.Max(PixelDensity, 1f));
+        if (Screens() is not var (left, top, right, bottom) || right <= left || bottom <= top)
+            return (drawn, drawn);
+        return (Math.Min(drawn, right - left), Math.Min(drawn, bottom - top));
+    }
+
+    // The rectangle that the screens cover together, in the window's own units; none for a window hidden for tools.
+    private (int Left, int Top, int Right, int Bottom)? Screens()
+    {
         int count = 0;
         var displays = _isShown ? SDL_GetDisplays(&count) : null;
-        if (displays is not null)
-        {
-            var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
-            for (var i = 0; i < count; i++)
-            {
-                SDL_Rect bounds;
-                if (!SDL_GetDisplayBounds(displays[i], &bounds))
-                    continue;
-                (left, top) = (Math.Min(left, bounds.x), Math.Min(top, bounds.y));
-                (right, bottom) = (Math.Max(right, bounds.x + bounds.w), Math.Max(bottom, bounds.y + bounds.h));
-            }
+        if (displays is null)
+            return null;
 
-            SDL_free(displays);
-            var (across, down) = (right - left, bottom - top);
-            if (across > 0 && down > 0)
-                (width, height) = (Math.Min(width, across), Math.Min(height, down));
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect bounds;
+            if (!SDL_GetDisplayBounds(displays[i], &bounds))
+                continue;
+            (left, top) = (Math.Min(left, bounds.x), Math.Min(top, bounds.y));
+            (right, bottom) = (Math.Max(right, bounds.x + bounds.w), Math.Max(bottom, bounds.y + bounds.h));
         }
 
-        return (width, height);
+        SDL_free(displays);
+        return left == int.MaxValue ? null : (left, top, right, bottom);
     }
 
     private static StartupException NoDisplay() => new("The game cannot open its window because there is no display.");
